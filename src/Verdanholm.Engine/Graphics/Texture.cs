@@ -1,0 +1,39 @@
+namespace Verdanholm.Engine.Graphics;
+
+/// <summary>A picture in memory. Row 0 lies at V = 0, and is the top row when the picture is shown on a screen.</summary>
+public sealed class Texture(string name, int width, int height)
+{
+    public string Name => name;
+    public int Width => width;
+    public int Height => height;
+
+    /// <summary>Row by row, as <see cref="Colour.Packed"/>. Call <see cref="MarkChanged"/> after changing a texture in use.</summary>
+    public uint[] Pixels { get; } = new uint[width * height];
+
+    /// <summary>Whether it tiles, or stops at its edges.</summary>
+    public bool Repeats { get; init; }
+
+    /// <summary>Tells a renderer that its copy is out of date.</summary>
+    public int Revision { get; private set; }
+
+    public Colour this[int x, int y]
+    {
+        get => Colour.Unpack(Pixels[y * width + x]);
+        set => Pixels[y * width + x] = value.Packed;
+    }
+
+    /// <summary>Makes a texture by asking for the colour at the (u, v) of each pixel's centre.</summary>
+    public static Texture Paint(string name, int width, int height, Func<float, float, Colour> colourAt, bool repeats = false)
+    {
+        var texture = new Texture(name, width, height) { Repeats = repeats };
+        for (int y = 0; y < height; y++)
+        {
+            for (int x = 0; x < width; x++)
+                texture[x, y] = colourAt((x + 0.5f) / width, (y + 0.5f) / height);
+        }
+
+        return texture;
+    }
+
+    public void MarkChanged() => Revision++;
+}

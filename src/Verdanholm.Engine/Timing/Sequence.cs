@@ -1,0 +1,43 @@
+namespace Verdanholm.Engine.Timing;
+
+/// <summary>Work spread over frames, written as an iterator of waits.</summary>
+public sealed class Sequence
+{
+    readonly IEnumerator<Wait> steps;
+    Wait wait;
+    double due;
+    long yieldedInFrame;
+
+    internal Sequence(Component owner, IEnumerator<Wait> steps)
+    {
+        Owner = owner;
+        this.steps = steps;
+    }
+
+    public bool IsRunning { get; private set; } = true;
+
+    internal Component Owner { get; }
+
+    public void Stop() => IsRunning = false;
+
+    internal void ResumeIfDue(GameTime time)
+    {
+        if (IsRunning && time.FrameCount > yieldedInFrame && Scheduler.HasCome(due, Clock(time)) && (wait.Condition?.Invoke() ?? true))
+            Resume(time);
+    }
+
+    internal void Resume(GameTime time)
+    {
+        if (!steps.MoveNext())
+        {
+            Stop();
+            return;
+        }
+
+        wait = steps.Current;
+        due = Clock(time) + wait.Duration;
+        yieldedInFrame = time.FrameCount;
+    }
+
+    double Clock(GameTime time) => wait.Unscaled ? time.UnscaledNow : time.Now;
+}
