@@ -1,0 +1,24 @@
+namespace Verdanholm.Engine.Storage;
+
+/// <summary>A real folder.</summary>
+public sealed class DiskFiles(string folder) : IFileStore
+{
+    public FileStamp? Stamp(string name) =>
+        new FileInfo(PathOf(name)) is { Exists: true } file ? new FileStamp(file.Length, file.LastWriteTimeUtc.Ticks) : null;
+
+    public byte[] Read(string name) => File.ReadAllBytes(PathOf(name));
+
+    public void Write(string name, ReadOnlySpan<byte> bytes)
+    {
+        Directory.CreateDirectory(folder);
+        using var stream = File.Create(PathOf(name));
+        stream.Write(bytes);
+        stream.Flush(flushToDisk: true);
+    }
+
+    public void Append(string name, ReadOnlySpan<byte> bytes) => File.AppendAllBytes(PathOf(name), bytes);
+
+    public void Move(string from, string to) => File.Move(PathOf(from), PathOf(to), overwrite: true);
+
+    string PathOf(string name) => Path.Combine(folder, name);
+}
