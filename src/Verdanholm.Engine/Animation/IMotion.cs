@@ -1,0 +1,13 @@
+namespace Verdanholm.Engine.Animation;
+
+/// <summary>What a state plays: a clip, or a blend of clips.</summary>
+public interface IMotion
+{
+    /// <summary>Seconds for one pass.</summary>
+    float Length { get; }
+
+    bool Loops { get; }
+
+    /// <summary>Moves <paramref name="pose"/> by <paramref name="weight"/> towards this motion at a phase from 0 to 1.</summary>
+    void Apply(Animator animator, float phase, float weight, Span<BonePose> pose);
+}
