@@ -15,6 +15,9 @@ public sealed class Mesh
     public Colour[] Colours { get; init; } = [];
     public BoneWeights[] Weights { get; init; } = [];
 
+    /// <summary>The mesh's one blend shape: how far each vertex moves at full weight.</summary>
+    public Vector3[] ShapeOffsets { get; init; } = [];
+
     /// <summary>One list of triangle indices for each material.</summary>
     public required int[][] Parts { get; init; }
 

@@ -3,12 +3,17 @@ namespace Verdanholm.Engine.Graphics;
 /// <summary>A picture in memory. Row 0 lies at V = 0, and is the top row when the picture is shown on a screen.</summary>
 public sealed class Texture(string name, int width, int height)
 {
+    uint[]? pixels;
+
     public string Name => name;
     public int Width => width;
     public int Height => height;
 
     /// <summary>Row by row, as <see cref="Colour.Packed"/>. Call <see cref="MarkChanged"/> after changing a texture in use.</summary>
-    public uint[] Pixels { get; } = new uint[width * height];
+    public uint[] Pixels => pixels ?? Interlocked.CompareExchange(ref pixels, new uint[width * height], null) ?? pixels;
+
+    /// <summary>False for a picture that only a camera or an image effect has ever drawn into.</summary>
+    public bool HasPixels => pixels is not null;
 
     /// <summary>Whether it tiles, or stops at its edges.</summary>
     public bool Repeats { get; init; }
