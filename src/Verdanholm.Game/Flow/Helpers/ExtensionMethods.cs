@@ -1,0 +1,8 @@
+namespace Verdanholm.Game.Flow;
+
+public static class ExtensionMethods
+{
+    /// <summary>Maps one range onto another, clamping to the first.</summary>
+    public static float Remap(this float value, float fromMin, float fromMax, float toMin, float toMax) =>
+        Scalar.DivideOrZero(Scalar.Clamp(value, fromMin, fromMax) - fromMin, fromMax - fromMin) * (toMax - toMin) + toMin;
+}
