@@ -1,0 +1,15 @@
+namespace Verdanholm.Engine.UI;
+
+/// <summary>The nine usual places in a rectangle, as shares of its size from the bottom left corner.</summary>
+public static class Align
+{
+    public static Vector2 TopLeft => new(0f, 1f);
+    public static Vector2 Top => new(0.5f, 1f);
+    public static Vector2 TopRight => new(1f, 1f);
+    public static Vector2 Left => new(0f, 0.5f);
+    public static Vector2 Centre => new(0.5f, 0.5f);
+    public static Vector2 Right => new(1f, 0.5f);
+    public static Vector2 BottomLeft => new(0f, 0f);
+    public static Vector2 Bottom => new(0.5f, 0f);
+    public static Vector2 BottomRight => new(1f, 0f);
+}
