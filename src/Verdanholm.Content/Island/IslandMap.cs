@@ -1,0 +1,65 @@
+using Verdanholm.Content.Island.Ground;
+using Verdanholm.Engine.Graphics;
+using Verdanholm.Engine.Land;
+
+namespace Verdanholm.Content.Island;
+
+/// <summary>The lie of the land, for whoever places things on it. Needs no running game. A spot is a world X and Z.</summary>
+public static class IslandMap
+{
+    public const float SeaLevel = 55f;
+
+    /// <summary>The side of the terrain, whose middle is the world's origin.</summary>
+    public const float Size = 2304f;
+
+    /// <summary>Nothing gets farther than this from the origin along X or Z.</summary>
+    public const float Limit = 1080f;
+
+    const float SteepestWalk = 25f;
+
+    static readonly Lazy<HeightField> LazyHeights = new(Relief.Sculpt);
+    static readonly Lazy<Texture> LazyPicture = new(MapPicture.Draw);
+
+    public static Vector3 Origin => new(-Size / 2f, 0f, -Size / 2f);
+
+    public static HeightField Heights => LazyHeights.Value;
+
+    /// <summary>The whole terrain from above, north at the top.</summary>
+    public static Texture Picture => LazyPicture.Value;
+
+    /// <summary>Open, level ground within sight of water.</summary>
+    public static IReadOnlyList<SpawnPoint> LandSpawns { get; } =
+    [
+        new(new(70f, -240f), 10f),
+        new(new(20f, -140f), 325f),
+        new(new(220f, -290f), 350f),
+        new(new(90f, -490f), 20f),
+    ];
+
+    public static IReadOnlyList<SpawnPoint> WaterSpawns { get; } =
+    [
+        new(new(290f, -620f), 350f),
+        new(new(330f, -660f), 320f),
+    ];
+
+    public static float HeightAt(Vector2 spot) => Heights.HeightAt(spot.X - Origin.X, spot.Y - Origin.Z);
+
+    /// <summary>In degrees from level.</summary>
+    public static float SlopeAt(Vector2 spot) => Heights.SlopeAt(spot.X - Origin.X, spot.Y - Origin.Z);
+
+    /// <summary>How deep the water is; negative on land.</summary>
+    public static float DepthAt(Vector2 spot) => SeaLevel - HeightAt(spot);
+
+    public static Vector3 OnGround(Vector2 spot) => new(spot.X, HeightAt(spot), spot.Y);
+
+    public static Vector3 OnGround(float x, float z) => OnGround(new Vector2(x, z));
+
+    /// <summary>Dry, and level enough for any animal.</summary>
+    public static bool IsWalkable(Vector2 spot) => DepthAt(spot) < -0.5f && SlopeAt(spot) < SteepestWalk;
+
+    /// <summary>The region that a spot lies deepest in, or nearest to.</summary>
+    public static Place RegionAt(Vector2 spot) => Regions.All.MinBy(region => Vector2.Distance(spot, region.Spot) / region.Radius)!;
+
+    /// <summary>The spot of a height sample.</summary>
+    internal static Vector2 SpotOf(int column, int row) => new Vector2(column, row) * Relief.CellSize + Origin.XZ;
+}
