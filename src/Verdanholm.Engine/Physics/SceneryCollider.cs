@@ -1,0 +1,84 @@
+using Jitter2.Collision;
+using Jitter2.DataStructures;
+using Jitter2.LinearMath;
+using Verdanholm.Engine.Land;
+
+namespace Verdanholm.Engine.Physics;
+
+/// <summary>Thousands of trunks or boulders as one collider, with no node for each.</summary>
+/// <param name="solids">In the world.</param>
+public sealed class SceneryCollider(IEnumerable<Solid> solids) : FixedCollider
+{
+    // A long cast is looked up a stretch at a time, or its box would take in half the forest.
+    const float SweepStretch = 32f;
+
+    readonly DynamicTree tree = new(static (_, _) => false);
+    readonly List<IDynamicTreeProxy> nearby = [];
+    Bounds extent = Bounds.Empty;
+
+    /// <summary>Gives each of a terrain's trees the shape of its prototype, in the model's own space. Null leaves it out.</summary>
+    public static SceneryCollider OfTrees(Terrain terrain, Func<int, Solid?> shapeOfPrototype) => new(
+        from instance in terrain.Data.Trees
+        let shape = shapeOfPrototype(instance.Prototype)
+        where shape.HasValue
+        let placement = terrain.Data.Place(instance)
+        select shape.Value.Placed(placement.Position + terrain.Origin, placement.Rotation, placement.Scale));
+
+    protected override void OnWake()
+    {
+        base.OnWake();
+        foreach (var piece in solids.Select(solid => new Piece(solid)))
+        {
+            tree.AddProxy(piece, active: false);
+            extent = extent.Including(piece.Bounds);
+        }
+    }
+
+    internal override bool Focus(in Bounds box)
+    {
+        nearby.Clear();
+        if (extent.Overlaps(box))
+            tree.Query(nearby, new JBoundingBox(box.Min, box.Max));
+        return nearby.Count > 0;
+    }
+
+    internal override void FindPenetrations(in Solid solid, in Bounds bounds, List<Penetration> found)
+    {
+        foreach (Piece piece in nearby)
+        {
+            if (piece.Bounds.Overlaps(bounds) && solid.Penetrates(piece.Solid, out var penetration))
+                found.Add(penetration);
+        }
+    }
+
+    internal override bool Stops(in Sweep sweep, out float distance, out Vector3 normal)
+    {
+        (distance, normal) = (float.PositiveInfinity, Vector3.Zero);
+        if (!sweep.Crosses(extent, out float from, out float leave))
+            return false;
+
+        for (; from <= leave && from < distance; from += SweepStretch)
+        {
+            var (start, end) = (sweep.At(from), sweep.At(MathF.Min(from + SweepStretch, leave)));
+            Focus(new Bounds(Vector3.Min(start, end) - new Vector3(sweep.Radius), Vector3.Max(start, end) + new Vector3(sweep.Radius)));
+            foreach (Piece piece in nearby)
+            {
+                if (piece.Solid.Stops(sweep, out float reach, out var facing) && reach < distance)
+                    (distance, normal) = (reach, facing);
+            }
+        }
+
+        return distance <= sweep.Length;
+    }
+
+    sealed class Piece(Solid solid) : IDynamicTreeProxy
+    {
+        public readonly Solid Solid = solid;
+        public readonly Bounds Bounds = solid.Bounds;
+
+        public int NodePtr { get; set; }
+        public int SetIndex { get; set; } = -1;
+        public JVector Velocity => JVector.Zero;
+        public JBoundingBox WorldBoundingBox => new(Bounds.Min, Bounds.Max);
+    }
+}
