@@ -26,9 +26,9 @@ public abstract class Control : Widget, IPointerHandler
     /// <summary>Switched on, in groups that all are.</summary>
     public virtual bool IsInteractable() => Interactable && Group.Allow(Node);
 
-    void IPointerHandler.OnPointerEnter() => hovered = true;
+    void IPointerHandler.OnPointerEnter() => Hover(true);
 
-    void IPointerHandler.OnPointerExit() => hovered = false;
+    void IPointerHandler.OnPointerExit() => Hover(false);
 
     void IPointerHandler.OnPointerUp() => pressed = false;
 
@@ -48,9 +48,17 @@ public abstract class Control : Widget, IPointerHandler
             OnClick();
     }
 
+    protected virtual void OnHoverChanged() { }
+
     protected virtual void OnPress(Vector2 screenPoint) { }
 
     protected virtual void OnClick() { }
 
     protected override void OnDisable() => hovered = pressed = false;
+
+    void Hover(bool over)
+    {
+        hovered = over;
+        OnHoverChanged();
+    }
 }

@@ -10,7 +10,6 @@ public sealed class ScrollView : Widget, IDragHandler, IScrollHandler
     const float AtRest = 0.5f;
 
     float speed;
-    bool dragged;
 
     /// <summary>A child of this node. Its box should hang from the left, or for a vertical view from the top.</summary>
     public required Box Content { get; init; }
@@ -18,6 +17,7 @@ public sealed class ScrollView : Widget, IDragHandler, IScrollHandler
     public bool Vertical { get; init; }
     public Scrollbar? Scrollbar { get; set; }
     public Hook DragEnded { get; } = new();
+    public bool IsDragged { get; private set; }
 
     /// <summary>0 shows the left or bottom end and 1 the other. Setting it stops any coasting.</summary>
     public float Position
@@ -56,12 +56,12 @@ public sealed class ScrollView : Widget, IDragHandler, IScrollHandler
         float distance = Scalar.DivideOrZero(travel[Axis], Node.WorldScale[Axis]) * Onward;
         Travelled += Overscroll == 0f ? distance : distance * OverscrollGive;
         speed = Scalar.Lerp(speed, Scalar.DivideOrZero(distance, Time.UnscaledDelta), 0.5f);
-        dragged = true;
+        IsDragged = true;
     }
 
     void IDragHandler.OnDragEnd()
     {
-        dragged = false;
+        IsDragged = false;
         DragEnded.Raise();
     }
 
@@ -69,14 +69,14 @@ public sealed class ScrollView : Widget, IDragHandler, IScrollHandler
 
     protected override void OnEnable()
     {
-        dragged = false;
+        IsDragged = false;
         if (Scrollbar is not null)
             Listen(Scrollbar.Changed, FollowScrollbar);
     }
 
     protected override void OnFrame()
     {
-        if (!dragged)
+        if (!IsDragged)
             Coast(Time.UnscaledDelta);
         Scrollbar?.HandleShare = Scalar.Clamp01(Scalar.DivideOrZero(Box.Rect.Size[Axis], Content.Rect.Size[Axis]));
         Scrollbar?.Value = Position;
