@@ -1,0 +1,100 @@
+using Verdanholm.Engine.Land;
+using Verdanholm.Game.Flow;
+
+namespace Verdanholm.Game.Creatures;
+
+public sealed partial class Manager
+{
+    /// <summary>A creature for the player appears this far in front of its spawn point, as the camera looks.</summary>
+    public const float SpawnAhead = 10f;
+
+    const float SpawnClearance = 1f;
+
+    public static readonly Broadcast<Creature> OnPlayerCreated = new();
+
+    /// <summary>The playable species' templates, by <see cref="Profile.Dinos"/> value.</summary>
+    public IReadOnlyList<Template> collectionList = [];
+
+    /// <summary>For a scene that decides who the player is; otherwise the profile does.</summary>
+    public PlayerChoice? playerChoice;
+
+    public bool spawnAI = true;
+    public bool rndSkin = true;
+    public bool rndSize = true;
+
+    /// <summary>Spawned creatures start hungry, thirsty and tired to a random degree.</summary>
+    public bool rndSetting = true;
+
+    /// <summary>The spread of random sizes, in tenths.</summary>
+    public int rndSizeSpan = 1;
+
+    public void SpawnPlayer()
+    {
+        var choice = playerChoice ?? PlayerChoice.FromProfile(collectionList);
+        var game = Stage.Scenes.Require<GameManager>();
+        var point = Dice.Pick(choice.IsWaterCreature ? game.spawnPointsWater : game.spawnPoints);
+        var player = SpawnCreature(choice.Template, false, 1f, false, choice.Skin, choice.Eye, isAI: false, point.Position);
+        player.SetAI(false);
+
+        // The player heals and thirsts faster than the wildlife does, and tires more slowly.
+        player.healSpeed = 1f;
+        player.healthreducespeed = 0.5f;
+        player.statreduceSpeed = 0.4f;
+        player.statSpeed = 0.06f;
+        player.hungerSpeed = 0.4f;
+        player.staminaReduceSpeed = 1f;
+
+        OnPlayerCreated.Raise(player);
+        vzT = choice.CameraDistance;
+        cameraMode = FollowCamera;
+        PinMapMarker(player);
+    }
+
+    /// <summary>Spawns one of <see cref="collectionList"/>.</summary>
+    public Creature SpawnCreature(int creature, bool randSize, float size, bool randSkin, int skin, int eye, bool isAI, Vector3 spawnPoint) =>
+        SpawnCreature(collectionList[creature], randSize, size, randSkin, skin, eye, isAI, spawnPoint);
+
+    /// <summary>Spawns a creature in full health. One without AI becomes the selected one.</summary>
+    public Creature SpawnCreature(Template template, bool randSize, float size, bool randSkin, int skin, int eye, bool isAI, Vector3 spawnPoint)
+    {
+        var creature = Place(template, AboveGround(isAI ? spawnPoint : spawnPoint + Node.Forward * SpawnAhead));
+        creature.useAI = isAI;
+        if (!isAI)
+            selected = creaturesList.IndexOf(creature);
+        if (!spawnAI)
+            cameraMode = FollowCamera;
+
+        (rndSkin, rndSize) = (randSkin, randSize);
+        creature.SetMaterials(randSkin ? Dice.Range(0, Creature.SkinCount) : skin, randSkin ? Dice.Range(0, Creature.EyeCount) : eye);
+        creature.SetScale(randSize ? size + Dice.Range(-rndSizeSpan / 10f, rndSizeSpan / 10f) : size);
+        if (rndSetting)
+            creature.RandomSettings();
+        creature.health = creature.StartingHealth;
+        return creature;
+    }
+
+    /// <summary>Puts a registered copy of a template at a point, just as the template has it.</summary>
+    public Creature Place(Template template, Vector3 point)
+    {
+        var node = template.Assemble();
+        node.Name = template.Name;
+        node.Position = point;
+        node.MoveTo(ContentScene);
+        var creature = node.Require<Creature>();
+        Register(creature);
+        return creature;
+    }
+
+    /// <summary>The point itself, or just above the terrain where it lies lower than that.</summary>
+    public static Vector3 AboveGround(Vector3 point) =>
+        Terrain.Active is { } terrain ? point with { Y = MathF.Max(point.Y, terrain.OnGround(point).Y + SpawnClearance) } : point;
+
+    void PinMapMarker(Creature player)
+    {
+        if (Stage.Scenes.FindNode("PlayerMarker") is not { } marker)
+            return;
+
+        marker.SetParent(player.Node);
+        (marker.LocalPosition, marker.LocalRotation) = (Vector3.Zero, Quaternion.Identity);
+    }
+}
