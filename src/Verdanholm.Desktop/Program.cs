@@ -1,1 +1,3 @@
-return 0;
+using Verdanholm.Desktop.Hosting;
+
+return LaunchOptions.Parse(args, Launcher.Run);

@@ -1,1 +1,12 @@
-return 0;
+using System.CommandLine;
+using Verdanholm.Workshop;
+using Verdanholm.Workshop.Scripting;
+
+var workshop = new RootCommand("The developer's bench: it drives the real game with the real content.")
+{
+    RunVerb.Create(),
+};
+
+var line = workshop.Parse(args);
+int exitCode = line.Invoke();
+return line.Errors.Count > 0 ? ExitCodes.BadUsage : exitCode;

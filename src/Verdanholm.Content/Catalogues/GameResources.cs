@@ -1,0 +1,20 @@
+using Verdanholm.Game.Profile;
+
+namespace Verdanholm.Content.Catalogues;
+
+/// <summary>Everything that the rules load by path.</summary>
+static class GameResources
+{
+    public static void AddTo(ResourceFolder folder)
+    {
+        folder.Add(nameof(DataHandler), () => new Template(nameof(DataHandler), node => node.Add(new DataHandler(DefaultProfile.Create()))));
+        folder.Add(LevelsResources.Path, () => LevelCatalogue.Levels);
+        folder.Add(RuntimeResources.Path, () => new RuntimeResources
+        {
+            dinos = SpeciesCatalogue.Entries,
+        });
+
+        foreach (var species in SpeciesCatalogue.Entries)
+            folder.Add(DinoItem.PathOf(species.itemID), () => species);
+    }
+}

@@ -1,0 +1,85 @@
+using Raylib_cs;
+
+namespace Verdanholm.Desktop.Hosting;
+
+/// <summary>The native window and what is drawn in it. A process has at most one at a time.</summary>
+public sealed class GameWindow : IDisposable
+{
+    readonly Quality quality;
+    bool fullscreen;
+
+    /// <summary>Where no window can be had, this says why in one line and ends the process.</summary>
+    public GameWindow(WindowOptions options, ILogSink log)
+    {
+        GraphicsDriver.Watch(log);
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | (options.WaitsForScreen ? ConfigFlags.VSyncHint : 0));
+        Raylib.InitWindow(options.Width, options.Height, "Verdanholm");
+        Raylib.SetWindowMinSize(WindowOptions.LeastWidth, WindowOptions.LeastHeight);
+        Raylib.SetExitKey(KeyboardKey.Null);
+        SetFullscreen(options.Fullscreen);
+
+        quality = options.Quality ?? (GraphicsDriver.IsSoftware ? Quality.Lean : Quality.Full);
+        log.Write(LogLevel.Info, $"Drawing with {GraphicsDriver.Name} at {quality} quality.");
+    }
+
+    public bool IsClosing => Raylib.WindowShouldClose();
+
+    /// <summary>Tells a new game what it is shown on. Call it before the game's first scene is built.</summary>
+    public void Attach(Stage stage)
+    {
+        stage.Display.Quality = quality;
+        stage.Display.Fullscreen = fullscreen;
+        Follow(stage.Display);
+    }
+
+    /// <summary>Carries out what the game has asked of the window, and reports the window's size back.</summary>
+    public void Follow(Display display)
+    {
+        SetFullscreen(display.Fullscreen);
+        if (display.RequestedSize is var (width, height))
+            Raylib.SetWindowSize(width, height);
+
+        display.RequestedSize = null;
+        display.Width = Math.Max(1, Raylib.GetScreenWidth());
+        display.Height = Math.Max(1, Raylib.GetScreenHeight());
+    }
+
+    public void Draw(Stage stage)
+    {
+        Compose(stage);
+
+        // Not EndDrawing, which would also poll the input: that has to happen just before the frame that uses it.
+        Raylib.SwapScreenBuffer();
+    }
+
+    /// <summary>Draws the game and writes the picture to a PNG file.</summary>
+    public void Photograph(Stage stage, string path)
+    {
+        Compose(stage);
+        var picture = Raylib.LoadImageFromScreen();
+        bool written = Raylib.ExportImage(picture, path);
+        Raylib.UnloadImage(picture);
+        Raylib.SwapScreenBuffer();
+        if (!written)
+            throw new IOException($"Could not write {path}.");
+    }
+
+    public void Dispose()
+    {
+        Raylib.CloseWindow();
+    }
+
+    void Compose(Stage stage)
+    {
+        Raylib.BeginDrawing();
+        Raylib.ClearBackground(Color.Black);
+        Rlgl.DrawRenderBatchActive();
+    }
+
+    void SetFullscreen(bool wanted)
+    {
+        if (wanted != fullscreen)
+            Raylib.ToggleBorderlessWindowed();
+        fullscreen = wanted;
+    }
+}

@@ -1,0 +1,16 @@
+namespace Verdanholm.Workshop.Scripting;
+
+/// <summary>A wall clock in UTC that runs with the game's unscaled time, and can be set forwards or back.</summary>
+public sealed class SimulatedClock(DateTimeOffset start) : TimeProvider
+{
+    GameTime? gameTime;
+
+    public override TimeZoneInfo LocalTimeZone => TimeZoneInfo.Utc;
+
+    public override DateTimeOffset GetUtcNow() => start.ToUniversalTime().AddSeconds(gameTime?.UnscaledNow ?? 0.0);
+
+    public void Move(double seconds) => start = start.AddSeconds(seconds);
+
+    /// <summary>Goes on from the present time with another game.</summary>
+    public void RunWith(GameTime time) => (start, gameTime) = (GetUtcNow(), time);
+}

@@ -1,0 +1,12 @@
+namespace Verdanholm.Workshop.Scripting;
+
+/// <summary>The forms of <c>start</c>. A second one in a script restarts the game on the same data folder.</summary>
+static class Starts
+{
+    static readonly Dictionary<string, Func<Words, Action<ScriptedGame>>> Forms = new()
+    {
+        ["boot"] = _ => game => game.Boot(),
+    };
+
+    public static Action<ScriptedGame> Parse(Words words) => Forms[words.OneOf(Forms.Keys)](words);
+}
