@@ -1,5 +1,6 @@
 using System.Collections;
 using System.Reflection;
+using Verdanholm.Engine.Animation;
 
 namespace Verdanholm.Workshop.Scripting;
 
@@ -32,6 +33,8 @@ static class Slots
     static Slot? Shorthand(object owner, string name) => (owner, name) switch
     {
         (Component component, "position") => Member(component.Node, nameof(Node.Position)),
+        (Component component, "state") when component.Node.GetBelow<Animator>() is { } animator =>
+            new Slot(typeof(string), () => animator.Layers[0].Current.Name),
         (Array array, "Count") => new Slot(typeof(int), () => array.Length),
         _ => null,
     };
