@@ -51,7 +51,8 @@ sealed class Stamps
         var extent = Vector2.Transform(shape.Bounds.Max, toPixels) - min + new Vector2(2f);
 
         var picture = new Texture("Letter", (int)extent.X, (int)extent.Y);
-        float[] cover = Coverage.Of(shape, toPixels * Matrix3x2.CreateTranslation(-min), picture.Width, picture.Height);
+        var cover = new float[picture.Pixels.Length];
+        Coverage.Measure(shape, toPixels * Matrix3x2.CreateTranslation(-min), picture.Width, cover);
         for (int i = 0; i < cover.Length; i++)
             picture.Pixels[i] = (Colour.White with { A = cover[i] }).Packed;
         return atlas.Add(picture, min);

@@ -5,12 +5,13 @@ static class Coverage
 {
     const int LinesPerPixel = 6;
 
-    public static float[] Of(Shape shape, Matrix3x2 toPixels, int width, int height)
+    /// <summary>Overwrites <paramref name="cover"/>, which holds whole rows of <paramref name="width"/> pixels.</summary>
+    public static void Measure(Shape shape, Matrix3x2 toPixels, int width, Span<float> cover)
     {
-        var crossings = Crossings(shape, toPixels, height * LinesPerPixel);
+        var crossings = Crossings(shape, toPixels, cover.Length / width * LinesPerPixel);
         crossings.Sort(static (a, b) => a.Line != b.Line ? a.Line - b.Line : a.X.CompareTo(b.X));
 
-        var cover = new float[width * height];
+        cover.Clear();
         int winding = 0;
         float enteredAt = 0f;
         foreach (var (line, x, direction) in crossings)
@@ -19,10 +20,8 @@ static class Coverage
                 enteredAt = x;
             winding += direction;
             if (winding == 0)
-                AddSpan(cover.AsSpan(line / LinesPerPixel * width, width), MathF.Max(0f, enteredAt), MathF.Min(width, x));
+                AddSpan(cover.Slice(line / LinesPerPixel * width, width), MathF.Max(0f, enteredAt), MathF.Min(width, x));
         }
-
-        return cover;
     }
 
     static List<(int Line, float X, int Direction)> Crossings(Shape shape, Matrix3x2 toPixels, int lineCount)

@@ -32,8 +32,9 @@ public sealed class Drawing
     {
         var toPixels = Matrix3x2.CreateScale(new Vector2(width, height) / Size);
         var premultiplied = new Vector4[width * height];
+        var cover = new float[width * height];
         foreach (var layer in layers)
-            layer.PaintOn(premultiplied, toPixels, width, height);
+            layer.PaintOn(premultiplied, cover, toPixels, width, height);
 
         var texture = new Texture(name, width, height);
         uint[] pixels = texture.Pixels;
@@ -50,12 +51,12 @@ public sealed class Drawing
 
     sealed record Layer(Shape Shape, Colour Top, Colour Bottom, Blend Blend)
     {
-        public void PaintOn(Vector4[] pixels, Matrix3x2 toPixels, int width, int height)
+        public void PaintOn(Vector4[] pixels, float[] cover, Matrix3x2 toPixels, int width, int height)
         {
             var (top, bottom) = (Shape.Bounds.Min.Y * toPixels.M22, Shape.Bounds.Max.Y * toPixels.M22);
             int firstRow = Math.Clamp((int)top, 0, height);
             int rows = Math.Clamp((int)bottom + 1, firstRow, height) - firstRow;
-            float[] cover = Coverage.Of(Shape, toPixels * Matrix3x2.CreateTranslation(0f, -firstRow), width, rows);
+            Coverage.Measure(Shape, toPixels * Matrix3x2.CreateTranslation(0f, -firstRow), width, cover.AsSpan(0, rows * width));
             for (int row = 0; row < rows; row++)
             {
                 var colour = Colour.Lerp(Top, Bottom, Scalar.InverseLerp(top, bottom, firstRow + row));

@@ -30,7 +30,7 @@ public sealed class Shape
     public static Shape Circle(float x, float y, float radius) => Oval(x, y, radius, radius);
 
     public static Shape Oval(float x, float y, float radiusX, float radiusY) =>
-        Union([Round(new Vector2(x, y), new Vector2(radiusX, radiusY), CirclePoints)]);
+        Union([Round(new Vector2(x, y), new Vector2(radiusX, radiusY), CirclePoints + (int)radiusX)]);
 
     /// <summary>A stroke along a circle, between two angles in degrees clockwise from the top.</summary>
     public static Shape Arc(float x, float y, float radius, float width, float from = 0f, float to = 360f)
