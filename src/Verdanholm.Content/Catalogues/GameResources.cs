@@ -1,3 +1,4 @@
+using Verdanholm.Game.Creatures;
 using Verdanholm.Game.Profile;
 
 namespace Verdanholm.Content.Catalogues;
@@ -11,6 +12,7 @@ static class GameResources
         folder.Add(LevelsResources.Path, () => LevelCatalogue.Levels);
         folder.Add(RuntimeResources.Path, () => new RuntimeResources
         {
+            carcussObject = new Template("Carcass", node => node.Add<Carcuss>()),
             dinos = SpeciesCatalogue.Entries,
         });
 
