@@ -1,4 +1,5 @@
 using Raylib_cs;
+using Verdanholm.Desktop.Drawing;
 
 namespace Verdanholm.Desktop.Hosting;
 
@@ -6,6 +7,7 @@ namespace Verdanholm.Desktop.Hosting;
 public sealed class GameWindow : IDisposable
 {
     readonly Quality quality;
+    readonly CanvasRenderer canvases;
     bool fullscreen;
 
     /// <summary>Where no window can be had, this says why in one line and ends the process.</summary>
@@ -20,6 +22,7 @@ public sealed class GameWindow : IDisposable
 
         quality = options.Quality ?? (GraphicsDriver.IsSoftware ? Quality.Lean : Quality.Full);
         log.Write(LogLevel.Info, $"Drawing with {GraphicsDriver.Name} at {quality} quality.");
+        canvases = new CanvasRenderer();
     }
 
     public bool IsClosing => Raylib.WindowShouldClose();
@@ -66,6 +69,7 @@ public sealed class GameWindow : IDisposable
 
     public void Dispose()
     {
+        canvases.Dispose();
         Raylib.CloseWindow();
     }
 
@@ -73,7 +77,7 @@ public sealed class GameWindow : IDisposable
     {
         Raylib.BeginDrawing();
         Raylib.ClearBackground(Color.Black);
-        Rlgl.DrawRenderBatchActive();
+        canvases.Draw(stage);
     }
 
     void SetFullscreen(bool wanted)

@@ -1,5 +1,6 @@
 using Verdanholm.Engine.Audio;
 using Verdanholm.Game.Profile;
+using Verdanholm.Game.Screens;
 
 namespace Verdanholm.Game.Flow;
 
@@ -56,6 +57,8 @@ public sealed class SoundManager : Component
         musicMixer[Statics.music].Decibels = settings.music ? 0f : Mixer.SilentDecibels;
         GameplayMixer[Statics.sfx].Decibels = settings.sfx ? 0f : Mixer.SilentDecibels;
     }
+
+    protected override void OnEnable() => Listen(SettingPanel.OnSettingApplied, ApplySettings);
 
     protected override void OnStart() =>
         playPointList = [.. Enumerable.Range(0, PoolSize).Select(_ => playPointPrefab.Spawn(Node).Require<SoundSource>())];

@@ -18,6 +18,7 @@ static class Commands
         ["release"] = words => With(words.OneOf<Key>(), (game, key) => game.Stage.Input.SetKey(key, false)),
         ["press"] = words => With(words.OneOf<Key>(), (game, key) => game.Stage.Input.Tap(key)),
         ["axis"] = words => With((words.OneOf<Axis>(), words.Number("a value")), (game, to) => game.Stage.Input.SetAxis(to.Item1, to.Item2)),
+        ["click"] = words => With(words.Text("the name of an object"), Clicks.Click),
         ["focus"] = words => With(words.OneOf(["on", "off"]), (game, state) => game.Stage.Display.Focused = state == "on"),
         ["clock"] = words => With(words.Precise("seconds"), (game, seconds) => game.Clock.Move(seconds)),
         ["file"] = WriteFile,
