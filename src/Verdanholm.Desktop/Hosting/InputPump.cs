@@ -45,6 +45,7 @@ sealed class InputPump
 
         stage.Display.Focused = Raylib.IsWindowFocused();
         ReadKeys(stage.Input);
+        ReadTyping(stage.Input);
         ReadButtons(stage.Input);
         ReadMotion(stage.Input, stage.Display);
     }
@@ -63,6 +64,14 @@ sealed class InputPump
 
         foreach (var (key, first, second) in Keys)
             input.SetKey(key, Raylib.IsKeyDown(first) || Raylib.IsKeyDown(second));
+    }
+
+    static void ReadTyping(InputState input)
+    {
+        for (int letter; (letter = Raylib.GetCharPressed()) != 0;)
+            input.Type((char)letter);
+        if (Raylib.IsKeyPressed(KeyboardKey.Backspace))
+            input.Type('\b');
     }
 
     void ReadButtons(InputState input)

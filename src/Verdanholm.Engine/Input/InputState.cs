@@ -11,6 +11,7 @@ public sealed class InputState
     readonly View step = new();
     readonly float[] sticks = new float[Enum.GetValues<Axis>().Length];
     ulong held;
+    string typing = "";
 
     internal InputState(GameTime time) => this.time = time;
 
@@ -21,6 +22,9 @@ public sealed class InputState
 
     /// <summary>While set, fixed steps see no keys and no axes: the creature stands still, and menus still answer.</summary>
     public bool PlayBlocked { get; set; }
+
+    /// <summary>The characters typed in this frame; a backspace is '\b'.</summary>
+    public string Typed { get; private set; } = "";
 
     View Current => time.InStep ? step : frame;
     bool Muted => time.InStep && PlayBlocked;
@@ -57,6 +61,8 @@ public sealed class InputState
         SetKey(key, false);
     }
 
+    public void Type(char letter) => typing += letter;
+
     /// <summary>Holds a stick at a value until it is set again.</summary>
     public void SetAxis(Axis axis, float value) => sticks[(int)axis] = value;
 
@@ -77,6 +83,7 @@ public sealed class InputState
     internal void BeginFrame()
     {
         frame.Latch(1);
+        (Typed, typing) = (typing, "");
         Pointer.BeginFrame();
 
         // What is pressed behind a pause must not fire when play resumes.

@@ -37,7 +37,11 @@ public sealed partial class SceneList
     public Task Prepare(string name) => Task.WhenAll(JobsOf(name));
 
     /// <summary>Loads a scene beside the others once its content is ready, in the next frame at the earliest.</summary>
-    public SceneOperation Load(string name) => Begin(JobsOf(name), () => Build(definitions[name]));
+    public SceneOperation Load(string name, bool makeActive = false) => Begin(JobsOf(name), () =>
+    {
+        var scene = Build(definitions[name]);
+        Active = makeActive ? scene : Active;
+    });
 
     public Scene LoadNow(string name)
     {

@@ -95,14 +95,14 @@ public partial class Creature : Component, IContactListener
     /// <summary>The way the body faces, in degrees.</summary>
     public float Yaw => Node.EulerAngles.Y;
 
-    int MoveCode
+    protected int MoveCode
     {
         get => anm.GetInt(AnimParams.Move);
         set => anm.SetInt(AnimParams.Move, value);
     }
 
     /// <summary>The way it is turning to face, in degrees.</summary>
-    float Heading
+    protected float Heading
     {
         get => anm.GetFloat(AnimParams.Turn);
         set => anm.SetFloat(AnimParams.Turn, value);

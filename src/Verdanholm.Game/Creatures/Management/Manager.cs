@@ -70,6 +70,9 @@ public sealed partial class Manager : Component
             creaturesList.Add(creature);
     }
 
+    /// <summary>Moves the selection on, or with −1 back, wrapping round.</summary>
+    public void SelectNext(int step) => selected = (selected + step + creaturesList.Count) % Math.Max(1, creaturesList.Count);
+
     /// <summary>Destroys a creature. The selection stays on whoever had it, or falls to the one before.</summary>
     public void Remove(Creature creature)
     {
@@ -122,8 +125,8 @@ public sealed partial class Manager : Component
     void Browse()
     {
         int step = Input.WasPressed(Controls.PreviousCreature) ? -1 : Input.WasPressed(Controls.NextCreature) ? 1 : 0;
-        if (step != 0 && creaturesList.Count > 0)
-            selected = (selected + step + creaturesList.Count) % creaturesList.Count;
+        if (step != 0)
+            SelectNext(step);
         if (Input.WasPressed(Controls.NextCameraMode))
             cameraMode = cameraMode == WatchCamera ? FreeCamera : cameraMode + 1;
     }

@@ -14,4 +14,15 @@ public static class Behaviors
     public const string Contest = "Contest";
     public const string ToFlee = "ToFlee";
     public const string Dead = "Dead";
+
+    // On the way to something; only the AI is ever in these.
+    public const string ToPath = "ToPath";
+    public const string ToWaypoint = "ToWaypoint";
+    public const string ToRepose = "ToRepose";
+    public const string ToWater = "ToWater";
+    public const string ToFood = "ToFood";
+    public const string ToHunt = "ToHunt";
+    public const string ToHerd = "ToHerd";
+    public const string ToFriend = "ToFriend";
+    public const string ToTarget = "ToTarget";
 }

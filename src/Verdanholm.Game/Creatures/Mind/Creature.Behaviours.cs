@@ -1,0 +1,207 @@
+namespace Verdanholm.Game.Creatures;
+
+// Pursuing a goal, one method a behaviour. The first test that holds acts. Distances are in reaches (actionDist),
+// so that the same rules serve a chicken-sized hunter and a giant.
+public partial class Creature
+{
+    /// <summary>Steps that a meal, a drink or a rest lasts at most.</summary>
+    const int SettledSteps = 5000;
+
+    const float Sated = 100f;
+
+    /// <summary>The animator codes of the species, as handed to the running step.</summary>
+    IdleCodes idleCodes;
+
+    /// <summary>The creature that the goal is about, if it is about one.</summary>
+    Creature? quarry;
+
+    enum Progress { Going, Over }
+
+    bool HasTarget => objTGT.Exists();
+
+    bool IsQuarryDead => quarry is { health: 0f };
+
+    public void ExecuteBehavior(in IdleCodes codes)
+    {
+        if (!HasGoal)
+            return;
+
+        idleCodes = codes;
+        TakeBearings();
+        if (Behave() == Progress.Over || behaviorCount <= 0f)
+            DropGoal();
+        if (behaviorCount > 0f)
+            behaviorCount--;
+    }
+
+    void TakeBearings()
+    {
+        if (loop == 0)
+            RedrawWhims();
+
+        float yaw = Yaw;
+        if (objCOL.Exists())
+        {
+            // An obstacle behind needs no swerve.
+            float offside = Angles.Delta(Angles.Heading(posCOL - Node.Position), yaw);
+            avoidDelta = MathF.Abs(offside) > 90f ? 0f : offside;
+        }
+
+        quarry = objTGT.OrNull()?.Get<Creature>();
+        if (quarry is not null && behavior != Behaviors.ToFlee)
+            posTGT = quarry.body.WorldCentreOfMass;
+
+        var way = posTGT - Node.Position;
+        distTGT = way.Length();
+        angTGT = Quaternion.Look(way);
+        delta = Angles.Delta(TargetYaw, yaw);
+        actionDist = Vector3.Distance(Node.Position, headPos);
+    }
+
+    void RedrawWhims()
+    {
+        rndMove = Dice.Range(0, 100);
+        if (idleCodes.CountIdles() is > 0 and var idles)
+            rndIdle = Dice.Range(0, idles + 1);
+    }
+
+    Progress Behave() => behavior switch
+    {
+        Behaviors.ToPath => Wander(),
+        Behaviors.ToWaypoint => GoToWaypoint(),
+        Behaviors.ToRepose => GoToRest(),
+        Behaviors.Repose => stamina == Sated ? Finish() : AnmSleep(),
+        Behaviors.ToWater => GoToWater(),
+        Behaviors.Water => Drink(),
+        Behaviors.ToFood => GoToFood(),
+        Behaviors.Food => Feed(),
+        Behaviors.ToTarget or Behaviors.ToFriend => CloseIn(),
+        Behaviors.ToHerd => GoToHerd(),
+        Behaviors.ToHunt => Chase(),
+        Behaviors.Hunt => Strike(),
+        Behaviors.ToFlee => Flee(),
+        Behaviors.Battle => Fight(),
+        Behaviors.Contest => Spar(),
+        _ => Finish(),
+    };
+
+    Progress Wander()
+    {
+        if (canFly)
+            return distTGT > 4f * boxscale.Z ? AnmRun() : isOnGround ? Finish() : Progress.Over;
+        if (distTGT <= 2f * actionDist)
+            return Finish();
+        return !canSwim && !isOnGround && (isInWater || isOnWater) ? AnmRun() : AnmWalk();
+    }
+
+    Progress GoToWaypoint()
+    {
+        var stop = pathEditor[nextPath];
+        if (distTGT > 3f * actionDist)
+            return stop.pathType == PathType.Run ? AnmRun() : AnmWalk();
+
+        switch (stop.targetAction)
+        {
+            case TargetAction.Sleep when stamina != Sated: return AnmSleep();
+            case TargetAction.Eat when food != Sated: return AnmEat();
+            case TargetAction.Drink when water != Sated: return AnmDrink();
+            default:
+                nextPath++;
+                return Finish();
+        }
+    }
+
+    Progress GoToRest()
+    {
+        if (stamina == Sated)
+            return Finish();
+        if (canFly && distTGT > 5f * boxscale.Z)
+            return AnmRun();
+        return distTGT > boxscale.Z ? AnmWalk() : SettleTo(Behaviors.Repose);
+    }
+
+    Progress GoToWater()
+    {
+        if (water == Sated || isInWater)
+            return Finish();
+        if ((canFly && distTGT > actionDist) || !isOnWater || !isOnGround)
+            return AnmWalk();
+        if (!canSwim)
+            return SettleTo(Behaviors.Water);
+
+        // A swimmer is watered just by being in it.
+        StopFor(Behaviors.ToPath);
+        FindPath(invert: false);
+        return Progress.Going;
+    }
+
+    Progress Drink()
+    {
+        if (water == Sated || isInWater)
+            return Finish();
+        return isOnWater && isOnGround && !canSwim ? AnmDrink() : SwitchTo(Behaviors.ToWater);
+    }
+
+    bool IsMealOver =>
+        food == Sated || (!herbivorous && !HasTarget) || quarry is { health: not 0f } || (isInWater ? !canSwim : !canWalk);
+
+    float EatingDistance => herbivorous ? actionDist : 1.25f * actionDist;
+
+    Progress GoToFood()
+    {
+        if (IsMealOver)
+            return Finish();
+        if (canFly && distTGT > 4f * actionDist)
+            return AnmRun();
+        return distTGT <= EatingDistance ? SettleTo(Behaviors.Food) : AnmWalk();
+    }
+
+    Progress Feed()
+    {
+        if (IsMealOver)
+            return Finish();
+        return distTGT < EatingDistance || (!herbivorous && IsTouchingTarget) ? AnmEat() : SwitchTo(Behaviors.ToFood);
+    }
+
+    Progress CloseIn()
+    {
+        if (!HasTarget || distTGT <= 2f * actionDist)
+            return Finish();
+        return canFly || distTGT > 4f * actionDist ? AnmRun() : AnmWalk();
+    }
+
+    Progress GoToHerd()
+    {
+        if (!HasTarget || IsQuarryDead || (quarry is not null && !canWalk && quarry.isInWater != canSwim))
+            return Finish();
+        if (canFly && distTGT > 10f * actionDist)
+            return AnmRun();
+        if (distTGT > 3f * actionDist)
+            return AnmWalk();
+        return quarry is null ? Finish() : Greet(quarry);
+    }
+
+    Progress Finish()
+    {
+        AnmStop();
+        return Progress.Over;
+    }
+
+    Progress SwitchTo(string name)
+    {
+        behavior = name;
+        return Progress.Going;
+    }
+
+    Progress StopFor(string name)
+    {
+        AnmStop();
+        return SwitchTo(name);
+    }
+
+    Progress SettleTo(string name)
+    {
+        behaviorCount = SettledSteps;
+        return StopFor(name);
+    }
+}

@@ -1,0 +1,184 @@
+namespace Verdanholm.Game.Creatures;
+
+// Footwork at close quarters, for walkers, swimmers and flyers. Damage comes from the contacts that it brings about.
+public partial class Creature
+{
+    /// <summary>From this whim on a fighter hangs back.</summary>
+    const int Wary = 75;
+
+    /// <summary>An opponent more than this many degrees off the nose is not straight ahead.</summary>
+    const float StrikingCone = 25f;
+
+    Node Jaw => Head!.Children[0];
+
+    bool IsOpponentWide => MathF.Abs(delta) > StrikingCone;
+
+    bool IsSwimming => canSwim && (!canWalk || isInWater);
+
+    /// <summary>A hunter waits for prey that stands or lies off to the side, and only runs with prey that runs.</summary>
+    int StalkingMove => (quarry is not null && quarry.MoveCode != MoveCodes.Run) || IsOpponentWide ? MoveCodes.Stand : MoveCodes.Run;
+
+    int LungingMove => rndMove >= 50 ? MoveCodes.Run : MoveCodes.Walk;
+
+    Progress AnmBattle()
+    {
+        if (canFly)
+            BattleInAir();
+        else if (IsSwimming)
+            BattleInWater();
+        else if (distTGT < 2f * actionDist && !(rndMove >= Wary && (quarry is null || quarry.rndMove >= Wary)))
+            TradeBlows();
+        else
+            Manoeuvre();
+        return Progress.Going;
+    }
+
+    Progress AnmHunt()
+    {
+        if (canFly)
+            HuntInAir();
+        else if (IsSwimming)
+            HuntInWater();
+        else
+            HuntOnFoot();
+        return Progress.Going;
+    }
+
+    void TradeBlows()
+    {
+        IdleCode = IdleCodes.None;
+        if (distTGT < actionDist)
+            Press(MoveCodes.Back, attack: false);
+        else if (distTGT < 1.25f * actionDist)
+            Press(rndMove >= 25 ? MoveCodes.Walk : MoveCodes.Stand, attack: true);
+        else
+            Press(rndMove >= 25 ? MoveCodes.Run : MoveCodes.Walk, attack: true);
+    }
+
+    /// <summary>Charges, gives ground, circles or stands and displays.</summary>
+    void Manoeuvre()
+    {
+        bool bothBold = rndMove < 50 && (quarry is null || quarry.rndMove < 50);
+        if (distTGT >= 5f * actionDist || bothBold)
+        {
+            Press(MoveCodes.Run, attack: false);
+        }
+        else if (rndMove > 50 && distTGT < 2f * actionDist)
+        {
+            Press(MoveCodes.Back, attack: false);
+        }
+        else if (rndMove < Wary && !canSwim)
+        {
+            Press(MoveCodes.Walk, attack: false, Vect.strafe);
+        }
+        else
+        {
+            Press(MoveCodes.Stand, attack: false);
+            AnmIdles();
+            return;
+        }
+
+        CallOutOneIn(10);
+    }
+
+    void BattleInWater()
+    {
+        SetPitch(TargetPitch);
+        if (MathF.Abs(delta) < StrikingCone)
+        {
+            int closeMove = rndMove >= 50 ? MoveCodes.Walk : MoveCodes.Stand;
+            Press(distTGT < 2f * actionDist ? closeMove : MoveCodes.Run, attack: distTGT < 3f * actionDist);
+            return;
+        }
+
+        var (move, turn) = rndMove switch
+        {
+            <= 32 => (MoveCodes.Walk, Vect.strafe),
+            <= 65 => (MoveCodes.Run, Vect.forward),
+            _ => (MoveCode, Vect.zero),
+        };
+        MoveCode = move;
+        AnmTurn(turn);
+    }
+
+    void BattleInAir()
+    {
+        TakeWing();
+        if (rndMove < Wary)
+        {
+            PullJawsOn(Node.Up, 0.025f);
+            anm.SetBool(AnimParams.Attack, IsTouchingTarget || distTGT < 1.25f * actionDist);
+            MoveCode = Flutter(forwardFrom: 41, band: 10);
+            return;
+        }
+
+        CallOutOneIn(100);
+        if (distTGT >= 5f * actionDist)
+            MoveCode = MoveCodes.Run;
+        else
+            Press(Flutter(forwardFrom: 96, band: 5), attack: false);
+    }
+
+    /// <summary>Below the whims that fly forward lie three equal bands: back, to one side, to the other. The rest hover.</summary>
+    int Flutter(int forwardFrom, int band) =>
+        IsOpponentWide ? MoveCodes.Stand
+        : rndMove >= forwardFrom ? MoveCodes.Walk
+        : rndMove >= forwardFrom - band ? MoveCodes.Back
+        : rndMove >= forwardFrom - 2 * band ? MoveCodes.PivotRight
+        : rndMove >= forwardFrom - 3 * band ? MoveCodes.PivotLeft
+        : MoveCodes.Stand;
+
+    void HuntOnFoot()
+    {
+        if (IsTouchingTarget)
+            Press(MoveCode, attack: true, Vect.zero);
+        else
+            CloseOnPrey(inRange: distTGT < 1.25f * actionDist);
+    }
+
+    void HuntInWater()
+    {
+        PullJawsOn(Vector3.Zero, 0.01f);
+        IdleCode = IdleCodes.None;
+        SetPitch(TargetPitch);
+        CloseOnPrey(inRange: distTGT < 1.25f * actionDist || IsTouchingTarget);
+    }
+
+    void CloseOnPrey(bool inRange)
+    {
+        if (distTGT < actionDist)
+            Press(MoveCodes.Stand, attack: false, Vect.zero);
+        else
+            Press(inRange ? LungingMove : StalkingMove, attack: inRange);
+    }
+
+    void HuntInAir()
+    {
+        TakeWing();
+        if (quarry is not null)
+            body.Velocity = quarry.body.Velocity;
+        PullJawsOn(Node.Up, quarry is null ? 0.025f : 0.1f);
+        Press(rndMove < 25 ? MoveCodes.Walk : rndMove < Wary ? MoveCodes.PivotLeft : MoveCodes.Back, attack: rndMove < Wary);
+        IdleCode = rndMove < Wary ? IdleCodes.None : CallCode;
+    }
+
+    void TakeWing()
+    {
+        AnmTurn(Vect.forward);
+        anm.SetBool(AnimParams.OnGround, isOnGround = false);
+        SetPitch(TargetPitch);
+    }
+
+    /// <summary>Wings and fins steer too coarsely to land a bite, so the body is drawn a share of the way each step.</summary>
+    void PullJawsOn(Vector3 offset, float share) =>
+        Node.Position += ((quarry?.body.WorldCentreOfMass ?? objTGT!.Position) + offset - Jaw.Position) * share;
+
+    void Press(int move, bool attack, Vect turn = Vect.forward)
+    {
+        MoveCode = move;
+        anm.SetBool(AnimParams.Attack, attack);
+        AnmTurn(turn);
+    }
+
+    void CallOutOneIn(int steps) => IdleCode = Dice.Range(0, steps) == 0 ? CallCode : IdleCodes.None;
+}

@@ -1,0 +1,91 @@
+using Verdanholm.Engine.Physics;
+using Verdanholm.Game.World;
+
+namespace Verdanholm.Game.Creatures;
+
+// Picking somewhere to wander, rest or flee to. Distances are in half lengths of the body.
+public partial class Creature
+{
+    const float WanderCone = 45f;
+    const float FlightCone = 15f;
+    const float ConeWidening = 5f;
+    const float LandingSearchDepth = 200f;
+    const float FlightCeiling = 150f;
+    const float LowFlightCeiling = 75f;
+
+    static readonly LayerMask Obstacles = ~LayerMask.Of(Layers.Props);
+
+    /// <summary>From the feet to the height at which the animal looks about.</summary>
+    Vector3 Withers => Vector3.Up * withersSize;
+
+    /// <summary>Tries one point ahead; each failure widens the cone for the next try.</summary>
+    /// <param name="invert">Flee: head the way the target is facing, so as to run on ahead of it.</param>
+    public bool FindPath(bool invert)
+    {
+        var pursuer = invert ? objTGT.OrNull() : null;
+        float cone = (pursuer is null ? WanderCone : FlightCone) + angleAdd;
+        float yaw = (pursuer ?? Node).EulerAngles.Y + Dice.Range(-cone, cone);
+        var point = canFly ? PointInAir(yaw)
+            : canSwim && (!canWalk || isOnWater || isInWater) ? PointInWater(yaw, fleeing: pursuer is not null)
+            : canWalk ? PointOnLand(yaw)
+            : null;
+
+        if (angleAdd > 360f)
+        {
+            (angleAdd, posTGT) = (0f, Vector3.Zero);
+            return false;
+        }
+
+        angleAdd = point.HasValue ? 0f : angleAdd + ConeWidening;
+        posTGT = point ?? (invert ? posTGT : Vector3.Zero);
+        if (point is null)
+            (MoveCode, IdleCode) = (MoveCodes.Stand, IdleCodes.None);
+        return point.HasValue;
+    }
+
+    Vector3? PointInAir(float yaw)
+    {
+        // With no ground in reach posY holds minus the altitude.
+        bool tooHigh = posY < -(lowAltitude ? LowFlightCeiling : FlightCeiling);
+        float dive = isOnGround ? Dice.Range(-90f, 0f) : tooHigh ? Dice.Range(0f, 45f) : Dice.Range(-15f, 0f);
+        var point = PointAlong(dive, yaw, 10f, 20f);
+        if (behavior != Behaviors.ToRepose)
+            return CanSee(point, waterBlocks: true) ? point : null;
+
+        if (!FindFooting(point, LandingSearchDepth, out var landing))
+            return point;
+        return landing.Collider.Node.Layer == Layers.Water ? null : landing.Point;
+    }
+
+    Vector3? PointOnLand(float yaw)
+    {
+        var point = PointAlong(0f, yaw, 4f, 10f);
+        if (!CanSee(point) || !FindFooting(point, 2f * withersSize, out var ground))
+            return null;
+        return ground.Collider.Node.Layer == Layers.Water && !canSwim ? null : ground.Point;
+    }
+
+    Vector3? PointInWater(float yaw, bool fleeing)
+    {
+        float dive = (isInWater, lowAltitude) switch
+        {
+            (true, true) when isOnGround => 0f,
+            (true, false) when !isOnWater => Dice.Range(-60f, 60f),
+            _ => Dice.Range(0f, 45f),
+        };
+        var point = fleeing ? PointAlong(dive, yaw, 10f, 20f) : PointAlong(dive, yaw, 4f, 15f);
+        return (isInWater && point.Y > waterY) || !CanSee(point) ? null : point;
+    }
+
+    Vector3 PointAlong(float dive, float yaw, float nearest, float farthest) =>
+        Node.Position + Bearing(dive, yaw) * (Dice.Range(nearest, farthest) * boxscale.Z);
+
+    static Vector3 Bearing(float dive, float yaw) => Quaternion.Euler(dive, yaw, 0f) * Vector3.Forward;
+
+    bool FindFooting(Vector3 point, float depth, out Hit footing) =>
+        PhysicsWorld.Current.CastRay(point + Withers, Vector3.Down, out footing, withersSize + depth, Obstacles);
+
+    /// <summary>Whether nothing but its own body stands between the animal and a point, both at the height of its withers.</summary>
+    bool CanSee(Vector3 point, bool waterBlocks = false) => !PhysicsWorld.Current.CastSphere(
+        Node.Position + Withers, 0f, point - Node.Position, out _, Vector3.Distance(Node.Position, point), Obstacles, waterBlocks, except: body);
+}

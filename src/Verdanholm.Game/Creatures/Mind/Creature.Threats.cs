@@ -1,0 +1,104 @@
+namespace Verdanholm.Game.Creatures;
+
+// What may break into a goal: sworn friends and enemies, and hunters nearby. Both are looked for once a stat tick.
+public partial class Creature
+{
+    /// <summary>Steps that a fright lasts.</summary>
+    const int AlarmSteps = 1000;
+
+    /// <summary>A friend is left alone within this many half lengths.</summary>
+    const float FriendSpacing = 10f;
+
+    /// <summary>A herbivore stands up to a hunter of up to this many times its length, while it has the health.</summary>
+    const float HerbivoreNerve = 3f;
+
+    const float HunterNerve = 1.5f;
+    const float FightingHealth = 25f;
+
+    /// <returns>True when a target set the goal, and also between stat ticks.</returns>
+    public bool FindCustomTarget()
+    {
+        if (loop != 0)
+            return true;
+
+        targetEditor.RemoveAll(static target => !target._Entity.Exists());
+        foreach (var (entity, type, maxRange) in targetEditor)
+        {
+            float distance = DistanceTo(entity!);
+            if (maxRange != 0 && distance > maxRange)
+                continue;
+            if (type == TargetType.Enemy ? Confront(entity!, distance) : Accompany(entity!, distance))
+                return true;
+        }
+
+        return false;
+    }
+
+    public bool FindEnemy()
+    {
+        if (loop != 0 || IsHunting || behavior is Behaviors.ToFlee or Behaviors.Battle or Behaviors.ToTarget)
+            return false;
+
+        foreach (var other in main.creaturesList)
+        {
+            if (IsNeighbour(other) && !other.isDead && DistanceTo(other.Node) <= enemyMaxRange && (herbivorous ? Fear(other) : Resent(other)))
+                return true;
+        }
+
+        return false;
+    }
+
+    bool Confront(Node enemy, float distance) => canAttack
+        ? SetGoal(distance > enemyMaxRange ? Behaviors.ToTarget : Behaviors.Battle, enemy, enemy.Position)
+        : distance < enemyMaxRange && FleeFrom(enemy);
+
+    bool Accompany(Node friend, float distance)
+    {
+        if (distance < boxscale.Z * FriendSpacing)
+            return false;
+        if (friend.Get<Creature>() is { } companion)
+            return Join(companion, huntAs: herbivorous ? Behaviors.Battle : Behaviors.ToHunt, followAs: Behaviors.ToFriend);
+
+        lookTGT = friend.Position;
+        return SetGoal(Behaviors.ToFriend, friend, friend.Position);
+    }
+
+    /// <summary>A herbivore's answer to a neighbour.</summary>
+    bool Fear(Creature other)
+    {
+        bool afterMe = other.objTGT == Node;
+        if (other.herbivorous || !(other.IsHunting || (other.behavior == Behaviors.Battle && afterMe)))
+            return false;
+
+        behaviorCount = AlarmSteps;
+        return canAttack && afterMe && boxscale.Z > other.boxscale.Z / HerbivoreNerve && health > FightingHealth
+            ? SetGoal(Behaviors.Battle, other)
+            : FleeFrom(other.Node);
+    }
+
+    /// <summary>A meat-eater's answer to a neighbour.</summary>
+    bool Resent(Creature other)
+    {
+        bool afterMe = other.objTGT == Node;
+        if (other.herbivorous)
+        {
+            if (other.behavior != Behaviors.Battle || !afterMe || boxscale.Z <= other.boxscale.Z / HerbivoreNerve)
+                return false;
+            behaviorCount = AlarmSteps;
+            return FleeFrom(other.Node);
+        }
+
+        if (!(other.IsHunting || other.behavior == Behaviors.Battle) || (other.specie == specie && !afterMe))
+            return false;
+        return boxscale.Z > other.boxscale.Z / HunterNerve || isFearless
+            ? SetGoal(Behaviors.Battle, other.Node, other.Node.Position)
+            : FleeFrom(other.Node);
+    }
+
+    bool FleeFrom(Node threat)
+    {
+        (behavior, objTGT) = (Behaviors.ToFlee, threat);
+        FindPath(invert: true);
+        return true;
+    }
+}

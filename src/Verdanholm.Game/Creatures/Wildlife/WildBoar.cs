@@ -1,0 +1,169 @@
+using Verdanholm.Engine.Animation;
+using Verdanholm.Engine.Audio;
+using Verdanholm.Engine.Physics;
+using Verdanholm.Game.World;
+
+namespace Verdanholm.Game.Creatures;
+
+/// <summary>A small animal with a mind of its own: it roots about, runs from larger meat-eaters and goes for the others.</summary>
+public sealed class WildBoar : Creature
+{
+    public static readonly AnimId Die = new("Die");
+
+    const float BitePerStep = 5f;
+    const float ChaseShare = 0.6f;
+    const float AttackForce = 1.5f;
+    const float GruntSeconds = 10f;
+    const float TurnChance = 0.01f;
+    const float WidestTurn = 25f;
+
+    /// <summary>Degrees a step by which it veers off what it has walked into.</summary>
+    const float VeerRate = 2f;
+
+    public Limbs? legs;
+    public SoundClip? IdleSound;
+    public SoundClip? DeathSound;
+    public float sightRadius = 30f;
+    public float attackRange = 2f;
+    public float runSpeed = 80f;
+    public float walkSpeed = 20f;
+    public float idleSoundTimer = GruntSeconds;
+
+    /// <summary>The meat-eater that it has noticed in this step.</summary>
+    public Creature? target;
+
+    public bool fleeing;
+
+    readonly List<Collider> inSight = [];
+    bool hasFallen;
+
+    public override void OnContact(in Contact contact) => ManageCollision(contact, null, null, null, null);
+
+    protected override void OnStep()
+    {
+        StatusUpdate();
+        if (!isActive || animSpeed == 0f)
+        {
+            body.Sleep();
+            return;
+        }
+
+        // The other animals have these seen to by their bone turning, which the boar does without.
+        speed = size * animSpeed;
+        lastHit = MathF.Max(0f, lastHit - 1f);
+
+        HandleY();
+        onReset = onAttack = isConstrained = false;
+        if (health <= 0f)
+            HandleDeath();
+        else if (useAI)
+            BoarAI();
+        HandleIdleSound();
+        GetGroundPos(IkType.SmBiped, legs);
+    }
+
+    void HandleY()
+    {
+        if (isOnGround || isInWater || isOnWater)
+        {
+            body.Drag = body.AngularDrag = 4f;
+            ApplyYPos();
+        }
+        else
+        {
+            ApplyGravity(1f);
+        }
+    }
+
+    void BoarAI()
+    {
+        DetectThreat();
+        if (target is null)
+        {
+            Trot(MoveCodes.Walk, Node.Forward, walkSpeed);
+            RandomTurn();
+            return;
+        }
+
+        var way = target.Node.Position - Node.Position;
+        if (fleeing)
+        {
+            Trot(MoveCodes.Run, -way.Normalized, runSpeed);
+            Face(-way, 1f);
+        }
+        else if (way.Length() > attackRange)
+        {
+            Trot(MoveCodes.Run, Node.Forward, runSpeed * ChaseShare);
+            Face(way, 0.1f);
+        }
+        else
+        {
+            Bite(target, way.Length());
+        }
+    }
+
+    void DetectThreat()
+    {
+        (target, fleeing) = (null, false);
+        PhysicsWorld.Current.OverlapSphere(Node.Position, sightRadius, inSight, LayerMask.Of(Layers.Creatures));
+        foreach (var collider in inSight)
+        {
+            if (collider.Node.Get<Creature>() is { isDead: false, herbivorous: false } other && other != this)
+            {
+                (target, fleeing) = (other, other.Node.LocalScale.Length() > Node.LocalScale.Length());
+                return;
+            }
+        }
+    }
+
+    void Trot(int gait, Vector3 direction, float force)
+    {
+        MoveCode = gait;
+        Move(direction, force, jump: false, AttackForce);
+    }
+
+    void Bite(Creature victim, float distance)
+    {
+        MoveCode = MoveCodes.Stand;
+        anm.SetBool(AnimParams.Attack, onAttack = true);
+        if (distance < attackRange)
+            victim.health = MathF.Max(0f, victim.health - BitePerStep);
+    }
+
+    /// <summary>It has no goal to steer by, so left alone it would walk out to sea or shove at a boulder for ever.</summary>
+    void RandomTurn()
+    {
+        if (isOnWater || isInWater)
+            Heading = main.t is { } land ? Angles.Heading(-land.SampleNormal(Node.Position)) : Heading;
+        else if (objCOL.Exists() || onMaxSlope)
+            Heading += VeerRate;
+        else if (Dice.Chance(TurnChance))
+            Heading += Dice.Range(-WidestTurn, WidestTurn);
+    }
+
+    void Face(Vector3 direction, float share)
+    {
+        Node.Rotation = Quaternion.BlendArc(Node.Rotation, Quaternion.Look(direction), share);
+        Heading = Yaw;
+    }
+
+    void HandleDeath()
+    {
+        (MoveCode, onReset) = (MoveCodes.Stand, true);
+
+        // Not told by isDead, which a killing blow has already set.
+        if (hasFallen)
+            return;
+        isDead = hasFallen = true;
+        anm.SetTrigger(Die);
+        VoiceSource.PlayOneShot(DeathSound);
+    }
+
+    void HandleIdleSound()
+    {
+        if (isDead || (idleSoundTimer -= Time.Delta) > 0f)
+            return;
+        VoiceSource.PlayOneShot(IdleSound, 0.6f);
+        idleSoundTimer = GruntSeconds;
+    }
+}
