@@ -32,6 +32,13 @@ public partial class Creature
         : canFly || onJump ? body.Drag / StandardDrag
         : MidAirShare;
 
+    /// <summary>Sets the body down facing a heading, with no turn left to make.</summary>
+    public void Face(float heading)
+    {
+        Heading = heading;
+        Node.Rotation = normAng = Quaternion.Euler(0f, heading, 0f);
+    }
+
     /// <summary>Turns the body towards its heading and onto the slope, and pushes it: with a kick for a jump, else steadily.</summary>
     public void Move(Vector3 dir, float force, bool jump, float attackforce)
     {

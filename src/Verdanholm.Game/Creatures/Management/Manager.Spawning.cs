@@ -33,8 +33,12 @@ public sealed partial class Manager
         var choice = playerChoice ?? PlayerChoice.FromProfile(collectionList);
         var game = Stage.Scenes.Require<GameManager>();
         var point = Dice.Pick(choice.IsWaterCreature ? game.spawnPointsWater : game.spawnPoints);
+        vx = point.EulerAngles.Y;
+        Node.Rotation = Quaternion.Euler(0f, vx, 0f);
         var player = SpawnCreature(choice.Template, false, 1f, false, choice.Skin, choice.Eye, isAI: false, point.Position);
         player.SetAI(false);
+        player.Face(vx);
+        Node.Rotation = Quaternion.Euler(vy, vx, 0f);
 
         // The player heals and thirsts faster than the wildlife does, and tires more slowly.
         player.healSpeed = 1f;

@@ -1,5 +1,7 @@
 using System.Reflection;
 using Verdanholm.Content;
+using Verdanholm.Game.Creatures;
+using Verdanholm.Game.Flow;
 using Verdanholm.Game.Profile;
 
 namespace Verdanholm.Workshop.Scripting;
@@ -19,6 +21,8 @@ static class Roots
         var stage = game.Stage;
         if (game.Named.TryGetValue(name, out object? spawned))
             return spawned;
+        if (name == "player")
+            return Player(stage);
         if (name == "time")
             return stage.Time.UnscaledNow;
 
@@ -26,6 +30,8 @@ static class Roots
             ?? throw ScriptException.BadLine($"expected player, time, a spawned name or a class, found '{name}'");
         return firstStep is not null && Slots.MembersOf(type, firstStep[1..], statics: true).Any() ? type : FirstLive(type, firstStep, stage);
     }
+
+    public static Creature? Player(Stage stage) => stage.Scenes.Single<GameManager>()?.playerController.OrNull();
 
     static object? FirstLive(Type type, string? firstStep, Stage stage)
     {

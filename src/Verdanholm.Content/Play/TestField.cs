@@ -1,0 +1,70 @@
+using Verdanholm.Content.Bestiary;
+using Verdanholm.Content.Catalogues;
+using Verdanholm.Engine.Land;
+using Verdanholm.Engine.Physics;
+using Verdanholm.Game.Creatures;
+using Verdanholm.Game.Profile;
+
+namespace Verdanholm.Content.Play;
+
+/// <summary>An empty plain with a shore to the south, on which any species class can be tried as the player.</summary>
+public static class TestField
+{
+    public const string Name = "TestField";
+
+    const float Reach = 2000f;
+    const int Resolution = 161;
+    const float PlainHeight = 60f;
+    const float SeaLevel = 55f;
+    const float SeaFloor = 15f;
+    const float ShoreZ = -100f;
+    const float DeepZ = -325f;
+    const float SwimmerZ = -400f;
+
+    static readonly Lazy<TerrainData> Land = new(Shape);
+
+    public static SceneDefinition For(string className) => new(Name, scene => Build(scene, className));
+
+    /// <summary>The catalogue entry of a class; null for one that only the wildlife has.</summary>
+    public static DinoItem? EntryOf(string className) =>
+        SpeciesCatalogue.Entries.FirstOrDefault(entry => SpeciesCatalogue.ClassOf(entry.dino) == className);
+
+    static void Build(Scene scene, string className)
+    {
+        var land = scene.AddRoot("Terrain");
+        land.Position = new Vector3(-Reach, 0f, -Reach);
+        land.Add(new Terrain { Data = Land.Value });
+        land.Add<TerrainCollider>();
+
+        // The manager spawns the player a little ahead of the point.
+        var manager = PlayRig.Build(
+            scene,
+            [(new Vector3(0f, PlainHeight, -Manager.SpawnAhead), 0f)],
+            [(new Vector3(0f, SeaLevel, SwimmerZ + Manager.SpawnAhead), 180f)]);
+        manager.rndSetting = false;
+        manager.playerChoice = Choose(className);
+    }
+
+    static PlayerChoice Choose(string className)
+    {
+        var template = CreatureTemplates.Of(className);
+        if (EntryOf(className) is { } entry)
+            return new PlayerChoice(template, entry.isWaterCreature, entry.cameraZ);
+
+        var sample = template.Assemble().Require<Creature>();
+        return new PlayerChoice(template, !sample.canWalk && sample.canSwim, 5f + 1.5f * sample.rend[0].Bounds.Extents.Length());
+    }
+
+    static TerrainData Shape()
+    {
+        var heights = new HeightField(Resolution, new Vector3(2f * Reach, PlainHeight, 2f * Reach));
+        for (int z = 0; z < Resolution; z++)
+        {
+            float height = float.Lerp(PlainHeight, SeaFloor, Scalar.InverseLerp(ShoreZ, DeepZ, z * heights.CellSize.Y - Reach));
+            for (int x = 0; x < Resolution; x++)
+                heights[x, z] = height;
+        }
+
+        return new TerrainData(heights);
+    }
+}
