@@ -1,0 +1,74 @@
+using static Verdanholm.Engine.Maths.Scalar;
+
+namespace Verdanholm.Content.Island.Ground;
+
+/// <summary>What it is like at one spot. The kinds of country are shares from 0 to 1 that fade into one another.</summary>
+readonly struct Site
+{
+    /// <summary>Farther out than this the country on shore leaves no trace.</summary>
+    const float Offshore = 90f;
+
+    public Site(Vector2 spot)
+    {
+        Spot = spot;
+        Height = -IslandMap.DepthAt(spot);
+        Slope = IslandMap.SlopeAt(spot);
+        Inland = Shores.FromSea(spot);
+        if (Inland < -Offshore)
+            return;
+
+        var ragged = spot + new Vector2(Field.Fractal(spot, 85f, 3, seed: 60), Field.Fractal(spot, 85f, 3, seed: 64)) * 75f;
+        float Within(Place region) => SmoothStep(30f, -30f, region.Beyond(ragged));
+
+        Ash = Within(Regions.Volcano);
+        Badlands = Within(Regions.RedMesas) * (1f - Ash);
+        Highland = Within(Regions.Highlands) * (1f - Ash);
+        Savanna = MathF.Max(Within(Regions.AmberPlain), SmoothStep(90f, 40f, Regions.RedMesas.Beyond(ragged))) * (1f - Badlands) * (1f - Ash);
+        Jungle = Within(Regions.CycadForest);
+        Pines = MathF.Max(Within(Regions.TallPines), Highland * Patches(130f, 0.42f, seed: 68)) * (1f - Jungle);
+        Grove = Within(Regions.GoldenGrove) * (1f - Ash);
+        Downs = Within(Regions.BlossomDowns);
+        Grain = Field.Fractal(spot, 17f, 2, seed: 70);
+    }
+
+    public Vector2 Spot { get; }
+
+    /// <summary>Above sea level; negative under water.</summary>
+    public float Height { get; }
+
+    /// <summary>In degrees.</summary>
+    public float Slope { get; }
+
+    /// <summary>From the coast; negative at sea.</summary>
+    public float Inland { get; }
+
+    /// <summary>Fine noise, about −1 to 1, that roughens every border.</summary>
+    public float Grain { get; }
+
+    public float Ash { get; }
+    public float Badlands { get; }
+    public float Highland { get; }
+    public float Savanna { get; }
+    public float Jungle { get; }
+    public float Pines { get; }
+    public float Grove { get; }
+    public float Downs { get; }
+
+    public float Forest => Clamp01(Jungle + Pines + Grove);
+    public float Meadow => Clamp01(1f - Forest - Ash - Badlands - Savanna);
+    public float Beach => SmoothStep(62f, 44f, Inland + Grain * 20f) * SmoothStep(9f, 5f, Height);
+
+    /// <summary>The damp strip along lakes and rivers, and their beds.</summary>
+    public float Bank => SmoothStep(1.7f, 0.6f, Height + Grain * 0.9f) * (1f - Beach);
+
+    /// <summary>Soil that is neither flooded nor beach.</summary>
+    public float Soil => SmoothStep(0.8f, 1.8f, Height) * (1f - Beach);
+
+    public float Reef => SmoothStep(150f, 90f, Regions.Lagoon.Beyond(Spot)) * SmoothStep(-3f, -5f, Height);
+
+    /// <inheritdoc cref="Field.Patches"/>
+    public float Patches(float size, float share, int seed) => Field.Patches(Spot, size, share, seed);
+
+    /// <summary>1 between two heights, fading out over a unit beyond them.</summary>
+    public float Between(float low, float high) => SmoothStep(low - 1f, low, Height) * SmoothStep(high + 1f, high, Height);
+}

@@ -1,0 +1,9 @@
+namespace Verdanholm.Content.Island.Models;
+
+/// <summary>The levels that scenery is modelled at.</summary>
+enum Detail
+{
+    Near,
+    Middle,
+    Far,
+}
