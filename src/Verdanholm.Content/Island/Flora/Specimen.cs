@@ -1,4 +1,5 @@
 using Verdanholm.Engine.Land;
+using Verdanholm.Engine.Physics;
 
 namespace Verdanholm.Content.Island.Flora;
 
@@ -18,7 +19,10 @@ sealed record Specimen(Func<SceneryModel> Model)
 }
 
 /// <summary>A rounded upright that cannot be walked through, in its model's space. Without height it is a ball.</summary>
-readonly record struct Post(float Radius, float Height, Vector3 Foot = default);
+readonly record struct Post(float Radius, float Height, Vector3 Foot = default)
+{
+    public Solid Solid => Height > 0f ? Solid.Capsule(Foot, Foot + Vector3.Up * Height, Radius) : Solid.Sphere(Foot, Radius);
+}
 
 /// <summary>A specimen where it stands in the world.</summary>
 readonly record struct Standing(Specimen Specimen, Placement Placement);

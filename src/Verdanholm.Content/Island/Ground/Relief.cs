@@ -10,7 +10,7 @@ static class Relief
     public const float CellSize = IslandMap.Size / (Resolution - 1);
 
     /// <summary>The compass bearing on which the crater's wall has given way.</summary>
-    public const float BreachBearing = 172f;
+    const float BreachBearing = 186f;
 
     const float Ceiling = 400f;
     const float PlateauHeight = 50f;
@@ -41,6 +41,10 @@ static class Relief
         });
         return heights;
     }
+
+    /// <summary>The floor of the winding gully below the breach, at a distance from the crater's middle.</summary>
+    public static Vector2 Gully(float distance) =>
+        Regions.Volcano.Spot + Field.Towards(BreachBearing + MathF.Sin(distance / 19f) * 4.5f) * distance;
 
     static float HeightAt(Vector2 spot)
     {
@@ -87,7 +91,7 @@ static class Relief
         float height = Cone.At(distance) + ribs * 44f * SmoothStep(25f, 130f, distance) * SmoothStep(370f, 170f, distance);
 
         // The breach lets the lava out, and anything that falls in.
-        float aside = MathF.Abs(Angles.Delta(bearing, BreachBearing)) * Angles.ToRadians * distance;
+        float aside = Vector2.Distance(spot, Gully(distance));
         float gully = MathF.Min(Cone.At(0f) - distance * 0.06f, Cone.At(distance) - 9f * SmoothStep(30f, 60f, distance));
         return float.Lerp(height, gully, SmoothStep(34f, 7f, aside) * SmoothStep(280f, 190f, distance));
     }

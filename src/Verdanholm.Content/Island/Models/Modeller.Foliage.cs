@@ -19,7 +19,7 @@ sealed partial class Modeller
             float t = (float)row / segments;
             var (rise, run) = MathF.SinCos((lift - style.Arch * t / 2f) * Angles.ToRadians);
             var rib = foot + (outward * run + Vector3.Up * rise) * style.Length * scale * t;
-            Mesh.Colour = style.Colour * float.Lerp(0.68f, 1.12f, t) with { A = t };
+            Mesh.Colour = (style.Colour * float.Lerp(0.68f, 1.12f, t)) with { A = t };
             for (int column = 0; column <= columns; column++)
             {
                 float across = 2f * column / columns - 1f;

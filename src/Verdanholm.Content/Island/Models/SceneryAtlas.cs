@@ -38,7 +38,7 @@ static partial class SceneryAtlas
     }
 
     static void Solid(Sketch sketch, Func<float, float, float> tone) =>
-        sketch.Fill((u, v) => Colour.White * tone(u, v) with { A = v < SolidHeight ? 1f : 0f });
+        sketch.Fill((u, v) => (Colour.White * tone(u, v)) with { A = v < SolidHeight ? 1f : 0f });
 
     static void Bark(Sketch sketch) => Solid(sketch, (u, v) =>
         0.62f + 0.6f * MathF.Abs(Noise.Fractal(u * 17f, v * 9f, 3, seed: 1)) + 0.1f * Noise.Smooth(u * 5f, v * 12f));
