@@ -1,4 +1,5 @@
 using Verdanholm.Content.Catalogues;
+using Verdanholm.Content.Island;
 using Verdanholm.Engine.Storage;
 using Verdanholm.Game.Profile;
 
@@ -19,5 +20,6 @@ public static class GameSetup
     {
         stage.Services.AddDefault(() => new DataFolder(new MemoryFiles()));
         GameResources.AddTo(stage.Resources);
+        stage.Scenes.Define(IslandScene.Definition);
     }
 }

@@ -1,10 +1,13 @@
 using System.CommandLine;
 using Verdanholm.Workshop;
+using Verdanholm.Workshop.Land;
 using Verdanholm.Workshop.Scripting;
 
 var workshop = new RootCommand("The developer's bench: it drives the real game with the real content.")
 {
     RunVerb.Create(),
+    TerrainVerb.Create(),
+    RiverVerb.Create(),
 };
 
 var line = workshop.Parse(args);

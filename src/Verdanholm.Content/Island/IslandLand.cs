@@ -24,7 +24,7 @@ public static class IslandLand
 
         AddSolids(node, "Trunks", Layers.Trees, PostsOf(trees: true));
         AddSolids(node, "Rocks", Layers.Rocks, PostsOf(trees: false));
-        AddSolids(node, "Edge of the world", Layers.Props, Walls());
+        AddSolids(node, "Edge of the world", Layers.Edge, Walls());
         return terrain;
     }
 

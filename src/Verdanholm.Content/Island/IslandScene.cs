@@ -1,3 +1,4 @@
+using Verdanholm.Content.Play;
 using Verdanholm.Game.Flow;
 
 namespace Verdanholm.Content.Island;
@@ -17,7 +18,11 @@ public static class IslandScene
     static void Build(Scene scene)
     {
         IslandLand.Build(scene);
+        var manager = PlayRig.Build(scene, Poses(IslandMap.LandSpawns), Poses(IslandMap.WaterSpawns));
+        manager.herbPlantList = IslandLand.MarkFood(scene);
         Flows.Build(scene);
         Shoals.Build(scene);
     }
+
+    static IEnumerable<(Vector3, float)> Poses(IEnumerable<SpawnPoint> spawns) => spawns.Select(spawn => (spawn.Position, spawn.Heading));
 }

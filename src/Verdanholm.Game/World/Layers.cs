@@ -17,5 +17,8 @@ public static class Layers
     /// <summary>Pickups, zones and markers: nothing that feet or the camera should meet.</summary>
     public const int Props = 10;
 
+    /// <summary>The unseen walls that end the world.</summary>
+    public const int Edge = 11;
+
     public static LayerMask Walkable => LayerMask.Of(Ground, Rocks);
 }

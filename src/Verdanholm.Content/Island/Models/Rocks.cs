@@ -24,7 +24,8 @@ static class Rocks
     {
         for (int i = 0; i < 3; i++)
             m.Rock(MeshBuilder.Around(i * GoldenTurn) * i * 1.1f, new Vector3(1f, 0.6f, 0.8f) * (1f - i * 0.27f), Granite, Granite * 1.1f);
-    }) with { CastsShadow = false };
+    }) with
+    { CastsShadow = false };
 
     /// <summary>A buttress to break up a cliff face.</summary>
     public static SceneryModel Crag(string name, Colour colour, Colour cap) => Make(name, [320f, 1200f, 2200f], m =>

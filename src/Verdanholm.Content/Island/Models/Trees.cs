@@ -38,7 +38,8 @@ static class Trees
             m.Bough(GreyBark, Vector3.Up * (tip.Y - 5f), tip, 0.55f);
             m.Cloud(Swatch.Leaves, green * (0.9f + i % 3 * 0.07f), tip, new Vector3(6.5f, 2.4f, 6.5f), 9);
         }
-    }) with { Sway = 0.7f };
+    }) with
+    { Sway = 0.7f };
 
     public static SceneryModel Palm() => Make("Palm", Reaches, m =>
     {
@@ -47,7 +48,8 @@ static class Trees
         m.Rosette(new FrondStyle(Swatch.Palm, Colour.Hex(0x6DB23A), 15f, 6.5f, 105f) { Fold = 0.6f }, top, m.By(17, 11, 7), 5f, 85f);
         for (int nut = 0; nut < m.By(3, 0, 0); nut++)
             m.Use(Swatch.Stone, Colour.Hex(0x7A5A2C)).Blob(top + MeshBuilder.Around(nut / 3f) * 0.9f + Vector3.Down, new Vector3(0.7f), 4);
-    }) with { Sway = 1f };
+    }) with
+    { Sway = 1f };
 
     public static SceneryModel TreeFern() => Make("Tree fern", [120f, 320f, 1100f], m =>
     {
@@ -56,7 +58,8 @@ static class Trees
         m.Rosette(new FrondStyle(Swatch.Fern, Colour.Hex(0x74BC3E), 12.5f, 5.6f, 85f), top, m.By(15, 10, 6), 18f, 70f);
         if (m.Detail == Detail.Near)
             m.Rosette(new FrondStyle(Swatch.Fern, Colour.Hex(0xA9793A), 7f, 3f, 60f) { Segments = 2, Fold = 0f }, top, 5, -45f, -25f);
-    }) with { Sway = 0.6f };
+    }) with
+    { Sway = 0.6f };
 
     public static SceneryModel Snag() => Make("Snag", [150f, 400f, 900f], m =>
     {
@@ -83,7 +86,8 @@ static class Trees
             float t = (float)i / boughs;
             m.Frond(bough, Vector3.Up * (bare + 4f + (crown - 5f) * t), i * GoldenTurn, m.Dice.Range(-14f, 2f) - 12f * t, 1.05f - 0.84f * t);
         }
-    }) with { Sway = 0.5f };
+    }) with
+    { Sway = 0.5f };
 
     /// <param name="crown">Its radii.</param>
     /// <param name="height">Of the crown's middle.</param>
@@ -102,5 +106,6 @@ static class Trees
                     m.Bough(GreyBark, Vector3.Up * height * (0.5f + rise * 0.25f), centre, girth * 0.5f);
                 m.Cloud(sprig, colour * (0.95f + rise * 0.08f), centre, new Vector3(lobe, lobe * 0.78f, lobe) * m.By(1f, 1f, 1.3f), 20);
             }
-        }) with { Sway = 0.7f };
+        }) with
+        { Sway = 0.7f };
 }
