@@ -1,17 +1,22 @@
 using System.ComponentModel;
 using System.Diagnostics;
 using Verdanholm.Engine.Platform;
+using Verdanholm.Engine.Services;
 
 namespace Verdanholm.Desktop.Hosting;
 
 /// <summary>What the desktop does for the game outside its window.</summary>
-sealed class DesktopShell : ILinkOpener
+sealed class DesktopShell : ILinkOpener, INotifier
 {
     public void Open(Uri address)
     {
         if (!TryStart(new ProcessStartInfo(address.AbsoluteUri) { UseShellExecute = true }))
             Log.Warning($"Nothing here can open {address}.");
     }
+
+    // The texts are arguments of their own, behind "--", so nothing in them can be taken for an option or a command.
+    public bool TryShow(Notification notification) => OperatingSystem.IsLinux()
+        && TryStart(new ProcessStartInfo("notify-send", ["--app-name=Verdanholm", "--", notification.Title, notification.Text]));
 
     static bool TryStart(ProcessStartInfo program)
     {

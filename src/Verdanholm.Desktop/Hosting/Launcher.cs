@@ -1,6 +1,7 @@
 using System.Runtime.InteropServices;
 using Verdanholm.Content;
 using Verdanholm.Engine.Platform;
+using Verdanholm.Engine.Services;
 using Verdanholm.Engine.Storage;
 
 namespace Verdanholm.Desktop.Hosting;
@@ -28,6 +29,7 @@ static class Launcher
         });
         stage.Services.Set(new DataFolder(data.Files));
         stage.Services.Set<ILinkOpener>(new DesktopShell());
+        stage.Services.Set<INotifier>(new DesktopShell());
         window.Attach(stage);
         using var speakers = new Speakers(stage);
         GameSetup.Boot(stage);

@@ -1,3 +1,4 @@
+using Verdanholm.Game.Ads;
 using Verdanholm.Game.Profile;
 
 namespace Verdanholm.Game.Flow;
@@ -9,6 +10,8 @@ public sealed partial class GameManager : Component
 
     /// <summary>Leaves the pause panel time to open before the world stops.</summary>
     const float PauseDelaySeconds = 0.4f;
+
+    const float AdDelaySeconds = 2f;
 
     public List<IUpdate> updates = [];
     public bool gameover;
@@ -49,6 +52,16 @@ public sealed partial class GameManager : Component
         UnPause();
         TimeManager.Instance?.ChangeTimeScale(1f);
     }
+
+    public void Home()
+    {
+        UnPause();
+        CustomSceneManager.instance?.LoadSceneAsync(SceneNames.MainMenu, GameSession.MainMenu);
+    }
+
+    public void ShowInterstitial() => After(AdDelaySeconds, () => PrisitanceCanvas.Instance.LoadAd(AdsPluginScript.Always, 0));
+
+    public void LogDesign(string text) => AnalyticsManager.Instance.LogDesignEvent(text);
 
     public void NextMission() => DataHandler.Instance.data.gameInit = DataHandler.Instance.comingFromGameplay = true;
 

@@ -1,0 +1,21 @@
+using Verdanholm.Engine.Services;
+
+namespace Verdanholm.Game.Ads;
+
+/// <summary>The ad that greets a returning player, unless they are only returning from another ad.</summary>
+public sealed class Advert_AppOpen() : TwoSlotAdvert(AdFormat.AppOpen)
+{
+    public bool IsAdAvailable => RegularCanShow;
+
+    protected override void OnEnable() => Listen(Client.CameToForeground, OnForeground);
+
+    protected override void OnOpened() { }
+
+    void OnForeground()
+    {
+        if (AdsManager.Instance.isOnIAP)
+            AdsManager.Instance.isOnIAP = false;
+        else if (IsAdAvailable)
+            ShowAd();
+    }
+}

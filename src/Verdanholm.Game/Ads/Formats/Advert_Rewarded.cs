@@ -1,0 +1,24 @@
+using Verdanholm.Engine.Services;
+
+namespace Verdanholm.Game.Ads;
+
+/// <summary>The ad that the player chooses to watch, so it stays on offer when the others have been bought off.</summary>
+public sealed class Advert_Rewarded() : TwoSlotAdvert(AdFormat.Rewarded)
+{
+    public static readonly Broadcast<string> OnAdNotAvailable = new();
+
+    protected override string MediationKey => "rewarded_with_mediation";
+    protected override bool IsBlocked => false;
+
+    public override bool IsLoaded() => RegularCanShow;
+
+    public override void ShowAd() { }
+
+    public override void ShowAd(Action action)
+    {
+        if (BestAd is { } ad)
+            ad.Show(_ => action());
+        else
+            OnAdNotAvailable.Raise("Ad not Available <size=90>!</size>");
+    }
+}

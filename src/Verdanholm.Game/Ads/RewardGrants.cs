@@ -1,0 +1,39 @@
+using Verdanholm.Engine.Services;
+using Verdanholm.Game.Creatures;
+using Verdanholm.Game.Profile;
+
+namespace Verdanholm.Game.Ads;
+
+/// <summary>What each kind of rewarded ad grants, and the event that reports it.</summary>
+public static class RewardGrants
+{
+    public const int FreeCash = 100;
+    public const int FreeGold = 10;
+
+    internal static Action Prepare(RewardType type) => type switch
+    {
+        RewardType.freeCash => Grant("rewarded_ad_freecash", () => DataHandler.Instance.IncreamentData(Statics.cash, FreeCash)),
+        RewardType.freeGold => Grant("rewarded_ad_gold", () => DataHandler.Instance.IncreamentData(Statics.gold, FreeGold)),
+        RewardType.doubleCash => DoubleBounty,
+        RewardType.energyFill => Grant("rewarded_ad_energy"),
+        RewardType.freeMedkit => Grant("rewarded_ad_medkit"),
+        RewardType.freeSlow => Grant("rewarded_ad_slowmo"),
+        RewardType.freeSpin => Grant("rewarded_ad_spinwheel"),
+        _ => Nothing,
+    };
+
+    static Action Grant(string report, Action? give = null) => () =>
+    {
+        give?.Invoke();
+        AnalyticsManager.Instance.LogEventLevel(report);
+    };
+
+    static void DoubleBounty()
+    {
+        var run = Stage.Current.Scenes.Require<PlayerRuntimeData>();
+        AnalyticsManager.Instance.LogEventLevel("rewarded_ad", [new EventParameter("rewarded_ad_Kill_double", run.lastKillCash)]);
+        run.GiveDoubleKillReward();
+    }
+
+    static void Nothing() { }
+}

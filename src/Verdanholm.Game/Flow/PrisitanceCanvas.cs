@@ -1,0 +1,94 @@
+using Verdanholm.Engine.Platform;
+using Verdanholm.Engine.Storage;
+using Verdanholm.Engine.Tweens;
+using Verdanholm.Engine.UI;
+using Verdanholm.Game.Ads;
+using Verdanholm.Game.Profile;
+
+namespace Verdanholm.Game.Flow;
+
+/// <summary>The canvas that lies over every scene: the logo, the curtain, toasts and the countdown to an ad.</summary>
+public sealed partial class PrisitanceCanvas : Component
+{
+    public const float AdPanelParkedX = -1200f;
+
+    const float AdPanelSlideSeconds = 0.5f;
+    const int AdCountdownSeconds = 7;
+
+    /// <summary>The toast slots, used in turn.</summary>
+    public required TweenAnimation[] message;
+
+    public required Node loading;
+    public required Node logo;
+
+    /// <summary>The curtain of scene changes.</summary>
+    public required Image blockFade;
+
+    public required Label versionTxt;
+    public required Box adLoading;
+    public required Label adCountDown;
+    public int currentMessage;
+
+    public static PrisitanceCanvas Instance => Stage.Current.Scenes.Require<PrisitanceCanvas>();
+
+    public Canvas persistenceCanvas => Node.Require<Canvas>();
+
+    public void ShowMessage(string text)
+    {
+        var slot = message[currentMessage];
+        slot.Node.ActiveSelf = true;
+        slot.Restart("Toast");
+        slot.Node.GetBelow<Label>()?.Text = text.ToUpperInvariant();
+        currentMessage = (currentMessage + 1) % message.Length;
+    }
+
+    /// <summary>Announces an interstitial and then asks for it, if one is ready.</summary>
+    public void LoadAd(int adType, int counter)
+    {
+        if (AdsManager.Instance.IsInterstitialReady() && !DataHandler.Instance.data.adsBought)
+            Run(CountDownToAd(adType));
+    }
+
+    public void Ratus(string address)
+    {
+        if (!Links.Open(address))
+            return;
+
+        DataHandler.Instance.data.didRating = true;
+        DataHandler.Instance.SaveAndLoad();
+    }
+
+    protected override void OnEnable()
+    {
+        Listen(CustomSceneManager.OnSceneStartLoaded, _ => loading.ActiveSelf = true);
+        Listen(CustomSceneManager.OnSceneLoaded, _ => loading.ActiveSelf = false);
+    }
+
+    protected override void OnStart()
+    {
+        versionTxt.Text = "Version: " + Stage.Options.Version;
+        Run(WarnOfUnsavedProgress());
+    }
+
+    IEnumerator<Wait> CountDownToAd(int adType)
+    {
+        adLoading.TweenOffsetX(0f, AdPanelSlideSeconds);
+        for (int left = AdCountdownSeconds; left > 0; left--)
+        {
+            adCountDown.Text = "Ad Coming in :" + left;
+            yield return Wait.Seconds(1f);
+        }
+
+        // In real time, or the panel would stay half out behind the ad.
+        adLoading.TweenOffsetX(AdPanelParkedX, AdPanelSlideSeconds).Unscaled();
+        AdsManager.Instance.ShowInterstitial(adType);
+    }
+
+    /// <summary>Once in a run, and not before there is a scene to read it in.</summary>
+    IEnumerator<Wait> WarnOfUnsavedProgress()
+    {
+        var folder = DataFolder.Current;
+        yield return Wait.Until(() => folder.HasFailedToWrite && !logo.Exists() && blockFade.Alpha == 0f && !loading.ActiveSelf);
+        ShowMessage("Progress cannot be saved: the data folder is full or read-only");
+    }
+}
