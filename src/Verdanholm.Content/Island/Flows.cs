@@ -83,7 +83,7 @@ public static class Flows
     }
 
     /// <summary>Out of the crater and down the gully below its breach, a little above the ground.</summary>
-    static RiverCourse LavaCourse()
+    internal static RiverCourse LavaCourse()
     {
         const int Points = 30;
         const float Step = 8f, Clearance = 1.8f;

@@ -22,7 +22,7 @@ public static class IslandTerrain
         return new Standing(Planter.Specimens[tree.Prototype], placement with { Position = placement.Position + IslandMap.Origin });
     });
 
-    static TerrainData Author()
+    internal static TerrainData Author()
     {
         var models = Task.Run(() => Planter.Specimens.Select(specimen => specimen.Model()).ToArray());
         _ = IslandMap.Heights;

@@ -8,14 +8,14 @@ static class Shores
         (0f, 780f), (28f, 830f), (58f, 720f), (88f, 810f), (118f, 740f), (150f, 770f), (178f, 650f),
         (200f, 660f), (228f, 800f), (262f, 740f), (292f, 770f), (322f, 800f), (342f, 730f), (360f, 780f));
 
-    static readonly (Vector2 Spot, float Radius)[] Islets = [(new(455f, -765f), 42f), (new(175f, -790f), 34f), (new(-470f, -760f), 30f)];
+    static readonly (Vector2 Spot, float Radius)[] Islets = [(new(455f, -765f), 52f), (new(175f, -790f), 44f), (new(-470f, -760f), 48f)];
 
     static readonly Channel River = new(Waterways.River);
 
     public static float FromSea(Vector2 spot)
     {
         float wobble = Field.Fractal(spot, 210f, 3, seed: 1);
-        float inland = Outline.At(Field.Bearing(spot)) - spot.Length() + wobble * 70f;
+        float inland = Outline.At(Field.Bearing(spot)) - spot.Length() + wobble * 105f;
         inland = Field.SoftMin(inland, Regions.Lagoon.Beyond(spot) + wobble * 40f, 60f);
         foreach (var (middle, radius) in Islets)
             inland = MathF.Max(inland, radius - Vector2.Distance(spot, middle) + wobble * 25f);

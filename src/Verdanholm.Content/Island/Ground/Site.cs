@@ -14,13 +14,15 @@ readonly struct Site
         Height = -IslandMap.DepthAt(spot);
         Slope = IslandMap.SlopeAt(spot);
         Inland = Shores.FromSea(spot);
+        Beach = 1f;
         if (Inland < -Offshore)
             return;
 
         var ragged = spot + new Vector2(Field.Fractal(spot, 85f, 3, seed: 60), Field.Fractal(spot, 85f, 3, seed: 64)) * 75f;
         float Within(Place region) => SmoothStep(30f, -30f, region.Beyond(ragged));
 
-        Ash = Within(Regions.Volcano);
+        // Green tongues climb the volcano's lower slopes.
+        Ash = Within(Regions.Volcano) * SmoothStep(50f, 95f, Height + (ragged.X - spot.X) * 1.6f + Within(Landmarks.BasaltSteps) * 90f);
         Badlands = Within(Regions.RedMesas) * (1f - Ash);
         Highland = Within(Regions.Highlands) * (1f - Ash);
         Savanna = MathF.Max(Within(Regions.AmberPlain), SmoothStep(90f, 40f, Regions.RedMesas.Beyond(ragged))) * (1f - Badlands) * (1f - Ash);
@@ -29,6 +31,7 @@ readonly struct Site
         Grove = Within(Regions.GoldenGrove) * (1f - Ash);
         Downs = Within(Regions.BlossomDowns);
         Grain = Field.Fractal(spot, 17f, 2, seed: 70);
+        Beach = SmoothStep(56f, 38f, Inland + Grain * 16f + (ragged.Y - spot.Y) * 0.5f) * SmoothStep(9f, 5f, Height);
     }
 
     public Vector2 Spot { get; }
@@ -53,10 +56,10 @@ readonly struct Site
     public float Pines { get; }
     public float Grove { get; }
     public float Downs { get; }
+    public float Beach { get; }
 
     public float Forest => Clamp01(Jungle + Pines + Grove);
     public float Meadow => Clamp01(1f - Forest - Ash - Badlands - Savanna);
-    public float Beach => SmoothStep(62f, 44f, Inland + Grain * 20f) * SmoothStep(9f, 5f, Height);
 
     /// <summary>The damp strip along lakes and rivers, and their beds.</summary>
     public float Bank => SmoothStep(1.7f, 0.6f, Height + Grain * 0.9f) * (1f - Beach);

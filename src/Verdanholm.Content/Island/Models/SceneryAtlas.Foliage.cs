@@ -7,9 +7,9 @@ static partial class SceneryAtlas
     static readonly Colour StalkTip = Colour.Hex(0x86B648);
     static readonly Colour Pollen = Colour.Hex(0xF5B82A);
 
-    static void Fern(Sketch sketch) => Pinnate(sketch, pairs: 17, lean: 76f, width: 0.07f, t => MathF.Min(0.45f + t * 3f, 1.25f * (1.04f - t)));
+    static void Fern(Sketch sketch) => Pinnate(sketch, pairs: 15, lean: 78f, width: 0.05f, t => MathF.Min(0.45f + t * 3f, 1.25f * (1.04f - t)));
 
-    static void Palm(Sketch sketch) => Pinnate(sketch, pairs: 24, lean: 62f, width: 0.042f, t => MathF.Min(0.5f + t * 2.5f, 2f * MathF.Sqrt(1f - t) - 0.25f));
+    static void Palm(Sketch sketch) => Pinnate(sketch, pairs: 21, lean: 62f, width: 0.028f, t => MathF.Min(0.5f + t * 2.5f, 2f * MathF.Sqrt(1f - t) - 0.25f));
 
     /// <param name="reach">How far the leaflets spread at each point along the rib, where 1 fills the swatch.</param>
     static void Pinnate(Sketch sketch, int pairs, float lean, float width, Func<float, float> reach)
@@ -147,7 +147,7 @@ static partial class SceneryAtlas
             var tip = foot + Sketch.Leaning(lean) * length;
             sketch.Stem(foot, tip, 0.02f + forks * 0.004f, Colour.White * (1f - forks * 0.06f));
             for (int side = -1; forks > 0 && side <= 1; side += 2)
-                Branch(tip, lean * 0.9f + side * sketch.Dice.Range(12f, 28f), length * 0.82f, forks - 1);
+                Branch(tip, lean * 0.9f + side * sketch.Dice.Range(10f, 22f), length * 0.82f, forks - 1);
         }
 
         foreach (float lean in (ReadOnlySpan<float>)[-14f, 0f, 14f])
