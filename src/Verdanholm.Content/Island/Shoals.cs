@@ -16,7 +16,7 @@ static class Shoals
         (Landmarks.Swamp.Spot, new(26f, 3f, 26f), 10, false),
         (new(235f, -535f), new(44f, 4f, 44f), 22, false),
         (Regions.Lagoon.Spot + new Vector2(0f, 20f), new(56f, 9f, 56f), 36, true),
-        (Regions.Lagoon.Spot + new Vector2(30f, -70f), new(60f, 8f, 60f), 24, false),
+        (Regions.Lagoon.Spot + new Vector2(-15f, -55f), new(56f, 6f, 56f), 24, false),
         (Regions.SouthernDeep.Spot, new(60f, 10f, 60f), 22, true),
     ];
 
