@@ -1,11 +1,15 @@
 using System.CommandLine;
 using Verdanholm.Workshop;
+using Verdanholm.Workshop.Benchmarks;
 using Verdanholm.Workshop.Land;
 using Verdanholm.Workshop.Scripting;
+using Verdanholm.Workshop.Wildlife;
 
 var workshop = new RootCommand("The developer's bench: it drives the real game with the real content.")
 {
     RunVerb.Create(),
+    BenchVerb.Create(),
+    Soak.Create(),
     TerrainVerb.Create(),
     RiverVerb.Create(),
 };

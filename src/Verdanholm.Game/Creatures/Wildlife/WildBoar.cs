@@ -37,8 +37,6 @@ public sealed class WildBoar : Creature
     readonly List<Collider> inSight = [];
     bool hasFallen;
 
-    public override void OnContact(in Contact contact) => ManageCollision(contact, null, null, null, null);
-
     protected override void OnStep()
     {
         StatusUpdate();

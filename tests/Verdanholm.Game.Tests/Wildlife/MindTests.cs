@@ -1,0 +1,147 @@
+using Verdanholm.Engine.Land;
+using Verdanholm.Engine.Physics;
+using Verdanholm.Game.Creatures;
+using Verdanholm.Game.Tests.Creatures;
+using Verdanholm.Game.World;
+using static Verdanholm.Game.Creatures.Behaviors;
+
+namespace Verdanholm.Game.Tests.Wildlife;
+
+public sealed class MindTests : Paddock
+{
+    const float Reach = 4f;
+
+    static readonly IdleCodes Codes = new(1, 2, 3, 0, StandIn.Eat, StandIn.Drink, StandIn.Sleep);
+
+    public MindTests() => Player.Node.Position += Vector3.Back * 350f;
+
+    [Theory]
+    [InlineData(ToPath, 2.1f, "", ToPath, MoveCodes.Walk)]
+    [InlineData(ToPath, 1.9f, "", null, MoveCodes.Stand)]
+    [InlineData(ToHunt, 1.6f, ToPath, ToHunt, MoveCodes.Run)]
+    [InlineData(ToHunt, 1.4f, ToPath, Hunt, MoveCodes.Stand)]
+    [InlineData(ToHunt, 9f, Battle, Battle, MoveCodes.Stand)]
+    [InlineData(Hunt, 1.3f, ToPath, Hunt, MoveCodes.Stand)]
+    [InlineData(Hunt, 1.1f, ToPath, Hunt, MoveCodes.Walk)]
+    [InlineData(Hunt, 1.1f, Dead, ToFood, MoveCodes.Stand)]
+    [InlineData(ToFood, 1.2f, Dead, Food, MoveCodes.Stand)]
+    [InlineData(ToFood, 1.2f, ToPath, null, MoveCodes.Stand)]
+    [InlineData(Battle, 0.9f, Battle, Battle, MoveCodes.Back)]
+    [InlineData(Battle, 3f, ToFlee, ToHunt, MoveCodes.Stand)]
+    [InlineData(Battle, 38f, Battle, null, MoveCodes.Stand)]
+    [InlineData(ToHerd, 2f, ToHerd, Contest, MoveCodes.Stand)]
+    [InlineData(ToFlee, 74f, Hunt, ToFlee, MoveCodes.Run)]
+    [InlineData(ToFlee, 76f, Hunt, null, MoveCodes.Stand)]
+    [InlineData(Sniff, 5f, "", null, MoveCodes.Stand)]
+    public void ABehaviourActsOnDistanceAndOnWhatItsTargetIsDoing(string behaviour, float reaches, string targetIs, string? becomes, int move)
+    {
+        var (animal, target) = (At(0f, 0f), At(0f, reaches * Reach));
+        (target.behavior, target.health, target.body.Balance) = (targetIs, targetIs == Dead ? 0f : 100f, Vector3.Zero);
+        (animal.behavior, animal.objTGT, animal.posTGT, animal.food) = (behaviour, target.Node, target.Node.Position, 50f);
+        (animal.behaviorCount, animal.loop, animal.rndMove) = (100f, 1, 10);
+
+        animal.ExecuteBehavior(Codes);
+
+        Assert.Equal((becomes, move), (GoalOf(animal), animal.anm.GetInt(AnimParams.Move)));
+    }
+
+    [Fact]
+    public void AGoalOutlivesItsCountdownByOneStep()
+    {
+        var animal = At(0f, 0f);
+        (animal.behavior, animal.posTGT, animal.behaviorCount) = (ToPath, Vector3.One * 99f, 1f);
+
+        animal.ExecuteBehavior(Codes);
+        Assert.Equal(ToPath, GoalOf(animal));
+        animal.ExecuteBehavior(Codes);
+        Assert.Null(GoalOf(animal));
+    }
+
+    [Theory]
+    [InlineData(true, 1f, 100f, true, Battle)]
+    [InlineData(true, 1f, 25f, true, ToFlee)]
+    [InlineData(true, 3f, 100f, true, ToFlee)]
+    [InlineData(true, 1f, 100f, false, ToFlee)]
+    [InlineData(false, 1.4f, 100f, true, Battle)]
+    [InlineData(false, 1.6f, 100f, true, ToFlee)]
+    [InlineData(false, 1f, 100f, false, ToPath)]
+    public void AHunterNearbyIsFoughtOrFled(bool herbivorous, float hunterSize, float health, bool afterIt, string reaction)
+    {
+        var (animal, hunter) = (At(0f, 0f), At(0f, -60f));
+        (animal.herbivorous, animal.health, animal.behavior, animal.loop) = (herbivorous, health, ToPath, 0);
+        (hunter.behavior, hunter.objTGT) = (ToHunt, afterIt ? animal.Node : null);
+        hunter.boxscale *= hunterSize;
+
+        animal.FindEnemy();
+
+        Assert.Equal(reaction, animal.behavior);
+        if (reaction == ToFlee)
+            Assert.InRange(Vector3.Angle(animal.posTGT - animal.Node.Position, hunter.Node.Forward), 0f, 15.1f);
+    }
+
+    [Fact]
+    public void AHunterPrefersHerbivoresAndTurnsOnItsOwnKindOnlyWhenStarving()
+    {
+        var (hunter, kin, grazer) = (At(0f, 0f), At(30f, 0f), At(90f, 0f));
+        grazer.herbivorous = true;
+        Assert.True(hunter.FindPrey());
+        Assert.Same(grazer.Node, hunter.objTGT);
+
+        grazer.isInWater = true;
+        Assert.False(hunter.FindPrey());
+        hunter.food = 0f;
+        Assert.True(hunter.FindPrey());
+        Assert.Same(kin.Node, hunter.objTGT);
+    }
+
+    [Fact]
+    public void WaterIsFoundAtTheShallowsAndTheSearchAlwaysEnds()
+    {
+        var sea = Node.Create("Sea");
+        sea.Layer = Layers.Water;
+        sea.Add(new ShapeCollider(Solid.Box(Vector3.Up * 5f, new Vector3(800f, 100f, 800f))) { IsTrigger = true });
+        var animal = At(-60f, 0f);
+
+        Assert.True(animal.FindWater());
+        Assert.InRange(animal.posTGT.Y - Terrain.Active!.SampleHeight(animal.posTGT), 0f, 1f);
+
+        animal.withersSize = 0f;
+        Assert.False(animal.FindWater());
+    }
+
+    [Fact]
+    public void ABoxedInAnimalWidensItsSearchUntilItFindsTheWayBack()
+    {
+        var animal = At(0f, 0f);
+        Node.Create("Cliff").Add(new SceneryCollider([Solid.Box(animal.Node.Position + Vector3.Forward * 3f, new Vector3(200f, 50f, 1f))]));
+
+        int tries = Enumerable.Range(1, 60).First(_ => animal.FindPath(invert: false));
+
+        Assert.InRange(tries, 6, 60);
+        Assert.True(animal.posTGT.Z < 3f && animal.angleAdd == 0f);
+    }
+
+    [Fact]
+    public void ARouteIsWalkedInOrderAndItsStopsAreUsed()
+    {
+        var (animal, trough) = (At(0f, 0f), Node.Create("Trough"));
+        trough.Position = animal.Node.Position + Vector3.Forward;
+        animal.pathEditor = [new(trough, Creature.PathType.Run, Creature.TargetAction.Drink, 100), new(Player.Node, Creature.PathType.Run, default, 100)];
+        (animal.water, animal.loop) = (99f, 1);
+
+        for (int step = 0; step < 20; step++)
+            animal.AICore(Codes);
+
+        Assert.Equal((100f, Player.Node, MoveCodes.Run), (animal.water, animal.objTGT, animal.anm.GetInt(AnimParams.Move)));
+    }
+
+    static string? GoalOf(Creature animal) => animal.posTGT == Vector3.Zero ? null : animal.behavior;
+
+    StandIn At(float x, float z)
+    {
+        var animal = Wild();
+        animal.Node.Position = new Vector3(x, Ground, z);
+        (animal.headPos, animal.isOnGround) = (animal.Node.Position + Vector3.Forward * Reach, true);
+        return animal;
+    }
+}
