@@ -1,4 +1,4 @@
-using Verdanholm.Engine.Graphics;
+using Verdanholm.Engine.UI;
 
 namespace Verdanholm.Game.Profile;
 
@@ -15,8 +15,7 @@ public record Item
 
     public int rewardAmount { get; init; } = 10;
 
-    /// <summary>Drawn on first use, since most runs never show most items.</summary>
-    public Func<Texture>? icon { get; init; }
+    public Sprite? icon { get; init; }
 
     public ItemType itemType { get; init; }
     public Catagory catagory { get; init; }

@@ -1,4 +1,4 @@
-using Verdanholm.Engine.Graphics;
+using Verdanholm.Engine.UI;
 
 namespace Verdanholm.Game.Profile;
 
@@ -15,8 +15,8 @@ public sealed record RuntimeResources
     /// <summary>Loot drops choose among these by name.</summary>
     public IReadOnlyList<Template> dropObjects { get; init; } = [];
 
-    public Func<Texture>? carnivoreSprite { get; init; }
-    public Func<Texture>? herbivoreSprite { get; init; }
+    public Sprite? carnivoreSprite { get; init; }
+    public Sprite? herbivoreSprite { get; init; }
     public IReadOnlyList<Rewards> rewardList { get; init; } = [];
     public IReadOnlyList<TutorialData> tutorials { get; init; } = [];
     public string androidMoreGamesLink { get; init; } = "";

@@ -1,5 +1,6 @@
 using Verdanholm.Engine.Tweens;
 using Verdanholm.Engine.UI;
+using Verdanholm.Game.Ads;
 using Verdanholm.Game.Profile;
 
 namespace Verdanholm.Game.Screens;
@@ -9,6 +10,7 @@ public partial class BasePanel : Component
 {
     const float PopSeconds = 0.2f;
     const float PoppedOutScale = 0.05f;
+    const int InterstitialMode = 3;
 
     /// <summary>Raised at the end of <see cref="Open"/>.</summary>
     public readonly Hook OnStartPanel = new();
@@ -59,6 +61,14 @@ public partial class BasePanel : Component
     public void ScaleIn() => Node.TweenScale(1f, PopSeconds);
 
     public void ScaleOut() => Node.TweenScale(PoppedOutScale, PopSeconds);
+
+    public void ShowBanner() => AdsManager.Instance.ShowBanner();
+
+    public void HideBanner() => AdsManager.Instance.HideBanner();
+
+    public void HideRectangle() => AdsManager.Instance.HideRectangleAd();
+
+    public void ShowInterStitial() => AdsManager.Instance.ShowInterstitial(InterstitialMode);
 
     public void ChangeSession(GameSession session) => DataHandler.Instance.currentSession = session;
 
