@@ -1,6 +1,6 @@
+using Verdanholm.Content.Base;
 using Verdanholm.Content.Catalogues;
 using Verdanholm.Content.Island;
-using Verdanholm.Engine.Storage;
 using Verdanholm.Game.Profile;
 
 namespace Verdanholm.Content;
@@ -13,13 +13,15 @@ public static class GameSetup
     {
         Install(stage);
         PreloadObjects.PreInstantiateObject();
+        stage.Scenes.LoadNow(BaseScene.Name);
     }
 
     /// <summary>Makes the content known without starting anything.</summary>
     public static void Install(Stage stage)
     {
-        stage.Services.AddDefault(() => new DataFolder(new MemoryFiles()));
+        ServiceLayer.AddDefaults(stage);
         GameResources.AddTo(stage.Resources);
+        stage.Scenes.Define(BaseScene.Definition);
         stage.Scenes.Define(IslandScene.Definition);
     }
 }

@@ -1,3 +1,5 @@
+using Verdanholm.Game.Screens;
+
 namespace Verdanholm.Game.Ads;
 
 /// <summary>The one door through which the game asks for ads, and where a watched one is paid out.</summary>
@@ -11,6 +13,9 @@ public sealed class AdsManager : Component
     static readonly PerGame<AdsManager> First = new();
 
     public AdsPluginScript? advertManager;
+
+    /// <summary>The button that is about to ask for an ad. The request takes it over.</summary>
+    public RewardedButton? currentRewarded;
 
     /// <summary>A full-screen ad has opened, so the next return to the foreground is only the return from it.</summary>
     public bool isOnIAP;
@@ -42,13 +47,24 @@ public sealed class AdsManager : Component
     public void ShowAppOpenStart() => ShowAppOpen();
 
     /// <summary>Fixes what an ad is for at the moment it is asked for, since the player may look elsewhere before it pays.</summary>
-    public RewardClaim TakeRequest(RewardType type) => new(type, RewardGrants.Prepare(type));
+    public RewardClaim TakeRequest(RewardType type)
+    {
+        (var button, currentRewarded) = (currentRewarded, null);
+        return new RewardClaim(type, button, RewardGrants.Prepare(type));
+    }
 
     public IEnumerator<Wait> ClaimReward(RewardClaim claim)
     {
+        claim.Button?.UpgradeAddCount();
+        claim.Button?.ClaimReward();
+        bool earned = claim.Type is not (RewardType.skin or RewardType.eye) || claim.Button is { currentads: <= 0 };
         yield return Wait.Seconds(ClaimBeatSeconds);
-        Quietly.Run(claim.Grant);
+
+        if (earned)
+            Quietly.Run(claim.Grant);
         yield return Wait.Seconds(ClaimBeatSeconds);
+
+        claim.Button?.UpdateCount();
         OnRewardEarned.Raise(claim.Type.ToString());
     }
 
@@ -66,4 +82,4 @@ public sealed class AdsManager : Component
 }
 
 /// <summary>What one rewarded ad will pay if it is watched to its end.</summary>
-public sealed record RewardClaim(RewardType Type, Action Grant);
+public sealed record RewardClaim(RewardType Type, RewardedButton? Button, Action Grant);

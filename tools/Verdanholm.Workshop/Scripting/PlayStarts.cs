@@ -1,27 +1,59 @@
 using Verdanholm.Content.Catalogues;
 using Verdanholm.Content.Play;
+using Verdanholm.Engine.Services;
 using Verdanholm.Game.Flow;
 using Verdanholm.Game.Profile;
 
 namespace Verdanholm.Workshop.Scripting;
 
-/// <summary>The starts that end with the player in control of a creature.</summary>
+/// <summary>The starts that go on from the boot to a scene.</summary>
 static class PlayStarts
 {
     /// <summary>Long enough for a newly spawned body to stop bouncing.</summary>
     const float SettlingSeconds = 2.5f;
 
+    const float LongestChangeSeconds = 30f;
+
     public static void Field(ScriptedGame game, string className)
     {
-        game.Boot();
+        SkipStartUp(game);
         game.Stage.Scenes.Define(TestField.For(className));
         Enter(game, TestField.Name, TestField.EntryOf(className) ?? SpeciesCatalogue.EntryOf(Dinos.Velociraptor));
     }
 
     public static void Island(ScriptedGame game, Dinos species)
     {
-        game.Boot();
+        SkipStartUp(game);
         Enter(game, SceneNames.Island, SpeciesCatalogue.EntryOf(species));
+    }
+
+    public static void Menu(ScriptedGame game)
+    {
+        BootWithConsent(game);
+        AwaitScene(game, SceneNames.MainMenu);
+    }
+
+    static void BootWithConsent(ScriptedGame game)
+    {
+        game.Boot();
+        if (!LocalConsent.IsRefused)
+            LocalConsent.Record(agreed: true);
+    }
+
+    static void SkipStartUp(ScriptedGame game)
+    {
+        BootWithConsent(game);
+        CustomSceneManager.instance!.StopSequences();
+        PrisitanceCanvas.Instance.logo.Destroy();
+
+        // The services answer a frame after each request, and the scene should find them ready.
+        game.Wait(0.2f);
+    }
+
+    static void AwaitScene(ScriptedGame game, string scene)
+    {
+        game.Await(() => CustomSceneManager.instance is { IsChanging: false } flow && flow.currentScene == scene, LongestChangeSeconds, scene);
+        game.Wait(SettlingSeconds);
     }
 
     static void Enter(ScriptedGame game, string scene, DinoItem species)
@@ -33,6 +65,8 @@ static class PlayStarts
             tutorial.completed = true;
 
         profile.currentSession = GameSession.Story;
+        CustomSceneManager.instance!.currentScene = scene;
+        SoundManager.Instance.ChangeSnapshotSession(GameSession.Story, 0f);
         game.Stage.Scenes.Active = game.Stage.Scenes.LoadNow(scene);
         game.Wait(SettlingSeconds);
     }

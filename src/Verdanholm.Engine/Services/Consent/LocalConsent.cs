@@ -24,6 +24,8 @@ public sealed class LocalConsent : IConsentClient, IConsentForm
 
     public bool IsFormAvailable => updated && Ask is not null;
 
+    public static void Record(bool agreed) => Preferences.Current.SetString(Key, agreed ? Granted : Refused);
+
     public void Update(ConsentRequest request, Action<string?> done) => stage.Post(() =>
     {
         updated = true;
@@ -34,7 +36,7 @@ public sealed class LocalConsent : IConsentClient, IConsentForm
 
     public void Show(Action<string?> done) => Ask?.Invoke(agreed =>
     {
-        Preferences.Current.SetString(Key, agreed ? Granted : Refused);
+        Record(agreed);
         done(null);
     });
 }

@@ -2,13 +2,13 @@ using Verdanholm.Engine.Services;
 using Verdanholm.Engine.Storage;
 using Verdanholm.Game.Ads;
 
-namespace Verdanholm.Content.Services;
+namespace Verdanholm.Content.Base;
 
 /// <summary>The local service clients, and the components of the base scene that use them.</summary>
 static class ServiceLayer
 {
-    public const AdPosition BannerPosition = AdPosition.Bottom;
-    public const AdPosition RectanglePosition = AdPosition.BottomLeft;
+    public const AdPosition BannerPosition = AdPosition.Top;
+    public const AdPosition RectanglePosition = AdPosition.BottomRight;
 
     public static void AddDefaults(Stage stage)
     {

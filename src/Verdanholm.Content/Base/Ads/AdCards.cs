@@ -1,0 +1,90 @@
+using Verdanholm.Content.Catalogues;
+using Verdanholm.Content.Screens;
+using Verdanholm.Engine.Input;
+using Verdanholm.Engine.Services;
+using Verdanholm.Engine.UI;
+using Verdanholm.Game.Screens;
+
+namespace Verdanholm.Content.Base;
+
+/// <summary>The house ads: each is a species' portrait with a fact about it.</summary>
+sealed class AdCards : Component, IAdScreen
+{
+    readonly Node screen;
+    readonly SpeciesFeature card;
+    readonly SpeciesFeature banner;
+    readonly SpeciesFeature rectangle;
+    readonly Image timer;
+    readonly Label status;
+    readonly Button collect;
+
+    float length;
+    float left;
+    bool pays;
+    Action<bool>? closed;
+
+    /// <param name="overlay">Takes the banners, which go behind the curtain with the scene.</param>
+    /// <param name="top">Takes the full-screen card.</param>
+    public AdCards(Node overlay, Node top)
+    {
+        banner = SpeciesFeature.Banner(overlay.AddPlate("AdBanner").At(Align.Top, 0f, -Theme.Margin, 400f, 60f));
+        rectangle = SpeciesFeature.Rectangle(overlay.AddPlate("AdRectangle").At(Align.BottomRight, -Theme.Margin, Theme.Margin, 220f, 184f));
+
+        var backdrop = top.AddPatch(Theme.Stone, name: "AdCard");
+        (backdrop.GradientTo, backdrop.BlocksPointer) = (Theme.Night, true);
+        screen = backdrop.Node;
+        screen.ActiveSelf = banner.Node.ActiveSelf = rectangle.Node.ActiveSelf = false;
+        screen.Add<FreesPointer>();
+
+        var plate = screen.AddPlate().Sized(920f, 520f);
+        card = SpeciesFeature.Card(plate.AddBox("Feature").Fill(Theme.Large, Theme.Large, Theme.Large, 100f));
+        plate.AddButton("AdClose", "", Close, icon: Icons.Close, key: Key.Escape).At(Align.TopRight, -14f, -14f, 40f, 42f);
+        status = plate.AddText("", TextStyle.Strong, Align.Left, "AdStatus").At(Align.BottomLeft, Theme.Large, 44f, 600f, 28f);
+        timer = plate.AddBox("Timer").At(Align.BottomLeft, Theme.Large, 26f, 620f, 12f).AddBar(Theme.Amber);
+        collect = plate.AddButton("AdContinue", "CONTINUE", Close, ButtonStyle.Primary, key: Key.Enter)
+            .At(Align.BottomRight, -Theme.Large, Theme.Large, 220f, Theme.ButtonHeight);
+    }
+
+    public void ShowCard(float seconds, bool rewarded, Action<bool> onClosed)
+    {
+        (length, left, pays, closed) = (seconds, seconds, rewarded, onClosed);
+        Feature(card);
+        ShowTime();
+        screen.ActiveSelf = true;
+    }
+
+    public void ShowBanner(AdPosition position, bool visible)
+    {
+        var feature = position == ServiceLayer.BannerPosition ? banner : rectangle;
+        if (visible && !feature.Node.ActiveSelf)
+            Feature(feature);
+        feature.Node.ActiveSelf = visible;
+    }
+
+    protected override void OnFrame()
+    {
+        if (closed is null || left <= 0f)
+            return;
+
+        left -= Time.UnscaledDelta;
+        ShowTime();
+    }
+
+    void Feature(SpeciesFeature feature) => feature.Show(CosmeticDice.Pick(SpeciesCatalogue.Entries));
+
+    void ShowTime()
+    {
+        timer.FillAmount = 1f - left / length;
+        collect.Interactable = left <= 0f;
+        status.Text = !pays ? "A short break from the island."
+            : left > 0f ? "Watch to the end to earn your reward."
+            : "Your reward is ready.";
+    }
+
+    void Close()
+    {
+        screen.ActiveSelf = false;
+        (var answer, closed) = (closed, null);
+        answer?.Invoke(left <= 0f);
+    }
+}
