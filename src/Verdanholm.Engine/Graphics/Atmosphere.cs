@@ -14,6 +14,12 @@ public sealed class Atmosphere : Component
     /// <summary>The share of light lost per world unit.</summary>
     public float FogDensity { get; set; } = 0.0005f;
 
+    /// <summary>How soaked the ground is, from 0 to 1.</summary>
+    public float Wetness { get; set; }
+
+    /// <summary>1 is the breeze that plants are authored for.</summary>
+    public float Wind { get; set; } = 1f;
+
     /// <summary>
     /// "_TintColor" is the colour overhead, and its alpha how much it is day rather than night; "_Exposure" is the sky's
     /// brightness, "_FogHeight" how high the horizon's haze climbs, "_FogFill" how overcast it is. The sky also lights the shade.

@@ -3,7 +3,9 @@ namespace Verdanholm.Engine.Graphics;
 /// <summary>The sun or the moon: parallel light that shines along its node's Z axis.</summary>
 public sealed class Light : Component
 {
-    public Colour Colour { get; set; } = new(1f, 0.95f, 0.86f);
+    public static readonly Colour Daylight = new(1f, 0.95f, 0.86f);
+
+    public Colour Colour { get; set; } = Daylight;
     public float Intensity { get; set; } = 1f;
 
     /// <summary>A pattern that it throws on whatever it lights.</summary>

@@ -12,7 +12,8 @@ public sealed class Scatter
     {
         Kind = kind;
         var shape = kind.Levels[0].Mesh.Bounds;
-        Radius = Vector3.Max(Vector3.Abs(shape.Min), Vector3.Abs(shape.Max)).Length();
+        CentreHeight = shape.Centre.Y;
+        Radius = kind.Levels[0].Mesh.Positions.Max(point => Vector3.Distance(point, Vector3.Up * CentreHeight));
         float cellSize = Scalar.Clamp(kind.Reach / CellsPerReach, SmallestCell, LargestCell);
         Cells = [.. copies.GroupBy(copy => Vector2.Round(copy.Position.XZ / cellSize)).Select(cell => MakeCell([.. cell], shape))];
     }
@@ -20,7 +21,10 @@ public sealed class Scatter
     public ScatterKind Kind { get; }
     public ScatterCell[] Cells { get; }
 
-    /// <summary>How far an unscaled copy reaches from its foot.</summary>
+    /// <summary>How far above its foot the middle of an unscaled copy lies.</summary>
+    public float CentreHeight { get; }
+
+    /// <summary>How far an unscaled copy reaches from its middle.</summary>
     public float Radius { get; }
 
     static ScatterCell MakeCell(ScatterCopy[] copies, Bounds shape)

@@ -7,7 +7,7 @@ public sealed record ScatterKind(params ScatterLevel[] Levels)
     /// <summary>From this distance on ever fewer copies are drawn, down to none at the end of the last level.</summary>
     public float ThinFrom { get; init; } = float.MaxValue;
 
-    /// <summary>How far the wind moves the top, as a share of the height.</summary>
+    /// <summary>How far the wind moves a vertex whose colour has full alpha, in world units.</summary>
     public float Sway { get; init; }
 
     public bool CastsShadows { get; init; } = true;

@@ -1,25 +1,41 @@
 namespace Verdanholm.Engine.Graphics;
 
-/// <summary>Names a way of drawing. The program itself belongs to whoever draws.</summary>
-public sealed record Shader(string Name, int PassCount = 1)
+/// <summary>How a pass meets what is already in the picture.</summary>
+public enum Blend
+{
+    Replace,
+    Alpha,
+    Add,
+}
+
+/// <summary>Names a way of drawing, and how each of its passes blends. The program itself belongs to whoever draws.</summary>
+public sealed class Shader(string name, params Blend[] passes)
 {
     /// <summary>Vertex colour × texture × material colour, in sun, sky light and shadow. Reads "_Specular", "_Gloss", "_Emission".</summary>
-    public static readonly Shader Lit = new("Lit");
+    public static readonly Shader Lit = new("Lit", Blend.Replace);
 
     /// <summary>Like <see cref="Lit"/>, with sunlight coming through from behind. Both faces keep the mesh's own normal.</summary>
-    public static readonly Shader Foliage = new("Foliage");
+    public static readonly Shader Foliage = new("Foliage", Blend.Replace);
 
-    /// <summary>Like <see cref="Lit"/>, with fine scales ("_normalSacle"), "_Wound" and "_Growth".</summary>
-    public static readonly Shader Skin = new("Skin");
+    /// <summary>Like <see cref="Lit"/>, with "_Wound", "_Growth" and fine scales ("_normalSacle") as far as the vertex alpha asks.</summary>
+    public static readonly Shader Skin = new("Skin", Blend.Replace);
 
     /// <summary>Its own colour, blended by its alpha.</summary>
-    public static readonly Shader Unlit = new("Unlit");
+    public static readonly Shader Unlit = new("Unlit", Blend.Alpha);
 
-    public static readonly Shader Water = new("Water");
-    public static readonly Shader WaterUnderside = new("WaterUnderside");
+    /// <summary>The level sea. Whatever lies below it takes its colours, "_Shallow" and "_Deep", and its "_Caustics".</summary>
+    public static readonly Shader Water = new("Water", Blend.Alpha);
+
+    public static readonly Shader WaterUnderside = new("WaterUnderside", Blend.Alpha);
 
     /// <summary>Water that flows along V. U runs from bank to bank.</summary>
-    public static readonly Shader River = new("River");
+    public static readonly Shader River = new("River", Blend.Alpha);
 
-    public static readonly Shader Sky = new("Sky");
+    public static readonly Shader Sky = new("Sky", Blend.Replace);
+
+    public string Name => name;
+    public IReadOnlyList<Blend> Passes => passes;
+    public bool IsSolid => passes[0] == Blend.Replace;
+
+    public override string ToString() => name;
 }

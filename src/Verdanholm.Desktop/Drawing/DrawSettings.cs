@@ -1,0 +1,46 @@
+namespace Verdanholm.Desktop.Drawing;
+
+/// <summary>What a quality level spends.</summary>
+sealed record DrawSettings
+{
+    static readonly DrawSettings Full = new();
+
+    // Measured on a software rasteriser, where a triangle costs about as much as fifteen pixels.
+    static readonly DrawSettings Lean = new()
+    {
+        IsLean = true,
+        MostLines = 540,
+        Samples = 1,
+        ShadowSize = 1024,
+        ShadowRadii = [70f],
+        GroundTolerance = 0.008f,
+        DetailReach = 0.35f,
+        SceneryReach = 0.5f,
+        MeshDetail = 0.5f,
+    };
+
+    public bool IsLean { get; private init; }
+
+    /// <summary>A taller window is drawn at this height and stretched.</summary>
+    public int MostLines { get; private init; } = 2160;
+
+    public int Samples { get; private init; } = 4;
+    public int ShadowSize { get; private init; } = 2048;
+
+    /// <summary>Half the width of the ground that each shadow map covers, from the finest to the coarsest.</summary>
+    public float[] ShadowRadii { get; private init; } = [42f, 140f, 480f];
+
+    /// <summary>The error allowed in the ground's height, as a share of its distance.</summary>
+    public float GroundTolerance { get; private init; } = 0.0022f;
+
+    /// <summary>Scales the distances at which plants give way to their lighter levels.</summary>
+    public float DetailReach { get; private init; } = 1f;
+
+    /// <summary>Scales the distance up to which plants are seen at all.</summary>
+    public float SceneryReach { get; private init; } = 1f;
+
+    /// <summary>Scales the size on screen by which a mesh's level is chosen.</summary>
+    public float MeshDetail { get; private init; } = 1f;
+
+    public static DrawSettings For(Quality quality) => quality == Quality.Lean ? Lean : Full;
+}

@@ -1,0 +1,110 @@
+using Silk.NET.OpenGL;
+using Verdanholm.Engine.Graphics;
+using Texture = Verdanholm.Engine.Graphics.Texture;
+
+namespace Verdanholm.Desktop.Drawing.Gpu;
+
+enum Filter
+{
+    /// <summary>One level, blended between pixels.</summary>
+    Smooth,
+
+    /// <summary>Reads the nearest of its smaller levels: half the work for a software rasteriser.</summary>
+    Coarse,
+
+    /// <summary>Blends between its levels, and stays sharp at a slant.</summary>
+    Fine,
+}
+
+/// <summary>A picture, or a stack of equal pictures, on the graphics card.</summary>
+sealed unsafe class GpuTexture : IDisposable
+{
+    const TextureParameterName Anisotropy = (TextureParameterName)0x84FE;
+
+    readonly GL gl;
+    readonly TextureTarget kind;
+
+    GpuTexture(GL gl, TextureTarget kind, Filter filter, bool repeats)
+    {
+        (this.gl, this.kind) = (gl, kind);
+        Handle = gl.GenTexture();
+        Bind(TextureUnit.Scratch);
+        var shrink = filter switch
+        {
+            Filter.Smooth => GLEnum.Linear,
+            Filter.Coarse => GLEnum.LinearMipmapNearest,
+            _ => GLEnum.LinearMipmapLinear,
+        };
+        Set(TextureParameterName.TextureMinFilter, shrink);
+        Set(TextureParameterName.TextureMagFilter, GLEnum.Linear);
+        Set(TextureParameterName.TextureWrapS, repeats ? GLEnum.Repeat : GLEnum.ClampToEdge);
+        Set(TextureParameterName.TextureWrapT, repeats ? GLEnum.Repeat : GLEnum.ClampToEdge);
+    }
+
+    public uint Handle { get; }
+
+    /// <summary>The <see cref="Texture.Revision"/> that it shows.</summary>
+    public int Revision { get; private init; }
+
+    /// <param name="pixels">The texture's own, or a treated copy of them.</param>
+    public static GpuTexture Of(GL gl, Texture texture, Filter filter, uint[]? pixels = null)
+    {
+        var made = new GpuTexture(gl, TextureTarget.Texture2D, filter, texture.Repeats) { Revision = texture.Revision };
+        fixed (uint* data = pixels ?? texture.Pixels)
+            made.Fill(InternalFormat.Rgba8, texture.Width, texture.Height, PixelFormat.Rgba, PixelType.UnsignedByte, data);
+        if (filter != Filter.Smooth)
+            gl.GenerateMipmap(made.kind);
+        return made;
+    }
+
+    public static GpuTexture OfNumbers(GL gl, float[] numbers, int side)
+    {
+        var made = new GpuTexture(gl, TextureTarget.Texture2D, Filter.Smooth, repeats: false);
+        fixed (float* data = numbers)
+            made.Fill(InternalFormat.R32f, side, side, PixelFormat.Red, PixelType.Float, data);
+        return made;
+    }
+
+    /// <summary>Square pictures that tile, one after the other in <paramref name="pixels"/>.</summary>
+    public static GpuTexture OfStack(GL gl, uint[] pixels, int side, Filter filter, bool sharpAtSlant)
+    {
+        var made = new GpuTexture(gl, TextureTarget.Texture2DArray, filter, repeats: true);
+        uint size = (uint)side, layers = (uint)(pixels.Length / (side * side));
+        fixed (uint* data = pixels)
+            gl.TexImage3D(made.kind, 0, InternalFormat.Rgba8, size, size, layers, 0, PixelFormat.Rgba, PixelType.UnsignedByte, data);
+        gl.GenerateMipmap(made.kind);
+        if (sharpAtSlant)
+            gl.TexParameter(made.kind, Anisotropy, 8f);
+        return made;
+    }
+
+    public static GpuTexture Blank(GL gl, int width, int height, InternalFormat format)
+    {
+        var made = new GpuTexture(gl, TextureTarget.Texture2D, Filter.Smooth, repeats: false);
+        made.Fill(format, width, height, PixelFormat.Rgba, PixelType.UnsignedByte, null);
+        return made;
+    }
+
+    /// <summary>Reading it compares a depth with the stored one.</summary>
+    public static GpuTexture ShadowMap(GL gl, int width, int height)
+    {
+        var made = new GpuTexture(gl, TextureTarget.Texture2D, Filter.Smooth, repeats: false);
+        made.Fill(InternalFormat.DepthComponent32f, width, height, PixelFormat.DepthComponent, PixelType.Float, null);
+        made.Set(TextureParameterName.TextureCompareMode, GLEnum.CompareRefToTexture);
+        made.Set(TextureParameterName.TextureCompareFunc, GLEnum.Lequal);
+        return made;
+    }
+
+    public void Bind(TextureUnit unit)
+    {
+        gl.ActiveTexture(GLEnum.Texture0 + (int)unit);
+        gl.BindTexture(kind, Handle);
+    }
+
+    public void Dispose() => gl.DeleteTexture(Handle);
+
+    void Set(TextureParameterName name, GLEnum value) => gl.TexParameter(kind, name, (int)value);
+
+    void Fill(InternalFormat format, int width, int height, PixelFormat layout, PixelType type, void* data) =>
+        gl.TexImage2D(kind, 0, format, (uint)width, (uint)height, 0, layout, type, data);
+}

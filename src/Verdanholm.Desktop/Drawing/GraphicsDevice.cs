@@ -1,0 +1,122 @@
+using Verdanholm.Desktop.Drawing.Gpu;
+using Verdanholm.Desktop.Drawing.Passes;
+using Verdanholm.Engine.Graphics;
+
+namespace Verdanholm.Desktop.Drawing;
+
+/// <summary>Draws cameras and their image effects at one quality level, and owns all that this takes on the graphics card.</summary>
+sealed class GraphicsDevice(Painter painter) : IGraphicsDevice, IDisposable
+{
+    const string ScreenVertices = "Screen";
+
+    readonly ScenePass scene = new(painter);
+    readonly List<Texture> spareTargets = [];
+    readonly Material plainCopy = new(new Shader("Copy", Blend.Replace));
+
+    public Painter Painter => painter;
+
+    /// <summary>How many meshes, pictures and terrains the graphics card holds for the game.</summary>
+    public int HeldCount => painter.Store.Count + scene.Terrain.Count;
+
+    public void Render(Camera camera)
+    {
+        var target = camera.Target ?? throw new InvalidOperationException($"{camera} has no target to draw into.");
+        var picture = Picture(camera, target);
+        if (picture == target)
+            return;
+        Draw(picture, target);
+        GiveBack(picture);
+    }
+
+    /// <summary>Draws a camera's view into the window, or into whichever framebuffer stands in for it.</summary>
+    public void Show(Camera camera, uint framebuffer, int width, int height)
+    {
+        float scale = MathF.Min(1f, (float)painter.Settings.MostLines / Math.Max(1, height));
+        var first = Borrow(Scalar.RoundToInt(width * scale), Scalar.RoundToInt(height * scale));
+        var picture = Picture(camera, first);
+
+        painter.Gl.BindFramebuffer(Silk.NET.OpenGL.FramebufferTarget.Framebuffer, framebuffer);
+        painter.Gl.Viewport(0, 0, (uint)width, (uint)height);
+        painter.SetBlend(Blend.Replace);
+        painter.Use(ScreenVertices, "Present", Variant.None);
+        painter.Bind(picture, TextureUnit.Material);
+        painter.Cover();
+
+        if (picture != first)
+            GiveBack(picture);
+        GiveBack(first);
+    }
+
+    public Texture Borrow(int width, int height)
+    {
+        (width, height) = (Math.Max(1, width), Math.Max(1, height));
+
+        // The latest given back is lent first, so the scene is drawn into the same one every frame and only that needs depth.
+        for (int i = spareTargets.Count - 1; i >= 0; i--)
+        {
+            if (spareTargets[i] is var spare && spare.Width == width && spare.Height == height)
+            {
+                spareTargets.RemoveAt(i);
+                return spare;
+            }
+        }
+
+        return new Texture("Borrowed", width, height);
+    }
+
+    public void GiveBack(Texture borrowed) => spareTargets.Add(borrowed);
+
+    public void Draw(Texture source, Texture destination, Material? material = null, int pass = 0)
+    {
+        material ??= plainCopy;
+        painter.Store.TargetOf(destination).Bind();
+        painter.SetBlend(material.Shader.Passes[pass]);
+        var program = painter.Use(ScreenVertices, material.Shader.Name, Variant.None, pass);
+        painter.Apply(program, material);
+        if (program.Textures.IndexOf("_MainTex") is var slot and >= 0)
+            painter.Bind(source, TextureUnit.Material + slot);
+        painter.Cover();
+    }
+
+    /// <summary>Frees whatever has not been drawn since the last sweep.</summary>
+    public void Sweep()
+    {
+        painter.Store.Sweep();
+        scene.Terrain.Sweep();
+    }
+
+    public void Dispose()
+    {
+        scene.Dispose();
+        painter.Dispose();
+    }
+
+    /// <summary>Draws the scene into <paramref name="first"/>, and gives that or a borrowed picture with the effects applied.</summary>
+    Texture Picture(Camera camera, Texture first)
+    {
+        var renderers = camera.Stage.Local<Drawables>().Meshes;
+        for (int i = 0; i < renderers.Count; i++)
+        {
+            if (renderers[i] is { WillDraw: { } announce } renderer && camera.Sees(renderer.Bounds, renderer.Node.Layer))
+                announce(camera, this);
+        }
+
+        scene.Draw(camera, painter.Store.TargetOf(first));
+
+        var picture = first;
+        var components = camera.Node.Components;
+        for (int i = 0; i < components.Count; i++)
+        {
+            if (components[i] is not ImageEffect { IsRunning: true, IsIdle: false } effect)
+                continue;
+
+            var next = Borrow(first.Width, first.Height);
+            effect.Render(this, picture, next);
+            if (picture != first)
+                GiveBack(picture);
+            picture = next;
+        }
+
+        return picture;
+    }
+}

@@ -1,0 +1,108 @@
+using Verdanholm.Desktop.Drawing.Gpu;
+using Verdanholm.Engine.Graphics;
+
+namespace Verdanholm.Desktop.Drawing.Passes;
+
+/// <summary>Draws the mesh renderers, rigid and skinned.</summary>
+sealed class MeshPass(Painter painter)
+{
+    /// <summary>A mesh whose radius is this share of half the screen's height gets its first lighter level; each next one comes at half.</summary>
+    const float FullDetailSize = 0.2f;
+
+    const float SmallestSize = 0.003f;
+
+    /// <summary>A pose reaches beyond the rest pose's bounds by up to this share of their radius.</summary>
+    const float PoseMargin = 0.3f;
+
+    static readonly Comparison<Item> NearestFirst = (a, b) => a.Distance.CompareTo(b.Distance);
+
+    readonly List<Item> items = [];
+    readonly Vector4[] boneRows = new Vector4[SkinnedRenderer.MostBones * 3];
+
+    /// <summary>Finds what the view takes in, for the draws that follow.</summary>
+    public void Collect(in View view, List<MeshRenderer> renderers)
+    {
+        items.Clear();
+        var camera = view.Camera;
+        float halfHeight = MathF.Tan(camera.FieldOfView * 0.5f * Angles.ToRadians);
+        foreach (var renderer in renderers)
+        {
+            if (!camera.Draws(renderer.Node.Layer) || (view.IsCaster && !renderer.CastsShadows))
+                continue;
+
+            var bounds = renderer.Bounds;
+            float radius = bounds.Extents.Length();
+            if (renderer is SkinnedRenderer)
+                bounds = Bounds.Around(bounds.Centre, bounds.Extents + new Vector3(radius * PoseMargin));
+
+            float distance = Vector3.Distance(bounds.ClosestPoint(view.Eye), view.Eye);
+            float size = radius / (camera.OrthographicSize > 0f ? camera.OrthographicSize : halfHeight * MathF.Max(distance, 0.01f));
+            if (size > SmallestSize && radius >= view.SmallestRadius && distance <= camera.ReachFor(renderer.Node.Layer) && view.Frustum.Touches(bounds))
+                items.Add(new Item(renderer, LevelOf(renderer, size * painter.Settings.MeshDetail, view.Coarseness), distance, bounds.Min.Y));
+        }
+
+        items.Sort(NearestFirst);
+    }
+
+    public void DrawSolid(in View view)
+    {
+        foreach (var item in items)
+            Draw(view, item, solid: true);
+    }
+
+    public void DrawSeeThrough(in View view)
+    {
+        for (int i = items.Count - 1; i >= 0; i--)
+            Draw(view, items[i], solid: false);
+    }
+
+    static Mesh LevelOf(MeshRenderer renderer, float size, int coarseness)
+    {
+        int level = Math.Max(0, (int)MathF.Ceiling(MathF.Log2(FullDetailSize / size))) + coarseness;
+        return level == 0 || renderer.LighterMeshes is not [_, ..] lighter ? renderer.Mesh : lighter[Math.Min(level, lighter.Length) - 1];
+    }
+
+    void Draw(in View view, in Item item, bool solid)
+    {
+        var renderer = item.Renderer;
+        var skinned = renderer as SkinnedRenderer;
+        var variant = view.VariantFor(item.Lowest) | (skinned is null ? Variant.None : Variant.Skinned);
+        bool posed = false;
+        for (int part = 0; part < Math.Min(item.Mesh.Parts.Length, renderer.Materials.Length); part++)
+        {
+            var material = renderer.Materials[part];
+            if (material.Shader.IsSolid != solid || painter.Store.Get(item.Mesh) is not { } mesh || painter.Use(material, variant) is not { } program)
+                continue;
+
+            if (skinned is null)
+            {
+                program.Set("uModel", renderer.Node.WorldMatrix);
+            }
+            else
+            {
+                if (!posed)
+                    Pose(skinned);
+                posed = true;
+                program.Set("uBones", boneRows.AsSpan(0, skinned.Bones.Length * 3));
+                program.Set("uShapeWeight", skinned.ShapeWeight / 100f);
+            }
+
+            program.Set("uBodyRadius", renderer.Mesh.Bounds.Extents.Length());
+            if (!solid && material.GetTexture("_ReflectionRT") is { } reflection)
+                program.Set("uReflectionProjection", painter.Store.TargetOf(reflection).ViewProjection);
+            mesh.Bind();
+            painter.Draw(mesh, part);
+        }
+    }
+
+    void Pose(SkinnedRenderer renderer)
+    {
+        for (int bone = 0; bone < renderer.Bones.Length; bone++)
+        {
+            var rows = Matrix4x4.Transpose(renderer.SkinMatrix(bone));
+            (boneRows[bone * 3], boneRows[bone * 3 + 1], boneRows[bone * 3 + 2]) = (rows.X, rows.Y, rows.Z);
+        }
+    }
+
+    readonly record struct Item(MeshRenderer Renderer, Mesh Mesh, float Distance, float Lowest);
+}

@@ -1,0 +1,147 @@
+using Silk.NET.OpenGL;
+using Verdanholm.Desktop.Drawing.Gpu;
+using Verdanholm.Engine.Graphics;
+using Shader = Verdanholm.Engine.Graphics.Shader;
+using TextureUnit = Verdanholm.Desktop.Drawing.Gpu.TextureUnit;
+
+namespace Verdanholm.Desktop.Drawing.Passes;
+
+/// <summary>Draws what one camera sees into a target: shadows, solid things, the sky, then water and particles.</summary>
+sealed class ScenePass(Painter painter) : IDisposable
+{
+    /// <summary>How far above the sea the waves wet the shore.</summary>
+    const float WashHeight = 1.5f;
+
+    /// <summary>Anything with a smaller radius is lost in a reflection's ripples.</summary>
+    const float SmallestReflected = 5f;
+
+    readonly GL gl = painter.Gl;
+    readonly ViewBuffer buffer = new(painter.Gl);
+    readonly ShadowMaps shadows = new(painter);
+    readonly MeshPass meshes = new(painter);
+    readonly ScatterPass scatters = new(painter);
+    readonly ParticlePass particles = new(painter);
+    readonly GpuTexture billows = GpuTexture.Of(painter.Gl, Patterns.Billows, painter.Store.Filter);
+    readonly GpuTexture scales = GpuTexture.Of(painter.Gl, Patterns.Scales, painter.Store.Filter);
+
+    public TerrainPass Terrain { get; } = new(painter);
+
+    public void Draw(Camera camera, RenderTarget target)
+    {
+        var drawables = camera.Stage.Local<Drawables>();
+        var air = camera.Atmosphere.OrNull() ?? Atmosphere.Current ?? camera.Stage.Local<Atmosphere>();
+        var constants = new ViewConstants { Weather = new Vector4(air.Wetness, air.Wind, 0f, 0f) };
+        constants.SetCamera(camera, camera.Stage.Time.Now);
+        constants.SetAir(air);
+        Terrain.Prepare(camera, ref constants);
+        billows.Bind(TextureUnit.Noise);
+        scales.Bind(TextureUnit.Scales);
+        var view = Aim(camera, drawables, air, ref constants);
+
+        gl.Enable(EnableCap.DepthTest);
+        gl.FrontFace(view.IsMirrored ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
+        painter.SetBlend(Blend.Replace);
+
+        // A mirror makes do with the shadows of the frame before.
+        if (!view.IsMirrored)
+            DrawShadows(camera, drawables, constants);
+        shadows.Bind(ref constants);
+        buffer.Load(constants);
+
+        target.BeginScene(view.IsMirrored ? 1 : painter.Settings.Samples);
+        target.ViewProjection = constants.ViewProjection;
+        DrawView(view, drawables);
+        target.EndScene();
+        gl.Disable(EnableCap.DepthTest);
+    }
+
+    public void Dispose()
+    {
+        foreach (var part in (IDisposable[])[buffer, shadows, particles, billows, scales, Terrain])
+            part.Dispose();
+    }
+
+    static MeshRenderer? SeaOf(Camera camera, Drawables drawables)
+    {
+        foreach (var renderer in drawables.Meshes)
+        {
+            if (renderer.Materials is [{ Shader: var shader }] && (shader == Shader.Water || shader == Shader.WaterUnderside) && camera.Draws(renderer.Node.Layer))
+                return renderer;
+        }
+
+        return null;
+    }
+
+    View Aim(Camera camera, Drawables drawables, Atmosphere air, ref ViewConstants constants)
+    {
+        if (camera.Mirror is not null)
+            return new View(camera, camera.Frustum, Variant.Mirrored) { Coarseness = 2, SmallestRadius = SmallestReflected };
+        if (SeaOf(camera, drawables) is not { Materials: [var water] } sea)
+            return new View(camera, camera.Frustum, Variant.None);
+
+        float level = sea.Node.Position.Y;
+        constants.SeaShallow = new Vector4(water.GetColour("_Shallow").Rgb, level);
+        constants.SeaDeep = new Vector4(water.GetColour("_Deep").Rgb, 1f);
+        painter.Bind(air.Sun?.Cookie ?? water.GetTexture("_Caustics"), TextureUnit.Caustics);
+        var variant = water.Shader == Shader.WaterUnderside ? Variant.Submerged : Variant.None;
+        return new View(camera, camera.Frustum, variant) { WetBelow = variant == Variant.None ? level + WashHeight : float.MinValue };
+    }
+
+    void DrawShadows(Camera camera, Drawables drawables, ViewConstants constants)
+    {
+        shadows.Begin(camera, constants.ToSun.AsVector3());
+        gl.Enable(EnableCap.PolygonOffsetFill);
+        gl.PolygonOffset(1.5f, 2f);
+        for (int i = 0; i < shadows.Count; i++)
+        {
+            var view = shadows.Aim(i, camera, ref constants);
+            buffer.Load(constants);
+            DrawSolids(view, drawables);
+        }
+
+        gl.Disable(EnableCap.PolygonOffsetFill);
+    }
+
+    void DrawView(in View view, Drawables drawables)
+    {
+        var background = view.Camera.Background;
+        painter.SetBlend(Blend.Replace);
+        gl.ClearColor(background.R, background.G, background.B, background.A);
+        gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
+
+        painter.Switch(EnableCap.ClipDistance0, view.IsMirrored);
+        DrawSolids(view, drawables);
+        gl.Disable(EnableCap.ClipDistance0);
+
+        // After the solids, so that it is only worked out where it shows.
+        if (view.Camera.ClearMode == ClearMode.Sky)
+        {
+            painter.SetBlend(Blend.Replace);
+            painter.Use("Screen", Shader.Sky.Name, view.Variant);
+            painter.Cover();
+        }
+
+        if (view.IsMirrored)
+            return;
+
+        painter.SetBlend(Blend.Alpha);
+        meshes.DrawSeeThrough(view);
+        particles.Draw(view, drawables.Emitters);
+    }
+
+    void DrawSolids(in View view, Drawables drawables)
+    {
+        meshes.Collect(view, drawables.Meshes);
+        meshes.DrawSolid(view);
+        foreach (var scatter in Terrain.Scenery)
+            scatters.Draw(view, scatter);
+        foreach (var renderer in drawables.Scatters)
+        {
+            if (view.Camera.Draws(renderer.Node.Layer))
+                scatters.Draw(view, renderer.Scatter);
+        }
+
+        if (!(view.IsCaster && painter.Settings.IsLean))
+            Terrain.Draw(view);
+    }
+}

@@ -1,0 +1,93 @@
+using System.Runtime.InteropServices;
+using Silk.NET.OpenGL;
+using Verdanholm.Desktop.Drawing.Gpu;
+using Verdanholm.Engine.Graphics;
+using Verdanholm.Engine.Land;
+using TextureUnit = Verdanholm.Desktop.Drawing.Gpu.TextureUnit;
+
+namespace Verdanholm.Desktop.Drawing.Passes;
+
+/// <summary>Draws the ground as copies of one flat grid, which the vertex shader lifts to the heights.</summary>
+sealed class TerrainPass(Painter painter) : IDisposable
+{
+    readonly GpuCache<Terrain, GpuTerrain> terrains = new();
+    readonly GpuMesh grid = new(painter.Gl, SkirtedGrid());
+    readonly List<Patch> patches = [];
+    (Terrain Terrain, GpuTerrain Uploaded)? current;
+
+    public int Count => terrains.Count;
+
+    /// <summary>What grows on the terrain of the last <see cref="Prepare"/>.</summary>
+    public Scatter[] Scenery => current?.Uploaded.Scenery ?? [];
+
+    /// <summary>Binds the active terrain's maps, which plants and water read too.</summary>
+    public void Prepare(Camera camera, ref ViewConstants constants)
+    {
+        current = null;
+        if (Terrain.Active is { IsRunning: true } terrain && camera.Draws(terrain.Node.Layer))
+        {
+            var uploaded = terrains.Find(terrain) ?? terrains.Add(terrain, new GpuTerrain(painter, terrain));
+            if (uploaded.TryBind(painter.Store.Waits))
+                current = (terrain, uploaded);
+        }
+
+        if (current is not var (land, _))
+        {
+            painter.White.Bind(TextureUnit.Heights);
+            painter.White.Bind(TextureUnit.LightMap);
+            return;
+        }
+
+        // Height samples lie on the centres of their pixels.
+        var (field, corner, globals) = (land.Data.Heights, land.Origin.XZ, ShaderGlobals.Current);
+        constants.HeightMapping = Mapping(corner - field.CellSize / 2f, field.CellSize * field.Resolution);
+        constants.LightMapping = Mapping(corner, Vector2.Max(Vector2.One, globals.GetVector("TerrainLightScale").AsVector2()));
+        constants.SkyShape.W = globals.GetFloat("LightIntensity");
+        painter.Bind(globals.GetTexture("LightmapTex"), TextureUnit.LightMap);
+    }
+
+    public void Draw(in View view)
+    {
+        if (current is not var (terrain, uploaded))
+            return;
+
+        patches.Clear();
+        uploaded.Maps.Patches.Choose(view.Frustum, view.Eye, painter.Settings.GroundTolerance * (1 + view.Coarseness), patches);
+        if (patches.Count == 0)
+            return;
+
+        var field = terrain.Data.Heights;
+        var program = painter.Use("Terrain", view.IsCaster ? "Caster" : "Terrain", view.VariantFor(0f));
+        program.Set("uGrid", new Vector4(terrain.Origin.X, terrain.Origin.Z, field.CellSize.X, field.CellSize.Y));
+        program.Set("uGroundMapping", Mapping(terrain.Origin.XZ, field.Size.XZ));
+        program.Set("uLayers", uploaded.Maps.Layers);
+        painter.SetBlend(Blend.Replace);
+        painter.Gl.Enable(EnableCap.CullFace);
+        grid.Bind();
+        painter.Instances.Load<Patch>(CollectionsMarshal.AsSpan(patches), 4);
+        painter.Draw(grid, copies: patches.Count);
+    }
+
+    public void Sweep() => terrains.Sweep();
+
+    public void Dispose()
+    {
+        terrains.Dispose();
+        grid.Dispose();
+    }
+
+    /// <summary>The scale and offset that take world X and Z to 0..1 across a rectangle.</summary>
+    static Vector4 Mapping(Vector2 corner, Vector2 size) => new(1f / size.X, 1f / size.Y, -corner.X / size.X, -corner.Y / size.Y);
+
+    // X and Z count cells. The outermost ring repeats the rim with a Y of -1, and hangs down as the skirt.
+    static Mesh SkirtedGrid()
+    {
+        const int Rings = PatchTree.Cells + 2;
+        return new MeshBuilder().Surface(Rings, Rings, (u, v) =>
+        {
+            var place = Vector2.Round(new Vector2(u, v) * Rings) - Vector2.One;
+            var within = Vector2.Clamp(place, Vector2.Zero, new Vector2(PatchTree.Cells));
+            return new Vector3(within.X, place == within ? 0f : -1f, within.Y);
+        }).Build("Ground patch");
+    }
+}

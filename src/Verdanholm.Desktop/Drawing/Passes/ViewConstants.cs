@@ -1,0 +1,74 @@
+using System.Runtime.CompilerServices;
+using Verdanholm.Engine.Graphics;
+
+namespace Verdanholm.Desktop.Drawing.Passes;
+
+/// <summary>What all shaders know of a view. Field for field the block in View.glsl, which says what each holds.</summary>
+struct ViewConstants
+{
+    const float SunStrength = 1.2f;
+
+    // Shader time wraps before a float gets too coarse to move smoothly.
+    const double TimeWrapSeconds = 3600;
+
+    // Moonlight alone would leave the shade black; the player must still see where the ground goes.
+    static readonly Vector3 DarkestSkyLight = new(0.05f, 0.075f, 0.14f);
+    static readonly Vector3 GroundAlbedo = new(0.2f, 0.18f, 0.09f);
+    static readonly Vector3 MorningSun = Vector3.Normalize(new Vector3(-0.5f, 0.72f, -0.48f));
+
+    public Matrix4x4 ViewProjection;
+    public Matrix4x4 ClipToRay;
+    public Matrix4x4 WorldToLight;
+    public InlineArray3<Vector4> Cascades;
+    public Vector4 Eye;
+    public Vector4 ToSun;
+    public Vector4 SunLight;
+    public Vector4 SkyLight;
+    public Vector4 GroundLight;
+    public Vector4 Fog;
+    public Vector4 SkyTint;
+    public Vector4 SkyShape;
+    public Vector4 SeaShallow;
+    public Vector4 SeaDeep;
+    public Vector4 MirrorPlane;
+    public Vector4 HeightMapping;
+    public Vector4 LightMapping;
+    public Vector4 Weather;
+
+    public void SetCamera(Camera camera, double seconds)
+    {
+        var view = camera.ViewMatrix;
+        ViewProjection = view * camera.ProjectionMatrix;
+        Matrix4x4.Invert(view, out var toWorld);
+        Eye = new Vector4(toWorld.Translation, (float)(seconds % TimeWrapSeconds));
+        MirrorPlane = camera.Mirror?.AsVector4() ?? Vector4.UnitW;
+
+        float halfHeight = MathF.Tan(camera.FieldOfView * 0.5f * Angles.ToRadians);
+        ClipToRay = Matrix4x4.CreateScale(halfHeight * camera.Aspect, halfHeight, 1f) * toWorld with { Translation = Vector3.Zero };
+    }
+
+    public void SetAir(Atmosphere air)
+    {
+        var (sky, sun) = (air.Sky, air.Sun.OrNull());
+        var tint = sky.GetColour("_TintColor");
+        float exposure = sky["_Exposure"], overcast = sky["_FogFill"];
+        Fog = new Vector4(air.FogColour.Rgb, air.FogDensity);
+        SkyTint = new Vector4(tint.Rgb * exposure, tint.A);
+        SkyShape = new Vector4(exposure, MathF.Max(0.02f, sky["_FogHeight"]), overcast, 0f);
+
+        var toSun = sun is null ? MorningSun : -sun.Node.Forward;
+        var sunLight = Linear((sun?.Colour ?? Light.Daylight).Rgb) * (sun?.Intensity ?? 1f) * SunStrength;
+
+        // The light fades as it sinks, so nothing is lit from below while the moon takes over from the sun.
+        ToSun = new Vector4(toSun, 0f);
+        SunLight = new Vector4(sunLight * Scalar.SmoothStep(-0.02f, 0.08f, toSun.Y), 0f);
+
+        var skyLight = Linear(Vector3.Lerp(SkyTint.AsVector3(), air.FogColour.Rgb, 0.5f));
+        skyLight = Vector3.Lerp(skyLight, new Vector3(Vector3.Sum(skyLight) / 3f), 0.35f) * (0.62f + 0.5f * overcast) + DarkestSkyLight;
+        SkyLight = new Vector4(skyLight, 0f);
+        GroundLight = new Vector4(skyLight * 0.4f + GroundAlbedo * sunLight * MathF.Max(0f, toSun.Y), 0f);
+    }
+
+    // The shaders take gamma as 2, which costs one multiplication.
+    static Vector3 Linear(Vector3 colour) => colour * colour;
+}

@@ -1,0 +1,133 @@
+using Raylib_cs;
+using Silk.NET.OpenGL;
+using Verdanholm.Desktop.Drawing.Gpu;
+using Verdanholm.Engine.Graphics;
+
+namespace Verdanholm.Desktop.Drawing;
+
+/// <summary>Draws a game's cameras. The window must be open for as long as it lives.</summary>
+public sealed class SceneRenderer : IDisposable
+{
+    /// <summary>What has not been drawn for about this many frames is freed, even if its scene lives on.</summary>
+    const int FramesBetweenSweeps = 3600;
+
+    readonly GL gl = GlLoader.Load();
+    readonly List<Scene> knownScenes = [];
+    GraphicsDevice? device;
+    int framesToSweep = FramesBetweenSweeps;
+
+    /// <summary>For screenshots: everything is in the very first picture, however long that takes.</summary>
+    public bool WaitsForUploads { get; set; }
+
+    /// <summary>Of the last frame, all passes counted.</summary>
+    public int Triangles => device?.Painter.Triangles ?? 0;
+
+    /// <inheritdoc cref="Triangles"/>
+    public int DrawCalls => device?.Painter.DrawCalls ?? 0;
+
+    /// <inheritdoc cref="GraphicsDevice.HeldCount"/>
+    public int HeldCount => device?.HeldCount ?? 0;
+
+    /// <summary>Draws every camera that has a target, then the main camera into the window.</summary>
+    public void Draw(Stage stage)
+    {
+        var window = CurrentWindow();
+        var drawing = Begin(stage, WaitsForUploads);
+        try
+        {
+            if (HasSceneEnded(stage.Scenes.Loaded))
+            {
+                // The sweep after this frame frees all that the frame did not draw.
+                drawing.Sweep();
+                framesToSweep = 1;
+            }
+
+            DrawCameras(stage, drawing, window);
+            if (--framesToSweep == 0)
+            {
+                drawing.Sweep();
+                framesToSweep = FramesBetweenSweeps;
+            }
+        }
+        finally
+        {
+            End(drawing, window);
+        }
+    }
+
+    /// <summary>Draws a camera's view into the pixels of its target.</summary>
+    public void Capture(Camera camera)
+    {
+        var window = CurrentWindow();
+        var drawing = Begin(camera.Stage, wait: true);
+        try
+        {
+            drawing.Render(camera);
+            drawing.Painter.Store.TargetOf(camera.Target!).Read(camera.Target!.Pixels);
+            camera.Target.MarkChanged();
+        }
+        finally
+        {
+            End(drawing, window);
+        }
+    }
+
+    public void Dispose()
+    {
+        device?.Dispose();
+        device = null;
+    }
+
+    static void DrawCameras(Stage stage, GraphicsDevice drawing, Window window)
+    {
+        var cameras = stage.Local<Drawables>().Cameras;
+        for (int i = 0; i < cameras.Count; i++)
+        {
+            if (cameras[i].Target is not null)
+                drawing.Render(cameras[i]);
+        }
+
+        if (Camera.Main is { } main)
+            drawing.Show(main, window.Framebuffer, window.Width, window.Height);
+    }
+
+    Window CurrentWindow()
+    {
+        Rlgl.DrawRenderBatchActive();
+        Span<int> viewport = stackalloc int[4];
+        gl.GetInteger(GetPName.Viewport, viewport);
+        return new Window((uint)gl.GetInteger(GetPName.DrawFramebufferBinding), viewport[2], viewport[3]);
+    }
+
+    GraphicsDevice Begin(Stage stage, bool wait)
+    {
+        var settings = DrawSettings.For(stage.Display.Quality);
+        if (device is null || !ReferenceEquals(device.Painter.Settings, settings))
+        {
+            device?.Dispose();
+            device = new GraphicsDevice(new Painter(gl, settings));
+        }
+
+        device.Painter.Store.Waits = wait;
+        device.Painter.Begin();
+        return device;
+    }
+
+    void End(GraphicsDevice drawing, Window window)
+    {
+        drawing.Painter.End();
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, window.Framebuffer);
+        gl.Viewport(0, 0, (uint)window.Width, (uint)window.Height);
+    }
+
+    bool HasSceneEnded(IReadOnlyList<Scene> loaded)
+    {
+        bool ended = knownScenes.Exists(static scene => !scene.IsLoaded);
+        knownScenes.Clear();
+        for (int i = 0; i < loaded.Count; i++)
+            knownScenes.Add(loaded[i]);
+        return ended;
+    }
+
+    readonly record struct Window(uint Framebuffer, int Width, int Height);
+}

@@ -1,0 +1,10 @@
+#ifdef CUTOUT
+#include "Surface.glsl"
+#endif
+
+void main()
+{
+#ifdef CUTOUT
+    oColour = paint();
+#endif
+}

@@ -1,0 +1,65 @@
+// Light is mapped to the screen's range first and hazed afterwards, so fog and sky show exactly as they were authored.
+#include "View.glsl"
+
+vec3 toScreen(vec3 light)
+{
+    vec3 shown = sqrt(1.0 - exp2(-2.2 * light));
+    shown = mix(shown, shown * shown * (3.0 - 2.0 * shown), 0.3);
+#ifndef LEAN
+    // What is brighter than white is kept for the bloom.
+    shown += min(max(light - 2.0, 0.0) * 0.25, 2.0);
+#endif
+    return shown;
+}
+
+// The colour of the air along a ray: the fog, warmed towards the sun.
+vec3 hazeColour(vec3 ray)
+{
+    float towardsSun = saturate(dot(ray, uToSun.xyz) * 0.5 + 0.5);
+    return uFog.rgb + uSunLight.rgb * (sharpen(towardsSun, 14.0) * 0.3 * (1.0 - OVERCAST)) * (1.15 - uFog.rgb);
+}
+
+float hazeAmount(float range, float height)
+{
+    // It lies thicker in the lowlands, so peaks stand clear of it.
+    float thinning = 1.0 / (1.0 + max(height - uEye.y, 0.0) * 0.004);
+    return 1.0 - exp2(-1.44 * uFog.a * range * thinning);
+}
+
+// How bright the water's own colour is at this hour.
+vec3 seaLight()
+{
+    return min(sqrt(uSkyLight.rgb * 1.1 + uSunLight.rgb * (0.15 + 0.45 * uToSun.y)), 1.0);
+}
+
+// The colour of endless water along a ray from a camera that is in it: bright above, dark below.
+vec3 murkColour(vec3 ray)
+{
+    vec3 colour = mix(uFog.rgb * vec3(0.3, 0.55, 0.75), uFog.rgb * 1.15, saturate(ray.y * 0.8 + 0.5));
+    return colour * mix(vec3(0.25, 0.3, 0.45), vec3(1.0), DAYLIGHT);
+}
+
+// What a colour becomes through a length of sea, looked at from above: red goes first.
+vec3 throughSea(vec3 shown, float path)
+{
+    vec3 own = mix(uSeaDeep.rgb, uSeaShallow.rgb, exp2(-0.035 * path)) * seaLight();
+    return mix(own, shown, exp2(-path * vec3(0.24, 0.085, 0.075)));
+}
+
+// The last step of every surface: from its colour on screen to what reaches the eye.
+vec3 throughAir(vec3 shown, vec3 world)
+{
+    vec3 ray = world - uEye.xyz;
+    float range = length(ray);
+    ray /= range;
+#ifdef SUBMERGED
+    return mix(murkColour(ray), shown, exp2(-uFog.a * range * vec3(3.2, 1.5, 1.3)));
+#else
+#ifdef WET
+    // Light bends down as it enters the water, so even a flat look does not travel far in it.
+    float depth = max(SEA_LEVEL - world.y, 0.0);
+    shown = throughSea(shown, depth * (2.4 - abs(ray.y)));
+#endif
+    return mix(shown, hazeColour(ray), hazeAmount(range, world.y));
+#endif
+}

@@ -1,0 +1,72 @@
+#include "Air.glsl"
+#include "Shadow.glsl"
+
+uniform sampler2D uCaustics;
+
+struct Surface
+{
+    vec3 world;
+    vec3 normal;
+    vec3 albedo;  // linear
+    vec3 open;    // how much of the sky it sees
+    float sun;    // how much of the sun it sees
+};
+
+vec3 skyLight(vec3 normal)
+{
+    return mix(uGroundLight.rgb, uSkyLight.rgb, normal.y * 0.5 + 0.5);
+}
+
+// Scales the sunlight below the sea by the net of light that the waves throw.
+float caustics(vec3 world)
+{
+#if defined(SUBMERGED) || (defined(WET) && !defined(LEAN))
+    float depth = SEA_LEVEL - world.y;
+    vec2 place = world.xz * 0.05;
+    float net = texture(uCaustics, place + SECONDS * vec2(0.021, 0.013)).r;
+#ifndef LEAN
+    net = 0.5 * (net + texture(uCaustics, place.yx * 0.77 - SECONDS * vec2(0.017, 0.023)).r);
+#endif
+    float strength = saturate(depth * 0.6) / (1.0 + max(depth, 0.0) * 0.03);
+    return mix(1.0, 0.55 + net * net * 4.5, strength);
+#else
+    return 1.0;
+#endif
+}
+
+Surface surfaceAt(vec3 world, vec3 normal, vec3 colour, vec3 open)
+{
+    Surface surface = Surface(world, normal, colour * colour, open, sunShare(world, normal) * caustics(world));
+#ifdef SUBMERGED
+    surface.albedo *= mix(vec3(0.1, 0.16, 0.26), vec3(0.6, 0.9, 0.95), DAYLIGHT);
+#endif
+    return surface;
+}
+
+// Wrap lets the sun reach that far round a shape, which softens its edge.
+vec3 diffuse(Surface surface, float wrap)
+{
+    float facing = saturate((dot(surface.normal, uToSun.xyz) + wrap) / (1.0 + wrap));
+#ifdef LEAN
+    // The light map stands in for the shadows that are too far away to draw.
+    vec3 sunOpen = surface.open;
+#else
+    vec3 sunOpen = 0.55 + 0.45 * surface.open;
+#endif
+    return surface.albedo * (uSunLight.rgb * (facing * surface.sun) * sunOpen + skyLight(surface.normal) * surface.open);
+}
+
+// The sun's highlight and the sky's sheen.
+vec3 shine(Surface surface, vec3 toEye, float specular, float gloss)
+{
+    float tightness = 8.0 + 220.0 * gloss * gloss;
+    float highlight = pow(saturate(dot(surface.normal, normalize(toEye + uToSun.xyz))), tightness) * (0.25 + tightness * 0.011);
+    float grazing = square(square(1.0 - saturate(dot(surface.normal, toEye))));
+    vec3 sky = skyLight(reflect(-toEye, surface.normal)) * surface.open * ((0.04 + 0.7 * grazing) * gloss);
+    return (uSunLight.rgb * (highlight * surface.sun * saturate(dot(surface.normal, uToSun.xyz) * 4.0)) + sky) * specular;
+}
+
+vec3 finish(vec3 light, vec3 world)
+{
+    return throughAir(toScreen(light), world);
+}

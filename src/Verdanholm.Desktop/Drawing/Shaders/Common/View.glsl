@@ -1,0 +1,61 @@
+// What every shader knows of the view; ViewConstants.cs fills it. Lights are linear, colours are as shown on screen.
+layout(std140) uniform View
+{
+    mat4 uViewProjection;
+    mat4 uClipToRay;
+    mat4 uWorldToLight;
+    vec4 uCascades[3];   // centre in light space, 1 / radius, world size of a pixel
+    vec4 uEye;           // w: seconds
+    vec4 uToSun;
+    vec4 uSunLight;
+    vec4 uSkyLight;
+    vec4 uGroundLight;
+    vec4 uFog;           // a: density
+    vec4 uSkyTint;       // a: 1 by day, 0 by night
+    vec4 uSkyShape;      // exposure, height of the haze, overcast, strength of the light map
+    vec4 uSeaShallow;    // w: sea level
+    vec4 uSeaDeep;       // w: 1 if there is a sea
+    vec4 uMirrorPlane;
+    vec4 uHeightMapping; // scale and offset from world XZ
+    vec4 uLightMapping;
+    vec4 uWeather;       // wetness, wind
+};
+
+#define SECONDS uEye.w
+#define DAYLIGHT uSkyTint.a
+#define OVERCAST uSkyShape.z
+#define SEA_LEVEL uSeaShallow.w
+#define WETNESS uWeather.x
+#define WIND uWeather.y
+
+uniform sampler2D uNoise;
+uniform sampler2D uHeights;
+uniform sampler2D uLightMap;
+
+float saturate(float x) { return clamp(x, 0.0, 1.0); }
+float square(float x) { return x * x; }
+float luma(vec3 colour) { return dot(colour, vec3(0.3, 0.59, 0.11)); }
+
+// Like pow(x, n) for x in 0..1, at the cost of one division.
+float sharpen(float x, float n) { return x / (n - n * x + x); }
+
+float groundHeight(vec2 place)
+{
+    return textureLod(uHeights, place * uHeightMapping.xy + uHeightMapping.zw, 0.0).r;
+}
+
+// How open the ground is to the sky: dark under trees and in gullies.
+vec3 bakedLight(vec2 place)
+{
+    return mix(vec3(1.0), textureLod(uLightMap, place * uLightMapping.xy + uLightMapping.zw, 0.0).rgb, uSkyShape.w);
+}
+
+vec4 toClip(vec3 world)
+{
+#ifdef MIRRORED
+#ifdef VERTEX_STAGE
+    gl_ClipDistance[0] = dot(uMirrorPlane, vec4(world, 1.0));
+#endif
+#endif
+    return uViewProjection * vec4(world, 1.0);
+}

@@ -1,0 +1,6 @@
+#include "Screen.glsl"
+
+void main()
+{
+    oColour = source(vUv);
+}

@@ -1,0 +1,82 @@
+using Verdanholm.Engine.Graphics;
+
+namespace Verdanholm.Engine.Land;
+
+/// <summary>A square of <see cref="PatchTree.Cells"/> cells a side, from a height sample on, that uses every <paramref name="Step"/>th sample.</summary>
+/// <param name="Skirt">How far its rim hangs down, to hide the gap to a coarser neighbour.</param>
+public readonly record struct Patch(float X, float Z, float Step, float Skirt);
+
+/// <summary>Chooses the fewest patches that show a height field truly enough from where it is seen.</summary>
+public sealed class PatchTree
+{
+    public const int Cells = 16;
+
+    readonly Branch root;
+
+    public PatchTree(HeightField heights, Vector3 origin)
+    {
+        int rootStep = (int)BitOperations.RoundUpToPowerOf2((uint)Math.Max(1, (heights.Resolution - 2) / Cells + 1));
+        root = Grow(heights, origin, 0, 0, rootStep);
+    }
+
+    /// <summary>Adds the patches in view to a list, the nearer ones first.</summary>
+    /// <param name="tolerance">The greatest error in height, as a share of the distance from the eye.</param>
+    public void Choose(in Frustum frustum, Vector3 eye, float tolerance, List<Patch> chosen) =>
+        Choose(root, root.Error, frustum, eye, tolerance, chosen);
+
+    static void Choose(Branch branch, float parentError, in Frustum frustum, Vector3 eye, float tolerance, List<Patch> chosen)
+    {
+        if (!frustum.Touches(branch.Bounds))
+            return;
+
+        float allowed = Vector3.Distance(branch.Bounds.ClosestPoint(eye), eye) * tolerance;
+        if (branch.Error <= allowed || branch.Children.Length == 0)
+        {
+            chosen.Add(new Patch(branch.X, branch.Z, branch.Step, 1f + parentError + 2f * allowed));
+            return;
+        }
+
+        var centre = branch.Bounds.Centre;
+        int nearest = (eye.X > centre.X ? 1 : 0) | (eye.Z > centre.Z ? 2 : 0);
+        for (int i = 0; i < branch.Children.Length; i++)
+        {
+            if (branch.Children[i ^ nearest] is { } child)
+                Choose(child, branch.Error, frustum, eye, tolerance, chosen);
+        }
+    }
+
+    static Branch Grow(HeightField heights, Vector3 origin, int x, int z, int step)
+    {
+        int span = Cells * step, last = heights.Resolution - 1;
+        var children = new Branch?[step > 1 ? 4 : 0];
+        for (int i = 0; i < children.Length; i++)
+        {
+            int childX = x + i % 2 * span / 2, childZ = z + i / 2 * span / 2;
+            if (childX < last && childZ < last)
+                children[i] = Grow(heights, origin, childX, childZ, step / 2);
+        }
+
+        var bounds = Bounds.Empty;
+        float error = children.Max(child => child?.Error) ?? 0f;
+        for (int j = z; j <= Math.Min(z + span, last); j++)
+        {
+            for (int i = x; i <= Math.Min(x + span, last); i++)
+            {
+                bounds = bounds.Including(heights.Vertex(i, j) + origin);
+                error = MathF.Max(error, MathF.Abs(heights[i, j] - CoarseHeight(heights, i, j, step)));
+            }
+        }
+
+        return new Branch(x, z, step, bounds, error, children);
+    }
+
+    static float CoarseHeight(HeightField heights, int x, int z, int step)
+    {
+        int i = x & -step, j = z & -step;
+        float u = (float)(x - i) / step, v = (float)(z - j) / step;
+        float near = heights[i, j], far = heights[i + step, j + step], side = u >= v ? heights[i + step, j] : heights[i, j + step];
+        return near + (side - near) * MathF.Max(u, v) + (far - side) * MathF.Min(u, v);
+    }
+
+    sealed record Branch(int X, int Z, int Step, Bounds Bounds, float Error, Branch?[] Children);
+}
