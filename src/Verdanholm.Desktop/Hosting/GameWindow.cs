@@ -1,5 +1,6 @@
 using Raylib_cs;
 using Verdanholm.Desktop.Drawing;
+using Verdanholm.Desktop.Drawing;
 
 namespace Verdanholm.Desktop.Hosting;
 
@@ -22,9 +23,11 @@ public sealed class GameWindow : IDisposable
 
         quality = options.Quality ?? (GraphicsDriver.IsSoftware ? Quality.Lean : Quality.Full);
         log.Write(LogLevel.Info, $"Drawing with {GraphicsDriver.Name} at {quality} quality.");
+        Scenes = new SceneRenderer();
         canvases = new CanvasRenderer();
     }
 
+    public SceneRenderer Scenes { get; }
     public bool IsClosing => Raylib.WindowShouldClose();
 
     /// <summary>Tells a new game what it is shown on. Call it before the game's first scene is built.</summary>
@@ -58,7 +61,9 @@ public sealed class GameWindow : IDisposable
     /// <summary>Draws the game and writes the picture to a PNG file.</summary>
     public void Photograph(Stage stage, string path)
     {
+        Scenes.WaitsForUploads = true;
         Compose(stage);
+        Scenes.WaitsForUploads = false;
         var picture = Raylib.LoadImageFromScreen();
         bool written = Raylib.ExportImage(picture, path);
         Raylib.UnloadImage(picture);
@@ -69,6 +74,7 @@ public sealed class GameWindow : IDisposable
 
     public void Dispose()
     {
+        Scenes.Dispose();
         canvases.Dispose();
         Raylib.CloseWindow();
     }
@@ -77,6 +83,7 @@ public sealed class GameWindow : IDisposable
     {
         Raylib.BeginDrawing();
         Raylib.ClearBackground(Color.Black);
+        Scenes.Draw(stage);
         canvases.Draw(stage);
     }
 

@@ -1,4 +1,5 @@
 using Silk.NET.OpenGL;
+using Verdanholm.Desktop.Hosting;
 using Verdanholm.Engine.Graphics;
 using Texture = Verdanholm.Engine.Graphics.Texture;
 
@@ -39,6 +40,10 @@ sealed unsafe class GpuTexture : IDisposable
         Set(TextureParameterName.TextureMagFilter, GLEnum.Linear);
         Set(TextureParameterName.TextureWrapS, repeats ? GLEnum.Repeat : GLEnum.ClampToEdge);
         Set(TextureParameterName.TextureWrapT, repeats ? GLEnum.Repeat : GLEnum.ClampToEdge);
+
+        // A software rasteriser can take minutes over one frame with this on.
+        if (filter == Filter.Fine && !GraphicsDriver.IsSoftware)
+            gl.TexParameter(kind, Anisotropy, 8f);
     }
 
     public uint Handle { get; }
@@ -66,15 +71,13 @@ sealed unsafe class GpuTexture : IDisposable
     }
 
     /// <summary>Square pictures that tile, one after the other in <paramref name="pixels"/>.</summary>
-    public static GpuTexture OfStack(GL gl, uint[] pixels, int side, Filter filter, bool sharpAtSlant)
+    public static GpuTexture OfStack(GL gl, uint[] pixels, int side, Filter filter)
     {
         var made = new GpuTexture(gl, TextureTarget.Texture2DArray, filter, repeats: true);
         uint size = (uint)side, layers = (uint)(pixels.Length / (side * side));
         fixed (uint* data = pixels)
             gl.TexImage3D(made.kind, 0, InternalFormat.Rgba8, size, size, layers, 0, PixelFormat.Rgba, PixelType.UnsignedByte, data);
         gl.GenerateMipmap(made.kind);
-        if (sharpAtSlant)
-            gl.TexParameter(made.kind, Anisotropy, 8f);
         return made;
     }
 

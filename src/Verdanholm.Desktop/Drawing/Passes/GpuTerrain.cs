@@ -18,13 +18,12 @@ sealed class GpuTerrain : IDisposable
         maps = Task.Run(() => new GroundMaps(data, origin));
         scenery = Task.Run(() => TerrainScenery.Of(data, origin));
 
-        bool isLean = painter.Settings.IsLean;
         waiting.Enqueue((TextureUnit.Heights, () => GpuTexture.OfNumbers(gl, Maps.Heights, data.Heights.Resolution)));
         waiting.Enqueue((TextureUnit.GroundShape, () => GpuTexture.Of(gl, Maps.Shape, Filter.Smooth)));
         waiting.Enqueue((TextureUnit.GroundColour, () => GpuTexture.Of(gl, Maps.Colours, Filter.Smooth)));
         waiting.Enqueue((TextureUnit.GroundWeightsLow, () => GpuTexture.Of(gl, Maps.WeightsLow, Filter.Smooth)));
         waiting.Enqueue((TextureUnit.GroundWeightsHigh, () => GpuTexture.Of(gl, Maps.WeightsHigh, Filter.Smooth)));
-        waiting.Enqueue((TextureUnit.GroundLayers, () => GpuTexture.OfStack(gl, Maps.LayerPixels, Maps.LayerSide, painter.Store.Filter, !isLean)));
+        waiting.Enqueue((TextureUnit.GroundLayers, () => GpuTexture.OfStack(gl, Maps.LayerPixels, Maps.LayerSide, painter.Store.Filter)));
     }
 
     public GroundMaps Maps => maps.Result;
