@@ -1,6 +1,5 @@
 using Raylib_cs;
 using Verdanholm.Desktop.Drawing;
-using Verdanholm.Desktop.Drawing;
 
 namespace Verdanholm.Desktop.Hosting;
 
