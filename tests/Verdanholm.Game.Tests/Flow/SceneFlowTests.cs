@@ -1,0 +1,113 @@
+using Verdanholm.Engine.Storage;
+using Verdanholm.Engine.UI;
+using Verdanholm.Game.Flow;
+using Verdanholm.Game.Profile;
+using Verdanholm.Game.Tests.Profile;
+using Verdanholm.Workshop.Scripting;
+
+namespace Verdanholm.Game.Tests.Flow;
+
+/// <summary>Start-up and scene changes, with empty scenes in place of the real ones.</summary>
+public sealed class SceneFlowTests
+{
+    [Fact]
+    public void StartUpKeepsItsTimetable()
+    {
+        using var game = Boot();
+        var flow = CustomSceneManager.instance!;
+        (double At, Func<bool> Happened)[] timetable =
+        [
+            (10.0, () => !PrisitanceCanvas.Instance.logo.Exists() && flow.IsChanging),
+            (11.2, () => flow.Loading.IsActive && flow.ProgressText.Text == "0%" && PrisitanceCanvas.Instance.loading.IsActive),
+            (17.6, () => DataHandler.Instance.currentSession == GameSession.MainMenu),
+            (19.6, () => game.Stage.Scenes.Named(SceneNames.MainMenu) is not null && flow.ProgressText.Text == "100%"),
+            (21.6, () => game.Stage.Scenes.Active.Name == SceneNames.MainMenu && SoundManager.Instance.musicMixer.Snapshot!.Name == "MainMenu"),
+        ];
+
+        foreach (var (at, happened) in timetable)
+        {
+            game.Await(happened, 11f, $"what is due at {at} s");
+            Assert.InRange(game.Stage.Time.Now, at - 0.02, at + 0.15);
+        }
+    }
+
+    [Fact]
+    public void AChangeAskedForDuringAnotherIsIgnored()
+    {
+        using var game = Boot().Play("""
+            wait 22
+            call CustomSceneManager.LoadSceneAsync Verdanholm Story
+            wait 3
+            call CustomSceneManager.LoadSceneAsync MainMenu MainMenu
+            wait 15
+            expect DataHandler.currentSession == Story
+            """);
+
+        Assert.Equal(["Lasting", "Base", SceneNames.Island], game.Stage.Scenes.Loaded.Select(scene => scene.Name));
+    }
+
+    [Fact]
+    public void TheDirectStartHandsOverACopyOfTheSelectedSpecies()
+    {
+        var files = new MemoryFiles();
+        files.Write("remote_config.json", """{ "direct_start": true }"""u8);
+        using var game = Boot(files).Play("""
+            until CustomSceneManager.currentScene == Verdanholm within 20
+            expect DataHandler.dinoType == Velociraptor
+            set DataHandler.selectedDino.dinoName Renamed
+            expect DataHandler.data.dinos[0].dinoName == Velociraptor
+            """);
+    }
+
+    [Fact]
+    public void AFullDiskIsMentionedOnceAndThePlayerPlaysOn()
+    {
+        using var game = Boot(new FaultyFiles(new MemoryFiles()) { IsFull = true }).Play("""
+            wait 24
+            call DataHandler.IncreamentData cash 5
+            wait 1
+            expect DataHandler.data.player.playerData[cash] == 105
+            expect PrisitanceCanvas.currentMessage == 1
+            """);
+
+        Assert.Contains("CANNOT BE SAVED", PrisitanceCanvas.Instance.message[0].Node.GetBelow<Label>()!.Text);
+    }
+
+    [Fact]
+    public void APauseStopsTheStepsAndOutwaitsASlowMotion()
+    {
+        using var game = Boot().Play("wait 22");
+        var time = game.Stage.Time;
+        TimeManager.Instance!._PlaySlowMoCurve(new Curve((0f, 0.5f)), 2f);
+        game.Play("""
+            call GameManager.Pause
+            wait 1
+            expect SoundManager.musicMixer.Snapshot == Pause
+            """);
+        long steps = time.StepCount;
+
+        game.Wait(10f);
+        Assert.Equal((steps, 0.001f), (time.StepCount, time.Scale));
+
+        game.Play("""
+            call GameManager.Pause
+            wait 0.5
+            expect TimeManager.timeSacle == 0.5
+            expect SoundManager.musicMixer.Snapshot == MainMenu
+            until TimeManager.timeSacle == 1 within 1
+            call GameManager.Pause
+            wait 0.2
+            call GameManager.Pause
+            wait 1
+            expect TimeManager.timeSacle == 1
+            """);
+    }
+
+    static ScriptedGame Boot(IFileStore? files = null)
+    {
+        var game = new ScriptedGame(new PlaySettings { Files = files ?? new MemoryFiles() }).Play("start boot");
+        foreach (string name in (string[])[SceneNames.MainMenu, SceneNames.Island])
+            game.Stage.Scenes.Define(new SceneDefinition(name, scene => scene.AddRoot("Managers").Add<GameManager>().Node.Add<TimeManager>()));
+        return game;
+    }
+}
