@@ -1,5 +1,6 @@
 using Verdanholm.Content.Bestiary;
 using Verdanholm.Content.Catalogues;
+using Verdanholm.Content.Island.Ground;
 using Verdanholm.Engine.Land;
 using Verdanholm.Engine.Physics;
 using Verdanholm.Game.Creatures;
@@ -65,6 +66,20 @@ public static class TestField
                 heights[x, z] = height;
         }
 
-        return new TerrainData(heights);
+        return new TerrainData(heights) { Layers = GroundTextures.Layers, Weights = Cover() };
+    }
+
+    static LayerWeights Cover()
+    {
+        const int cells = Resolution - 1;
+        var weights = new LayerWeights(cells, GroundTextures.Layers.Count);
+        for (int row = 0; row < cells; row++)
+        {
+            var kind = 2f * Reach * row / cells - Reach < ShoreZ ? GroundKind.Sand : GroundKind.Grass;
+            for (int column = 0; column < cells; column++)
+                weights[row, column, (int)kind] = 1f;
+        }
+
+        return weights;
     }
 }
