@@ -4,7 +4,7 @@ set -euo pipefail
 cd "$(dirname "$0")/.."
 export DOTNET_CLI_TELEMETRY_OPTOUT=1 DOTNET_NOLOGO=1
 
-packages=(xvfb xdotool x11-apps libgl1 libgl1-mesa-dri libglx-mesa0 libxcursor1 libxi6 libxinerama1 libxrandr2)
+packages=(xvfb xdotool libgl1 libgl1-mesa-dri libglx-mesa0 libxcursor1 libxi6 libxinerama1 libxrandr2)
 
 if command -v dpkg >/dev/null; then
   installed=$(dpkg-query -W -f '${db:Status-Status}\n' "${packages[@]}" 2>/dev/null | grep -cx installed || true)
@@ -14,8 +14,8 @@ if command -v dpkg >/dev/null; then
     "${as_root[@]}" apt-get update -qq
     "${as_root[@]}" env DEBIAN_FRONTEND=noninteractive apt-get install -y -qq --no-install-recommends "${packages[@]}" >/dev/null
   fi
-elif ! command -v Xvfb xdotool xwd >/dev/null; then
-  echo "The window tests need Xvfb, xdotool, xwd and Mesa. Install them and run this again." >&2
+elif ! command -v Xvfb >/dev/null || ! command -v xdotool >/dev/null; then
+  echo "The window tests need Xvfb, xdotool and Mesa. Install them and run this again." >&2
   exit 1
 fi
 

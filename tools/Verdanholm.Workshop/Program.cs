@@ -4,6 +4,7 @@ using Verdanholm.Workshop.Benchmarks;
 using Verdanholm.Workshop.Land;
 using Verdanholm.Workshop.Scripting;
 using Verdanholm.Workshop.Wildlife;
+using Verdanholm.Workshop.Stress;
 
 var workshop = new RootCommand("The developer's bench: it drives the real game with the real content.")
 {
@@ -12,6 +13,7 @@ var workshop = new RootCommand("The developer's bench: it drives the real game w
     Soak.Create(),
     TerrainVerb.Create(),
     RiverVerb.Create(),
+    StressVerb.Create(),
 };
 
 var line = workshop.Parse(args);

@@ -11,6 +11,9 @@ static unsafe class GraphicsDriver
 
     static readonly string[] SoftwareNames = ["llvmpipe", "softpipe", "swrast", "SwiftShader", "Software", "Basic Render"];
 
+    /// <summary>The numbers are the windowing layer's errors for a missing API, version and pixel format.</summary>
+    static readonly string[] NoContextLines = ["Failed to initialize Window", "Error: 65542", "Error: 65543", "Error: 65545"];
+
     static ILogSink? log;
 
     public static string Name { get; private set; } = "an unknown driver";
@@ -39,7 +42,7 @@ static unsafe class GraphicsDriver
         // After either of these the library carries on without a context and crashes, so this is the last chance to speak.
         if (line.Contains("Failed to initialize GLFW", StringComparison.Ordinal))
             GiveUp("Verdanholm needs a desktop, and no display could be opened.");
-        if (line.Contains("Failed to initialize Window", StringComparison.Ordinal))
+        if (!Raylib.IsWindowReady() && NoContextLines.Any(line.Contains))
             GiveUp("Verdanholm needs OpenGL 3.3, which this graphics driver does not offer.");
     }
 

@@ -19,6 +19,7 @@ sealed unsafe class Speakers : IDisposable
     /// <summary>Open them before the game boots, or sounds that began earlier are not heard.</summary>
     public Speakers(Stage stage)
     {
+        HushLinuxSoundLibrary();
         Raylib.InitAudioDevice();
         if (!Raylib.IsAudioDeviceReady())
         {
@@ -40,6 +41,16 @@ sealed unsafe class Speakers : IDisposable
         Raylib.UnloadAudioStream(stream.Value);
         Raylib.CloseAudioDevice();
     }
+
+    /// <summary>On a machine without a sound card it would fill the terminal with complaints.</summary>
+    static void HushLinuxSoundLibrary()
+    {
+        if (NativeLibrary.TryLoad("libasound.so.2", out nint library) && NativeLibrary.TryGetExport(library, "snd_lib_error_set_handler", out nint set))
+            ((delegate* unmanaged<delegate* unmanaged<void>, int>)set)(&Ignore);
+    }
+
+    [UnmanagedCallersOnly]
+    static void Ignore() { }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     static void Fill(void* buffer, uint frames) => Output.Render(new Span<float>(buffer, (int)frames * Channels));

@@ -119,6 +119,7 @@ public sealed class CustomSceneManager : Component
         yield return Wait.Seconds(SettleSeconds);
 
         Loading.ActiveSelf = IsChanging = false;
+        Log.Info($"Entered {sceneName}.");
         Stage.Guard(sceneName, OnSceneLoaded.Raise);
         Stage.Scenes.Active = Stage.Scenes.Named(sceneName) ?? Stage.Scenes.Active;
         FadeCurtain(0f);

@@ -1,14 +1,13 @@
-using Verdanholm.Content;
 using Verdanholm.Engine.Storage;
 using Verdanholm.Game.Profile;
+using Verdanholm.Workshop.Stress;
+using static Verdanholm.Workshop.Stress.ProfileOnly;
 
 namespace Verdanholm.Game.Tests.Profile;
 
 /// <summary>Whatever the disk does, the player keeps a whole profile.</summary>
 public sealed class SaveSafetyTests
 {
-    const string SaveName = "GameData_1";
-
     [Fact]
     public void WhicheverFileOperationOfASaveFailsTheProfileIsWhollyOldOrWhollyNew()
     {
@@ -84,12 +83,9 @@ public sealed class SaveSafetyTests
         Assert.NotSame(before, profile.GetGetByID("Velociraptor"));
     }
 
-    static Stage Start(IFileStore files)
-    {
-        var stage = new Stage();
-        stage.Services.Set(new DataFolder(files));
-        GameSetup.Install(stage);
-        PreloadObjects.PreInstantiateObject();
-        return stage;
-    }
+    [Fact]
+    public void MutatedSavesLoadOrAreSetAside() => Assert.DoesNotContain(" 0 ", MutatedSaves.Run(count: 3000, seed: 1));
+
+    [Fact]
+    public void AProcessKilledWhileSavingLeavesAWholeProfile() => KilledSaver.Run(count: 6, seed: 1);
 }
