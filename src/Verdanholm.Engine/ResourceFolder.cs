@@ -12,6 +12,9 @@ public sealed class ResourceFolder
     public T? Load<T>(string path) where T : class =>
         entries.TryGetValue((path, typeof(T)), out var entry) ? (T)entry.Value : null;
 
+    /// <summary>Makes every entry, for a tool that wants to look them over.</summary>
+    public IEnumerable<object> LoadAll() => entries.Values.ToArray().Select(entry => entry.Value);
+
     public T Require<T>(string path) where T : class =>
         Load<T>(path) ?? throw new KeyNotFoundException($"There is no {typeof(T).Name} at \"{path}\".");
 }
