@@ -1,6 +1,7 @@
 using System.CommandLine;
 using Verdanholm.Workshop;
 using Verdanholm.Workshop.Benchmarks;
+using Verdanholm.Workshop.Checks;
 using Verdanholm.Workshop.Land;
 using Verdanholm.Workshop.Scripting;
 using Verdanholm.Workshop.Wildlife;
@@ -9,6 +10,7 @@ using Verdanholm.Workshop.Stress;
 var workshop = new RootCommand("The developer's bench: it drives the real game with the real content.")
 {
     RunVerb.Create(),
+    CheckVerb.Create(),
     BenchVerb.Create(),
     Soak.Create(),
     TerrainVerb.Create(),

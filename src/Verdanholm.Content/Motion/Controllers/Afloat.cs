@@ -70,7 +70,8 @@ sealed class Afloat(Graph graph, Mode water)
         // A tentacled animal's fidget is a squirt of its jet.
         var rows = graph.Rules.States["IdleC"];
         var fidget = rows is [{ Mechanism: not null }] ? new Role("IdleC", Act.Dart) : new Role("IdleC", Act.Float, Takes.FidgetOf(rows));
-        water.Once(wants.AnyFidget, wants.Calm, fidget, new Role("Look", Act.Float, Gesture.LookAround).Extra());
+        var look = new Role("Look", Act.Float, Gesture.LookAround) { IsExtra = !graph.Has("SwimGrowl") && !graph.Has("SwimInpulse") };
+        water.Once(wants.AnyFidget, wants.Calm, fidget, look);
 
         var hide = new Role("ToHide", Act.Hide);
         water.Offer(wants.Sleep, hide);
