@@ -1,4 +1,6 @@
+using Verdanholm.Content.Effects;
 using Verdanholm.Content.Island.Ground;
+using Verdanholm.Content.Weather;
 using Verdanholm.Engine.Graphics;
 using Verdanholm.Game.World;
 
@@ -9,14 +11,7 @@ public static class Flows
 {
     const float RepeatsPerUnit = 1f / 20f;
 
-    static readonly Texture Puff = Texture.Paint("Puff", 64, 64, (u, v) =>
-    {
-        float lumps = Noise.Fractal(u * 4f, v * 4f, 3);
-        float fromMiddle = Vector2.Distance(new Vector2(u, v), new Vector2(0.5f)) * (2.2f + lumps * 0.7f);
-        return (Colour.White * (0.92f + lumps * 0.15f)) with { A = Scalar.SmoothStep(0.95f, 0.15f, fromMiddle) };
-    });
-
-    static readonly ParticleStyle Torrent = new(Puff)
+    static readonly ParticleStyle Torrent = new(ParticlePictures.Puff)
     {
         Rate = 46f,
         Capacity = 110,
@@ -33,7 +28,7 @@ public static class Flows
         Fade = (0.1f, 0.1f),
     };
 
-    static readonly ParticleStyle Mist = new(Puff)
+    static readonly ParticleStyle Mist = new(ParticlePictures.Puff)
     {
         Rate = 7f,
         Life = (2.5f, 4f),
@@ -47,7 +42,7 @@ public static class Flows
         Fade = (0.15f, 0.7f),
     };
 
-    static readonly ParticleStyle Smoke = new(Puff)
+    static readonly ParticleStyle Smoke = new(ParticlePictures.Puff)
     {
         Rate = 1.6f,
         Life = (20f, 26f),
@@ -69,7 +64,7 @@ public static class Flows
     {
         // The lower river needs no ribbon: it lies at sea level, so the sea's own surface fills its bed.
         var node = scene.AddRoot("Flows");
-        Lay(node, "Stream", Waterways.Stream, new Material(Shader.River));
+        Lay(node, "Stream", Waterways.Stream, Sea.RiverMaterial());
         Lay(node, "Falls", Waterways.Falls, new Material(Shader.Unlit) { MainTexture = FlowTextures.WhiteWater, TwoSided = true });
 
         Vector3 lip = Waterways.Falls.Points[1].position, foot = Waterways.Falls.Points[^2].position;

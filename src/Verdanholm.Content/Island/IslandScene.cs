@@ -1,4 +1,5 @@
 using Verdanholm.Content.Play;
+using Verdanholm.Content.Weather;
 using Verdanholm.Game.Flow;
 
 namespace Verdanholm.Content.Island;
@@ -12,6 +13,7 @@ public static class IslandScene
         [
             () => _ = IslandTerrain.Light,
             () => _ = IslandMap.Picture,
+            WeatherRig.Prepare,
         ],
     };
 
@@ -20,6 +22,7 @@ public static class IslandScene
         IslandLand.Build(scene);
         var manager = PlayRig.Build(scene, Poses(IslandMap.LandSpawns), Poses(IslandMap.WaterSpawns));
         manager.herbPlantList = IslandLand.MarkFood(scene);
+        WeatherRig.AddTurningDay(scene, manager.Node);
         Flows.Build(scene);
         Shoals.Build(scene);
     }

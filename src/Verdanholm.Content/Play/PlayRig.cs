@@ -1,5 +1,6 @@
 using Verdanholm.Content.Bestiary;
 using Verdanholm.Content.Catalogues;
+using Verdanholm.Content.Effects;
 using Verdanholm.Content.Voices;
 using Verdanholm.Engine.Audio;
 using Verdanholm.Engine.Graphics;
@@ -27,6 +28,8 @@ public static class PlayRig
         game.Add(new GameManager { spawnPoints = Mark(game, landSpawns), spawnPointsWater = Mark(game, waterSpawns) });
         game.Add(new TimeManager { timeCurves = [ImpactSlowMotion, PlayerSlowMotion] });
         game.Add<PlayerRuntimeData>();
+        game.Add<EffectsManager>();
+        EffectTemplates.Stains.Spawn(game);
         return AddCamera(scene);
     }
 
@@ -37,9 +40,11 @@ public static class PlayRig
         camera.Add<SoundListener>();
         camera.Add<SoundSource>();
         camera.Add<Body>();
+        camera.Add<BounceLight>();
         return camera.Add(new Manager
         {
             collectionList = [.. Enum.GetValues<Dinos>().Select(species => CreatureTemplates.Of(SpeciesCatalogue.ClassOf(species)))],
+            blood = EffectTemplates.Blood,
             useIK = true,
             useRaycast = true,
             showFPS = camera.Stage.Options.Debug,

@@ -1,6 +1,7 @@
 using Verdanholm.Content.Bestiary;
 using Verdanholm.Content.Catalogues;
 using Verdanholm.Content.Island.Ground;
+using Verdanholm.Content.Weather;
 using Verdanholm.Engine.Land;
 using Verdanholm.Engine.Physics;
 using Verdanholm.Game.Creatures;
@@ -42,6 +43,7 @@ public static class TestField
             scene,
             [(new Vector3(0f, PlainHeight, -Manager.SpawnAhead), 0f)],
             [(new Vector3(0f, SeaLevel, SwimmerZ + Manager.SpawnAhead), 180f)]);
+        WeatherRig.AddFairDay(scene, manager.Node);
         manager.rndSetting = false;
         manager.playerChoice = Choose(className);
     }

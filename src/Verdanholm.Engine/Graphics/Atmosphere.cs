@@ -14,6 +14,9 @@ public sealed class Atmosphere : Component
     /// <summary>The share of light lost per world unit.</summary>
     public float FogDensity { get; set; } = 0.0005f;
 
+    /// <summary>The colour of the ground, which lights things from below.</summary>
+    public Colour GroundColour { get; set; } = new(0.5f, 0.5f, 0.32f);
+
     /// <summary>How soaked the ground is, from 0 to 1.</summary>
     public float Wetness { get; set; }
 

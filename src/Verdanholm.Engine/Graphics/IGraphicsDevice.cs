@@ -9,6 +9,9 @@ public interface IGraphicsDevice
     /// <summary>A picture to draw into, out of a pool.</summary>
     Texture Borrow(int width, int height);
 
+    /// <summary>One that many times smaller than a picture, but never smaller than a pixel.</summary>
+    Texture BorrowShrunk(Texture picture, int times) => Borrow(Math.Max(1, picture.Width / times), Math.Max(1, picture.Height / times));
+
     void GiveBack(Texture borrowed);
 
     /// <summary>One full-screen pass with the source as its main texture; a plain copy without a material.</summary>

@@ -40,5 +40,31 @@ public sealed class Texture(string name, int width, int height)
         return texture;
     }
 
+    /// <summary>The pixel that a (u, v) lies in.</summary>
+    public Colour PixelAt(Vector2 place) => Within((int)MathF.Floor(place.X * width), (int)MathF.Floor(place.Y * height));
+
+    /// <summary>The blend of the four pixels round a (u, v).</summary>
+    public Colour Sample(Vector2 place)
+    {
+        float x = place.X * width - 0.5f, y = place.Y * height - 0.5f;
+        int left = (int)MathF.Floor(x), top = (int)MathF.Floor(y);
+        Colour Row(int row) => Colour.Lerp(Within(left, row), Within(left + 1, row), x - left);
+        return Colour.Lerp(Row(top), Row(top + 1), y - top);
+    }
+
+    /// <summary>Judged from an even scatter of its pixels.</summary>
+    public Colour MeanColour()
+    {
+        const int Samples = 4096;
+        var sum = Vector4.Zero;
+        for (int i = 0; i < Samples; i++)
+            sum += PixelAt(new Vector2(Noise.Hash(i, 0), Noise.Hash(i, 1))).Rgba;
+        return Colour.From(sum / Samples);
+    }
+
     public void MarkChanged() => Revision++;
+
+    Colour Within(int x, int y) => Repeats
+        ? this[(x % width + width) % width, (y % height + height) % height]
+        : this[Math.Clamp(x, 0, width - 1), Math.Clamp(y, 0, height - 1)];
 }

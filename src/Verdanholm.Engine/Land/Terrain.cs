@@ -1,3 +1,5 @@
+using Verdanholm.Engine.Graphics;
+
 namespace Verdanholm.Engine.Land;
 
 /// <summary>Puts land in a scene. The node is its corner of least X and Z, and is never turned or scaled.</summary>
@@ -6,6 +8,9 @@ public sealed class Terrain : Component
     public static Terrain? Active => Stage.Current.Scenes.Single<Terrain>();
 
     public required TerrainData Data { get; init; }
+
+    /// <summary>Pictures that lie over the whole terrain, by name.</summary>
+    public ShaderValues Maps { get; } = new();
 
     public Vector3 Origin => Node.Position;
 

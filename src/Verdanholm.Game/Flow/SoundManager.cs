@@ -1,6 +1,7 @@
 using Verdanholm.Engine.Audio;
 using Verdanholm.Game.Profile;
 using Verdanholm.Game.Screens;
+using Verdanholm.Game.World;
 
 namespace Verdanholm.Game.Flow;
 
@@ -58,7 +59,13 @@ public sealed class SoundManager : Component
         GameplayMixer[Statics.sfx].Decibels = settings.sfx ? 0f : Mixer.SilentDecibels;
     }
 
-    protected override void OnEnable() => Listen(SettingPanel.OnSettingApplied, ApplySettings);
+    public void OnTimeOfDayChanged(TimeOfDay timeOfDay) => timeOfDay.audioMixerSnapshot?.FadeIn(timeOfDay.audioFadeTime);
+
+    protected override void OnEnable()
+    {
+        Listen(SettingPanel.OnSettingApplied, ApplySettings);
+        Listen(DayNightCycle.OnTimeOfDayChanged, OnTimeOfDayChanged);
+    }
 
     protected override void OnStart() =>
         playPointList = [.. Enumerable.Range(0, PoolSize).Select(_ => playPointPrefab.Spawn(Node).Require<SoundSource>())];

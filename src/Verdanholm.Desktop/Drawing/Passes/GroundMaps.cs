@@ -28,7 +28,7 @@ sealed class GroundMaps
         LayerSide = data.Layers.Select(layer => layer.Texture.Width).DefaultIfEmpty(1).Max();
         LayerPixels = data.Layers.Count == 0 ? [Colour.White.Packed] : [.. data.Layers.SelectMany(layer => AtLayerSide(layer.Texture))];
         for (int i = 0; i < MostLayers; i++)
-            Layers[i] = i < data.Layers.Count ? MeanOf(data.Layers[i].Texture) with { W = 1f / data.Layers[i].TileSize } : Vector4.One;
+            Layers[i] = i < data.Layers.Count ? data.Layers[i].Texture.MeanColour().Rgba with { W = 1f / data.Layers[i].TileSize } : Vector4.One;
 
         int cells = data.Weights.Resolution;
         (WeightsLow, WeightsHigh, Colours) = (new("Ground weights", cells, cells), new("Ground weights", cells, cells), new("Ground", cells, cells));
@@ -53,12 +53,9 @@ sealed class GroundMaps
     public int LayerSide { get; }
     public uint[] LayerPixels { get; }
 
-    static Vector4 MeanOf(Texture texture) =>
-        texture.Pixels.Aggregate(Vector4.Zero, (sum, pixel) => sum + Colour.Unpack(pixel).Rgba) / texture.Pixels.Length;
-
     uint[] AtLayerSide(Texture texture) => texture.Width == LayerSide && texture.Height == LayerSide
         ? texture.Pixels
-        : Texture.Paint(texture.Name, LayerSide, LayerSide, (u, v) => texture[(int)(u * texture.Width), (int)(v * texture.Height)]).Pixels;
+        : Texture.Paint(texture.Name, LayerSide, LayerSide, (u, v) => texture.Sample(new Vector2(u, v))).Pixels;
 
     void FillWeights(LayerWeights weights, int row)
     {

@@ -13,7 +13,6 @@ struct ViewConstants
 
     // Moonlight alone would leave the shade black; the player must still see where the ground goes.
     static readonly Vector3 DarkestSkyLight = new(0.05f, 0.075f, 0.14f);
-    static readonly Vector3 GroundAlbedo = new(0.2f, 0.18f, 0.09f);
     static readonly Vector3 MorningSun = Vector3.Normalize(new Vector3(-0.5f, 0.72f, -0.48f));
 
     public Matrix4x4 ViewProjection;
@@ -66,7 +65,7 @@ struct ViewConstants
         var skyLight = Linear(Vector3.Lerp(SkyTint.AsVector3(), air.FogColour.Rgb, 0.5f));
         skyLight = Vector3.Lerp(skyLight, new Vector3(Vector3.Sum(skyLight) / 3f), 0.35f) * (0.62f + 0.5f * overcast) + DarkestSkyLight;
         SkyLight = new Vector4(skyLight, 0f);
-        GroundLight = new Vector4(skyLight * 0.4f + GroundAlbedo * sunLight * MathF.Max(0f, toSun.Y), 0f);
+        GroundLight = new Vector4(skyLight * 0.4f + Linear(air.GroundColour.Rgb) * 0.6f * sunLight * MathF.Max(0f, toSun.Y), 0f);
     }
 
     // The shaders take gamma as 2, which costs one multiplication.

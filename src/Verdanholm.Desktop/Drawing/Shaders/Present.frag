@@ -8,7 +8,7 @@ void main()
     colour *= 1.0 - 0.36 * dot(offCentre, offCentre);
 #ifndef LEAN
     // A grain finer than one step of colour keeps the sky free of bands.
-    colour += (fract(52.9829 * fract(dot(gl_FragCoord.xy, vec2(0.06711, 0.00584)))) - 0.5) / 255.0;
+    colour += (grain() - 0.5) / 255.0;
 #endif
     oColour = vec4(colour, 1.0);
 }

@@ -1,4 +1,5 @@
 using Verdanholm.Engine.Land;
+using Verdanholm.Game.World;
 
 namespace Verdanholm.Game.Creatures;
 
@@ -86,6 +87,8 @@ public sealed partial class Manager : Component
             selected--;
     }
 
+    public void OnTimeOfDayChanged(TimeOfDay timeOfDay) => onRain = timeOfDay.IsRain;
+
     protected override void OnWake()
     {
         foreach (var placed in Stage.Scenes.FindTagged(Creature.Tag))
@@ -100,6 +103,8 @@ public sealed partial class Manager : Component
         if (useManager)
             TakeCamera();
     }
+
+    protected override void OnEnable() => Listen(DayNightCycle.OnTimeOfDayChanged, OnTimeOfDayChanged);
 
     protected override void OnStart() => SpawnPlayer();
 

@@ -1,4 +1,6 @@
 // What the full-screen passes share.
+#include "Grain.glsl"
+
 in vec2 vUv;
 
 uniform sampler2D _MainTex;

@@ -1,3 +1,4 @@
+#include "Grain.glsl"
 #include "View.glsl"
 
 uniform sampler2DShadow uShadowMap;
@@ -17,7 +18,7 @@ float sunShare(vec3 world, vec3 normal)
     vec2 flat_ = (uWorldToLight * vec4(world, 1.0)).xy;
 
     // Pixels take their leave of a map at different distances from its edge, which hides the seam.
-    float edge = 0.97 - 0.1 * fract(52.9829 * fract(dot(gl_FragCoord.xy, vec2(0.06711, 0.00584))));
+    float edge = 0.97 - 0.1 * grain();
     int index = length(flat_ - uCascades[0].xy) * uCascades[0].z < edge ? 0 : length(flat_ - uCascades[1].xy) * uCascades[1].z < edge ? 1 : 2;
     vec4 cascade = index == 0 ? uCascades[0] : index == 1 ? uCascades[1] : uCascades[2];
 

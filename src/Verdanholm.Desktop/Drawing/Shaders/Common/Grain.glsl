@@ -1,0 +1,5 @@
+// An even scatter from 0 to 1 over the pixels of the screen.
+float grain()
+{
+    return fract(52.9829 * fract(dot(gl_FragCoord.xy, vec2(0.06711, 0.00584))));
+}

@@ -1,0 +1,6 @@
+#include "Glitch.glsl"
+
+void main()
+{
+    oColour = torn();
+}
