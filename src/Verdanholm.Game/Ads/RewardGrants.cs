@@ -1,6 +1,7 @@
 using Verdanholm.Engine.Services;
 using Verdanholm.Game.Creatures;
 using Verdanholm.Game.Profile;
+using Verdanholm.Game.Screens;
 
 namespace Verdanholm.Game.Ads;
 
@@ -19,6 +20,7 @@ public static class RewardGrants
         RewardType.freeMedkit => Grant("rewarded_ad_medkit"),
         RewardType.freeSlow => Grant("rewarded_ad_slowmo"),
         RewardType.freeSpin => Grant("rewarded_ad_spinwheel"),
+        RewardType.skin or RewardType.eye or RewardType.tryDino when DinoSelection.Instance is { } screen => ForViewOf(screen, type),
         _ => Nothing,
     };
 
@@ -27,6 +29,17 @@ public static class RewardGrants
         give?.Invoke();
         AnalyticsManager.Instance.LogEventLevel(report);
     };
+
+    static Action ForViewOf(DinoSelection screen, RewardType type)
+    {
+        var (species, skin, eye) = (screen.dinoResource, screen.skinSelectIndex, screen.eyeSelectIndex);
+        return type switch
+        {
+            RewardType.skin => Grant($"rewarded_{species.itemID}_skin_{skin}", () => screen.UnlockSkin(species, skin)),
+            RewardType.eye => Grant($"rewarded_eye_{eye}", () => screen.UnlockEye(species, eye)),
+            _ => Grant($"try_dino_{species.itemID}", () => screen.TryAdDino(species)),
+        };
+    }
 
     static void DoubleBounty()
     {

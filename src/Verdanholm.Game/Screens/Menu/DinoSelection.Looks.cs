@@ -1,5 +1,6 @@
 using Verdanholm.Engine.UI;
 using Verdanholm.Game.Ads;
+using Verdanholm.Game.Profile;
 
 namespace Verdanholm.Game.Screens;
 
@@ -13,9 +14,6 @@ public sealed partial class DinoSelection
     /// <summary>Raised whenever a skin or an eye has been put on view.</summary>
     public readonly Hook LookChanged = new();
 
-    /// <summary>Tells <see cref="adDetail"/> how many ads the locked look on view takes, and what to count them under.</summary>
-    public readonly Hook<(int Ads, RewardType Type, string KeyPart)> UnlockOffered = new();
-
     public required Node skinObject;
     public required Node eyesObject;
 
@@ -27,7 +25,7 @@ public sealed partial class DinoSelection
     public Image[] eyeImgs = [];
 
     /// <summary>The way to unlock the skin or eye on view.</summary>
-    public required Node adDetail;
+    public required RewardedButton adDetail;
 
     public int skinSelectIndex;
     public int eyeSelectIndex;
@@ -77,23 +75,33 @@ public sealed partial class DinoSelection
         LookChanged.Raise();
     }
 
-    public void UnlockSkin()
+    public void UnlockSkin() => UnlockSkin(dinoResource, skinSelectIndex);
+
+    /// <summary>An ad pays a moment after it ends, so another species may be on view by then.</summary>
+    public void UnlockSkin(DinoItem species, int index)
     {
-        if (dinoData is not { } record)
+        if (Profile.GetDinoByID(species.itemID) is not { } record)
             return;
 
-        record.dinoSkins[skinSelectIndex] = Owned;
-        record.selectSkin = skinSelectIndex;
+        record.dinoSkins[index] = Owned;
+        record.selectSkin = index;
         Handler.Save();
-        ChangeSkin(skinSelectIndex);
+        if (species == dinoResource)
+            ChangeSkin(index);
     }
 
-    public void UnlockEye()
+    public void UnlockEye() => UnlockEye(dinoResource, eyeSelectIndex);
+
+    /// <inheritdoc cref="UnlockSkin(DinoItem, int)"/>
+    public void UnlockEye(DinoItem species, int index)
     {
-        Profile.eyes[eyeSelectIndex] = Owned;
-        dinoData?.selectEye = eyeSelectIndex;
+        Profile.eyes[index] = Owned;
+        Profile.GetDinoByID(species.itemID)?.selectEye = index;
         Handler.Save();
-        ChangeEye(eyeSelectIndex);
+        if (species == dinoResource)
+            ChangeEye(index);
+        else
+            LookChanged.Raise();
     }
 
     public void SetupSkinButtons()
@@ -119,8 +127,9 @@ public sealed partial class DinoSelection
 
     void OfferUnlock(int ads, RewardType type, string keyPart)
     {
-        ShowDetail(adDetail);
-        UnlockOffered.Raise((ads, type, keyPart));
+        ShowDetail(adDetail.Node);
+        (adDetail.adsToReward, adDetail.rewardType) = (ads, type);
+        adDetail.CheckForAdsToWatch(keyPart);
         Handler.Save();
     }
 }

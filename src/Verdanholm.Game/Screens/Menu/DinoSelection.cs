@@ -28,7 +28,7 @@ public sealed partial class DinoSelection : BasePanel
     /// <summary>Shown while everything on view is owned.</summary>
     public required Node boughtDetail;
 
-    public required Node tryAdDetail;
+    public required RewardedButton tryAdDetail;
 
     /// <summary>The species on view.</summary>
     public DinoItem dinoResource = null!;
@@ -42,8 +42,6 @@ public sealed partial class DinoSelection : BasePanel
 
     static DataHandler Handler => DataHandler.Instance;
     static GameData Profile => Handler.data;
-
-    string TriedKey => $"{dinoResource.dino}|Tried";
 
     public override void Open()
     {
@@ -104,18 +102,22 @@ public sealed partial class DinoSelection : BasePanel
         DinoBought.Raise();
     }
 
-    /// <summary>Plays the species on view once. The profile's own choice is left alone, or a later save would keep it.</summary>
-    public void TryAdDino()
+    public void TryAdDino() => TryAdDino(dinoResource);
+
+    /// <summary>Plays a species once. The profile's own choice is left alone, or a later save would keep it.</summary>
+    public void TryAdDino(DinoItem species)
     {
-        Preferences.Current.SetInt(TriedKey, 1);
-        Handler.dinoResources = dinoResource;
-        Handler.dinoType = dinoResource.dino;
+        Preferences.Current.SetInt(TriedKey(species), 1);
+        Handler.dinoResources = species;
+        Handler.dinoType = species.dino;
         Handler.triedDino = true;
         MenuPanel.Instance?.StartIsland();
     }
 
     // So that a species has been handed over before anything can start the island.
     protected override void OnStart() => SelectDefault();
+
+    static string TriedKey(DinoItem species) => $"{species.dino}|Tried";
 
     void ShowCreature(string id)
     {
@@ -136,7 +138,7 @@ public sealed partial class DinoSelection : BasePanel
         Profile.selectDino = record.dinoName;
         Handler.HandOver(dinoResource);
         skinObject.ActiveSelf = eyesObject.ActiveSelf = true;
-        tryAdDetail.ActiveSelf = false;
+        tryAdDetail.Node.ActiveSelf = false;
         ChangeSkin(record.selectSkin);
         ChangeEye(record.selectEye);
     }
@@ -146,13 +148,13 @@ public sealed partial class DinoSelection : BasePanel
         ShowDetail(buyDetail);
         buyDetail.GetBelow<Label>()!.ShowNumber(dinoResource.cashPrice);
         skinObject.ActiveSelf = eyesObject.ActiveSelf = false;
-        tryAdDetail.ActiveSelf = Preferences.Current.GetInt(TriedKey) == 0 && RemoteConfig.Instance.GetRemoteConfigBool("try_dino", false);
+        tryAdDetail.Node.ActiveSelf = Preferences.Current.GetInt(TriedKey(dinoResource)) == 0 && RemoteConfig.Instance.GetRemoteConfigBool("try_dino", false);
     }
 
     /// <summary>Shows one of the three things that can be done next: play, buy or unlock.</summary>
     void ShowDetail(Node shown)
     {
-        foreach (var detail in (ReadOnlySpan<Node>)[boughtDetail, buyDetail, adDetail])
+        foreach (var detail in (ReadOnlySpan<Node>)[boughtDetail, buyDetail, adDetail.Node])
             detail.ActiveSelf = detail == shown;
     }
 }
