@@ -65,14 +65,14 @@ public static class Flows
         // The lower river needs no ribbon: it lies at sea level, so the sea's own surface fills its bed.
         var node = scene.AddRoot("Flows");
         Lay(node, "Stream", Waterways.Stream, Sea.RiverMaterial());
-        Lay(node, "Falls", Waterways.Falls, new Material(Shader.Unlit) { MainTexture = FlowTextures.WhiteWater, TwoSided = true });
+        Lay(node, "Falls", Waterways.Falls, new Material(Shader.Unlit) { MainTexture = FlowTextures.WhiteWater, TwoSided = true, ["_Scroll"] = 1.4f });
 
         Vector3 lip = Waterways.Falls.Points[1].position, foot = Waterways.Falls.Points[^2].position;
         var downstream = Quaternion.Look((foot - lip).Flat);
         Emit(node, "Torrent", Torrent, lip, downstream);
         Emit(node, "Mist", Mist, foot, downstream);
 
-        var lava = new Material(Shader.Unlit) { MainTexture = FlowTextures.Lava };
+        var lava = new Material(Shader.Unlit) { MainTexture = FlowTextures.Lava, ["_Scroll"] = 0.08f };
         Lay(node, "Lava", LavaCourse(), lava);
         Emit(node, "Smoke", Smoke, Landmarks.Crater.Centre + Vector3.Up * 20f, Quaternion.Identity);
     }
@@ -81,8 +81,8 @@ public static class Flows
     internal static RiverCourse LavaCourse()
     {
         const int Points = 30;
-        const float Step = 8f, Clearance = 1.8f;
-        var width = new Curve((0f, 20f), (2f, 48f), (4f, 44f), (7f, 13f), (20f, 11f), (Points, 2f));
+        const float Step = 8f, Clearance = 3.5f;
+        var width = new Curve((0f, 20f), (2f, 48f), (4f, 44f), (7f, 18f), (22f, 19f), (Points, 3f));
         return new([.. Enumerable.Range(0, Points).Select(i => new ProceduralRiver.RiverControlPoint
         {
             position = IslandMap.OnGround(Relief.Gully((i - 3) * Step)) + Vector3.Up * Clearance,

@@ -30,10 +30,10 @@ public static class IslandMap
     /// <summary>Open, level ground within sight of water.</summary>
     public static IReadOnlyList<SpawnPoint> LandSpawns { get; } =
     [
-        new(new(70f, -240f), 10f),
+        new(new(160f, -250f), 0f),
         new(new(20f, -140f), 325f),
         new(new(220f, -290f), 350f),
-        new(new(90f, -490f), 20f),
+        new(new(90f, -490f), 70f),
     ];
 
     public static IReadOnlyList<SpawnPoint> WaterSpawns { get; } =

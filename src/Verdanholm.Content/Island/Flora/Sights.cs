@@ -19,7 +19,7 @@ static class Sights
     public static IReadOnlyList<Sight> All { get; } =
     [
         new(Elder, Landmarks.ElderTree.Spot),
-        new(Skeleton, Landmarks.Boneyard.Spot, Yaw: 30f),
+        new(Skeleton, Landmarks.Boneyard.Spot + new Vector2(-6f, 4f), Yaw: 30f, Scale: 0.82f),
         new(Arch, Landmarks.StoneArch.Spot, Yaw: 60f),
         new(Columns, Landmarks.BasaltSteps.Spot),
         new(Columns, Landmarks.BasaltSteps.Spot + new Vector2(-38f, 18f), Yaw: 90f, Scale: 0.6f),

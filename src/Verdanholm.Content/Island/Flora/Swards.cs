@@ -14,10 +14,10 @@ static class Swards
 
     static readonly Sward[] Table =
     [
-        new(() => Layer(Tuft("Grass", Swatch.Grass, 3.6f, 1.35f, 125f), 0x72B23C, 0xB2CC52), Brush(7f, 0.75f, 0.25f, Grass), (in _) => 1f),
+        new(() => Layer(Tuft("Grass", Swatch.Grass, 3.6f, 1.35f, 125f), 0x62A53E, 0xA3C04E), Brush(8f, 0.75f, 0.25f, Grass), (in s) => 1f - s.Badlands * 2f),
         new(() => Layer(Tuft("Dry grass", Swatch.Grass, 3.4f, 1.8f, 125f), 0xCDBB58, 0xF2D880), Brush(6f, 0.7f, 0.25f, DryGrass), (in _) => 1f),
-        new(() => Layer(Bracken(), 0x58A83E, 0xA6C244), Brush(3f, 0.55f, 0.2f, ForestFloor, Grass), (in s) => s.Forest + s.Patches(55f, 0.36f, 9)),
-        Flowers("Daisies", Swatch.Daisies, 1.7f, (in s) => s.Patches(42f, 0.24f, 21) + 0.03f),
+        new(() => Layer(Bracken(), 0x62B444, 0xB0C84C), Brush(3f, 0.55f, 0.2f, ForestFloor, Grass), (in s) => s.Forest + s.Patches(55f, 0.4f, 9) + 0.04f),
+        Flowers("Daisies", Swatch.Daisies, 1.7f, (in s) => s.Patches(42f, 0.2f, 21) * 0.7f + 0.03f),
         Flowers("Lupins", Swatch.Lupins, 2.6f, (in s) => s.Patches(52f, 0.15f + s.Highland * 0.2f + s.Downs * 0.15f, 22)),
         Flowers("Poppies", Swatch.Poppies, 1.9f, (in s) => s.Patches(47f, 0.12f + s.Savanna * 0.08f, 23)),
         new(() => new(Tuft("Horsetails", Swatch.Reeds, 3.6f, 4.4f, 220f)), Brush(3f, 0.7f, 0.3f, Mud), ReedBed),

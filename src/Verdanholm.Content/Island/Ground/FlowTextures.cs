@@ -16,7 +16,7 @@ static class FlowTextures
     public static Texture Lava { get; } = Texture.Paint("Lava", Side, Side, repeats: true, colourAt: (u, v) =>
     {
         var (nearest, second, _) = Noise.Cells(u * 4f, v * 4f, seed: 2, period: 4);
-        float heat = MathF.Sin(u * MathF.PI) * 1.15f - (second - nearest) * 1.1f;
+        float heat = MathF.Sin(u * MathF.PI) * 1.25f - (second - nearest) * 0.9f;
         var melt = Colour.Lerp(Colour.Hex(0xF5480F), Colour.Hex(0xFFC83A), heat * 2f - 1.2f);
         return Colour.Lerp(Colour.Hex(0x38140E), melt, heat * 2.4f) with { A = Within(u, nearest - 0.5f) };
     });

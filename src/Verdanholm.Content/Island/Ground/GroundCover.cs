@@ -12,10 +12,12 @@ static class GroundCover
         (GroundKind.DryGrass, (in s) => s.Savanna * (0.8f + s.Grain * 0.5f) + s.Meadow * s.Patches(95f, 0.2f + s.Highland * 0.2f, 71) * 0.5f),
         (GroundKind.ForestFloor, (in s) => s.Forest * (0.78f + s.Grain * 0.9f - s.Grove * 0.25f)),
         (GroundKind.RedRock, (in s) => s.Badlands * (1f + s.Grain * 0.7f)),
+        (GroundKind.Sand, (in s) => s.Badlands * SmoothStep(16f, 6f, s.Slope) * (0.36f + s.Grain * 0.7f)),
         (GroundKind.Ash, (in s) => s.Ash * (1.2f + s.Grain * 0.6f)),
-        (GroundKind.Rock, (in s) => SmoothStep(35f, 45f, s.Slope + s.Grain * 9f) * (1f - s.Badlands) * (1f - s.Ash * 0.62f)),
+        (GroundKind.Rock, (in s) => SmoothStep(35f, 45f, s.Slope + s.Grain * 9f) * (1f - s.Badlands) * (1f - s.Ash * (0.85f + s.Grain * 0.5f))),
         (GroundKind.Mud, (in s) => s.Bank),
         (GroundKind.Sand, (in s) => s.Beach * SmoothStep(40f, 28f, s.Slope)),
+        (GroundKind.Mud, (in s) => s.Reef * 0.85f),
     ];
 
     public static LayerWeights Paint(Survey survey)

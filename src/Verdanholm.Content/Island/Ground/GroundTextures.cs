@@ -12,13 +12,13 @@ public static class GroundTextures
     static readonly (GroundKind Kind, float TileSize, Func<float, float, Colour> Paint)[] Recipes =
     [
         (GroundKind.Sand, 22f, Sand),
-        (GroundKind.Grass, 17f, (u, v) => Turf(u, v, 0x4C7F2C, 0x86B444)),
+        (GroundKind.Grass, 17f, (u, v) => Turf(u, v, 0x447A2E, 0x7CAA44)),
         (GroundKind.DryGrass, 17f, (u, v) => Turf(u, v, 0x9A8C3E, 0xD8C067)),
         (GroundKind.ForestFloor, 19f, ForestFloor),
         (GroundKind.Mud, 14f, Mud),
-        (GroundKind.Rock, 58f, (u, v) => Stone(u, v, 0x66655F, 0xABA598)),
+        (GroundKind.Rock, 58f, (u, v) => Stone(u, v, 0x64615A, 0xB0A896)),
         (GroundKind.RedRock, 52f, RedRock),
-        (GroundKind.Ash, 44f, (u, v) => Stone(u, v, 0x353032, 0x655A56)),
+        (GroundKind.Ash, 44f, (u, v) => Stone(u, v, 0x383031, 0x6E5E57)),
     ];
 
     static readonly Lazy<GroundLayer[]> LazyLayers = new(() =>
@@ -35,7 +35,7 @@ public static class GroundTextures
         float drift = Clouds(u, v, 4, 2, seed: 1);
         float ripple = MathF.Sin((v * 13f + u * 3f + drift * 1.1f) * MathF.Tau);
         float tone = 0.55f + drift * 0.25f + ripple * 0.07f + Speckle(u, v) * 0.22f;
-        return Shade(0xCDB383, 0xF3E3B8, tone, relief: 0.4f + ripple * 0.08f + drift * 0.1f);
+        return Shade(0xC4A56E, 0xE9D19A, tone, relief: 0.4f + ripple * 0.08f + drift * 0.1f);
     }
 
     static Colour Turf(float u, float v, uint dark, uint light)
@@ -50,8 +50,8 @@ public static class GroundTextures
     {
         var (nearest, _, id) = Noise.Cells(u * 44f, v * 44f, seed: 8, period: 44);
         float moss = Clouds(u, v, 5, 4, seed: 9);
-        var litter = Colour.Lerp(Colour.Hex(0x57452B), Colour.Hex(0x8F6C3B), id * SmoothStep(0.7f, 0.3f, nearest));
-        var green = Colour.Lerp(Colour.Hex(0x42652A), Colour.Hex(0x6B9138), 0.3f + moss + Speckle(u, v) * 0.4f);
+        var litter = Colour.Lerp(Colour.Hex(0x6B5533), Colour.Hex(0xA67E45), id * SmoothStep(0.7f, 0.3f, nearest));
+        var green = Colour.Lerp(Colour.Hex(0x4E7530), Colour.Hex(0x7AA040), 0.3f + moss + Speckle(u, v) * 0.4f);
         return Colour.Lerp(litter, green, SmoothStep(-0.22f, 0.14f, moss)) with { A = 0.55f + moss * 0.4f - nearest * 0.15f };
     }
 
@@ -66,9 +66,9 @@ public static class GroundTextures
     static Colour Stone(float u, float v, uint dark, uint light)
     {
         float rough = Clouds(u, v, 6, 4, seed: 15);
-        var (nearest, second, id) = Noise.Cells(u * 6f + rough * 0.45f, v * 6f + Clouds(u, v, 5, 2, seed: 19) * 0.5f, seed: 20, period: 6);
+        var (nearest, second, id) = Noise.Cells(u * 4f + rough * 0.3f, v * 12f + Clouds(u, v, 5, 2, seed: 19) * 0.7f, seed: 20, period: 4);
         float crack = SmoothStep(0.09f, 0f, second - nearest) * SmoothStep(-0.25f, 0.2f, rough);
-        float tone = 0.34f + id * 0.34f + rough * 0.5f - crack * 0.4f + Speckle(u, v) * 0.12f;
+        float tone = 0.26f + id * 0.5f + rough * 0.5f - crack * 0.4f + Speckle(u, v) * 0.12f;
         return Shade(dark, light, tone, relief: 0.45f + id * 0.2f + rough * 0.35f - crack * 0.2f);
     }
 
@@ -76,9 +76,9 @@ public static class GroundTextures
     static Colour RedRock(float u, float v)
     {
         float rough = Clouds(u, v, 8, 4, seed: 22);
-        float strata = Noise.Fractal(0.5f, (v + Clouds(u, v, 3, 2, seed: 26) * 0.035f) * 7f, 3, seed: 28, period: 7);
-        float tone = 0.5f + strata * 0.62f + rough * 0.32f + Speckle(u, v) * 0.12f;
-        return Shade(0xA5502E, 0xE3A068, tone, relief: 0.5f + strata * 0.25f + rough * 0.25f);
+        float strata = Noise.Fractal(0.5f, (v + Clouds(u, v, 4, 3, seed: 26) * 0.06f) * 9f, 3, seed: 28, period: 9);
+        float tone = 0.5f + strata * 1.05f + rough * 0.45f + Speckle(u, v) * 0.12f;
+        return Shade(0xA04A2C, 0xE2A470, tone, relief: 0.5f + strata * 0.25f + rough * 0.25f);
     }
 
     static float Clouds(float u, float v, int cells, int octaves, int seed) => Noise.Fractal(u * cells, v * cells, octaves, seed, cells);

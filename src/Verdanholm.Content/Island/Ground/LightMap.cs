@@ -10,7 +10,7 @@ static class LightMap
     const int Side = Relief.Resolution - 1;
 
     static readonly Colour Hollow = new(0.62f, 0.68f, 0.76f);
-    static readonly Colour UnderLeaves = new(0.7f, 0.8f, 0.8f);
+    static readonly Colour UnderLeaves = new(0.84f, 0.92f, 0.88f);
     static readonly Colour Warm = new(1f, 0.98f, 0.88f);
     static readonly Colour Cool = new(0.84f, 0.95f, 0.98f);
 

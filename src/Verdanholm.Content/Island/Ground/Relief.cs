@@ -12,7 +12,7 @@ static class Relief
     /// <summary>The compass bearing on which the crater's wall has given way.</summary>
     const float BreachBearing = 186f;
 
-    const float Ceiling = 400f;
+    const float Ceiling = 480f;
     const float PlateauHeight = 50f;
 
     // Both profiles stay under one unit deep for a body's height or more: that is where animals can drink.
@@ -21,15 +21,20 @@ static class Relief
 
     static readonly Curve Bank = new((-80f, -15f), (-34f, -7f), (-17f, -2.6f), (-8f, -0.9f), (0f, 0f), (12f, 1.4f), (50f, 6f), (110f, 12f));
 
-    static readonly Curve Cone = new((0f, 236f), (28f, 237f), (50f, 270f), (62f, 268f), (115f, 184f), (190f, 100f), (280f, 36f), (390f, 0f));
+    static readonly Curve Cone = new(
+        (0f, 296f), (28f, 297f), (50f, 328f), (62f, 325f), (115f, 232f), (190f, 128f), (280f, 46f), (390f, 0f));
 
     static readonly (Vector2 Spot, float Radius, float Height)[] Buttes =
     [
         (new(470f, 90f), 52f, 62f), (new(650f, 95f), 64f, 78f), (new(680f, -70f), 44f, 54f), (new(560f, 190f), 40f, 50f),
-        (new(600f, -190f), 26f, 40f), (new(480f, -5f), 17f, 36f),
+        (new(625f, -150f), 24f, 40f), (new(500f, 20f), 14f, 30f),
     ];
 
     static readonly Channel Stream = new(Waterways.Stream);
+
+    /// <summary>Landmarks whose models need level ground, and the height that it is levelled to.</summary>
+    static readonly (Place Place, float Height)[] Terraces =
+        [.. new[] { Landmarks.Boneyard, Landmarks.Nests, Landmarks.BasaltSteps }.Select(place => (place, HeightAt(place.Spot)))];
 
     public static HeightField Sculpt()
     {
@@ -37,7 +42,7 @@ static class Relief
         Parallel.For(0, Resolution, row =>
         {
             for (int column = 0; column < Resolution; column++)
-                heights[column, row] = IslandMap.SeaLevel + HeightAt(IslandMap.SpotOf(column, row));
+                heights[column, row] = IslandMap.SeaLevel + TerracedHeightAt(IslandMap.SpotOf(column, row));
         });
         return heights;
     }
@@ -45,6 +50,14 @@ static class Relief
     /// <summary>The floor of the winding gully below the breach, at a distance from the crater's middle.</summary>
     public static Vector2 Gully(float distance) =>
         Regions.Volcano.Spot + Field.Towards(BreachBearing + MathF.Sin(distance / 19f) * 4.5f) * distance;
+
+    static float TerracedHeightAt(Vector2 spot)
+    {
+        float height = HeightAt(spot);
+        foreach (var (place, level) in Terraces)
+            height = float.Lerp(height, level, SmoothStep(40f, -8f, place.Beyond(spot)));
+        return height;
+    }
 
     static float HeightAt(Vector2 spot)
     {
@@ -55,7 +68,7 @@ static class Relief
         float bank = Shores.FromFreshWater(spot);
         float height = MathF.Min(Coast.At(inland), Bank.At(bank));
         float awayFromShores = SmoothStep(25f, 170f, inland) * SmoothStep(6f, 120f, bank);
-        height += Hills(spot) * awayFromShores;
+        height += Hills(spot) * awayFromShores * Lerp(0.4f, 1f, Regions.RedMesas.Beyond(spot) / 120f);
         height += Volcano(spot) * SmoothStep(5f, 150f, inland) * SmoothStep(6f, 90f, bank);
         height += Mesas(spot) * SmoothStep(10f, 30f, inland);
         height += Plateau(spot) * SmoothStep(10f, 34f, inland) * SmoothStep(-2f, 13f, bank);
@@ -88,7 +101,7 @@ static class Relief
         float bearing = Field.Bearing(offset);
         float around = bearing / 360f * Ribs + Field.Fractal(spot, 110f, 2, seed: 31) * 0.45f;
         float ribs = 0.3f - MathF.Abs(Noise.Fractal(around, distance / 420f, 2, seed: 30, period: Ribs));
-        float height = Cone.At(distance) + ribs * 44f * SmoothStep(25f, 130f, distance) * SmoothStep(370f, 170f, distance);
+        float height = Cone.At(distance) + ribs * 54f * SmoothStep(25f, 130f, distance) * SmoothStep(370f, 170f, distance);
 
         // The breach lets the lava out, and anything that falls in.
         float aside = Vector2.Distance(spot, Gully(distance));
@@ -105,7 +118,7 @@ static class Relief
         foreach (var (middle, radius, top) in Buttes)
         {
             float beyond = Vector2.Distance(spot, middle) - radius + ragged;
-            float steps = 0.4f * SmoothStep(-2f, -10f, beyond) + 0.38f * SmoothStep(10f, 3f, beyond) + 0.22f * SmoothStep(42f, 4f, beyond);
+            float steps = 0.42f * SmoothStep(-6f, -13f, beyond) + 0.42f * SmoothStep(9f, 2f, beyond) + 0.16f * SmoothStep(36f, 4f, beyond);
             height = MathF.Max(height, top * steps);
         }
 

@@ -22,12 +22,13 @@ readonly struct Site
         float Within(Place region) => SmoothStep(30f, -30f, region.Beyond(ragged));
 
         // Green tongues climb the volcano's lower slopes.
-        Ash = Within(Regions.Volcano) * SmoothStep(50f, 95f, Height + (ragged.X - spot.X) * 1.6f + Within(Landmarks.BasaltSteps) * 90f);
+        Ash = Within(Regions.Volcano) * SmoothStep(70f, 120f, Height + Slope * 0.6f + (ragged.X - spot.X) * 1.6f);
         Badlands = Within(Regions.RedMesas) * (1f - Ash);
         Highland = Within(Regions.Highlands) * (1f - Ash);
         Savanna = MathF.Max(Within(Regions.AmberPlain), SmoothStep(90f, 40f, Regions.RedMesas.Beyond(ragged))) * (1f - Badlands) * (1f - Ash);
-        Jungle = Within(Regions.CycadForest);
-        Pines = MathF.Max(Within(Regions.TallPines), Highland * Patches(130f, 0.42f, seed: 68)) * (1f - Jungle);
+        float glade = Patches(85f, 0.2f, seed: 69);
+        Jungle = Within(Regions.CycadForest) * (1f - glade * 0.8f);
+        Pines = MathF.Max(Within(Regions.TallPines), Highland * Patches(130f, 0.3f, seed: 68)) * (1f - Jungle) * (1f - glade);
         Grove = Within(Regions.GoldenGrove) * (1f - Ash);
         Downs = Within(Regions.BlossomDowns);
         Grain = Field.Fractal(spot, 17f, 2, seed: 70);
@@ -61,13 +62,19 @@ readonly struct Site
     public float Forest => Clamp01(Jungle + Pines + Grove);
     public float Meadow => Clamp01(1f - Forest - Ash - Badlands - Savanna);
 
+    /// <summary>0 in the open country where runs begin, so that no wood hides the volcano from there.</summary>
+    public float Secluded => SmoothStep(-30f, 50f, Regions.FernMeadows.Beyond(Spot));
+
     /// <summary>The damp strip along lakes and rivers, and their beds.</summary>
     public float Bank => SmoothStep(1.7f, 0.6f, Height + Grain * 0.9f) * (1f - Beach);
 
     /// <summary>Soil that is neither flooded nor beach.</summary>
     public float Soil => SmoothStep(0.8f, 1.8f, Height) * (1f - Beach);
 
-    public float Reef => SmoothStep(150f, 90f, Regions.Lagoon.Beyond(Spot)) * SmoothStep(-3f, -5f, Height);
+    /// <summary>The beds of rubble that corals grow on: thick in the lagoon, and scattered along other shores.</summary>
+    public float Reef => Height is > -3f or < -30f
+        ? 0f
+        : Beach * SmoothStep(-3f, -5f, Height) * Patches(40f, Lerp(0.5f, 0.04f, (Regions.Lagoon.Beyond(Spot) - 70f) / 80f), seed: 73);
 
     /// <inheritdoc cref="Field.Patches"/>
     public float Patches(float size, float share, int seed) => Field.Patches(Spot, size, share, seed);

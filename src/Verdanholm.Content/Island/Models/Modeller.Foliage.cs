@@ -48,7 +48,7 @@ sealed partial class Modeller
     public void Cloud(Swatch sprig, Colour colour, Vector3 centre, Vector3 radii, int sprigs)
     {
         int first = Use(Swatch.Canopy, colour * By(0.78f, 0.92f, 1f)).VertexCount;
-        Mesh.Blob(centre, radii * By(0.7f, 0.84f, 1.12f), By(5, 4, 4));
+        Heart(centre, radii * By(0.72f, 0.86f, 1.12f), By(6, 5, 5));
         int count = By(sprigs, sprigs / 4, 0);
         for (int i = 0; i < count; i++)
         {
@@ -78,6 +78,20 @@ sealed partial class Modeller
             var outward = MeshBuilder.Around((float)i / sides + bottom);
             Mesh.Vertex(outward * radius + Vector3.Up * bottom, new Vector2(i % 2 * 0.5f, 0f), (outward + Vector3.Up * 0.8f).Normalized);
             Mesh.Triangle(peak, peak + 1 + (i + 1) % sides, peak + 1 + i);
+        }
+    }
+
+    /// <summary>Two low cones base to base: the fewest triangles that pass for round.</summary>
+    void Heart(Vector3 centre, Vector3 radii, int sides)
+    {
+        int top = Mesh.Vertex(centre + Vector3.Up * radii, new Vector2(0.5f, 1f));
+        int bottom = Mesh.Vertex(centre + Vector3.Down * radii * 0.8f, new Vector2(0.5f, 0f));
+        for (int i = 0; i < sides; i++)
+        {
+            var outward = MeshBuilder.Around((float)i / sides + centre.Z) * 1.05f + Vector3.Up * (i % 2 * 0.5f - 0.1f);
+            int corner = Mesh.Vertex(centre + outward * radii, new Vector2(i % 2, 0.5f)), next = bottom + 1 + (i + 1) % sides;
+            Mesh.Triangle(top, next, corner);
+            Mesh.Triangle(bottom, corner, next);
         }
     }
 }

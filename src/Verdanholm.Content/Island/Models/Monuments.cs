@@ -10,7 +10,7 @@ static class Monuments
     public const float ArchHalfSpan = 32f;
 
     static readonly float[] Reaches = [420f, 2200f];
-    static readonly Colour Bone = Colour.Hex(0xFAF0D8);
+    static readonly Colour Bone = Colour.Hex(0xFFEBC4);
 
     public static SceneryModel Arch() => Make("Stone arch", Reaches, m =>
     {
@@ -27,8 +27,8 @@ static class Monuments
 
     public static SceneryModel SeaStack() => Make("Sea stack", Reaches, m =>
     {
-        for (int i = 0; i < 4; i++)
-            m.Rock(new Vector3(i % 2 * 2f, i * 18f, 0f), new Vector3(19f - i * 2.6f, 21f, 17f - i * 2f), Rocks.Granite, Rocks.Moss);
+        for (int i = 0; i < 8; i++)
+            m.Rock(new Vector3(i % 2 * 2f, i * 8.5f, 0f), new Vector3(21f - i * 1.4f, 15f, 19f - i * 1.1f), Rocks.Granite, i < 6 ? Rocks.Granite : Rocks.Moss);
         m.Stratify(0, 7f);
     });
 
@@ -46,12 +46,12 @@ static class Monuments
     /// <summary>What is left of a giant, along X: a ribcage to walk through, a tail, and a neck that ends in the skull.</summary>
     public static SceneryModel Skeleton() => Make("Skeleton", [260f, 900f], m =>
     {
-        static Vector3 Spine(float x) => new(x, 0.6f + 19f * MathF.Exp(-x * x / 620f), MathF.Sin(x / 20f) * x * x / 260f);
+        static Vector3 Spine(float x) => new(x, 0.2f + 19f * MathF.Exp(-x * x / 620f), MathF.Sin(x / 20f) * x * x / 260f);
         var bones = m.Use(Swatch.Stone, Bone);
         for (float x = -46f; x <= 42f; x += 2.75f)
         {
             float size = 1.9f - MathF.Abs(x) / 42f;
-            bones.Blob(Spine(x), new Vector3(1.6f, size, size), m.By(5, 4, 0));
+            bones.Blob(Spine(x), new Vector3(2f, size, size), m.By(5, 4, 0));
             bones.Tube(Spine(x), Spine(x) + new Vector3(-0.6f, size * 2.3f, 0f), size * 0.5f, 0.15f, 3);
         }
 

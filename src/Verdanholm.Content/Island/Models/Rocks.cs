@@ -7,10 +7,10 @@ namespace Verdanholm.Content.Island.Models;
 /// <summary>Stone of every size, and fallen timber.</summary>
 static class Rocks
 {
-    public static readonly Colour Granite = Colour.Hex(0xA5A198);
+    public static readonly Colour Granite = Colour.Hex(0xA9A396);
     public static readonly Colour Moss = Colour.Hex(0x76A040);
-    public static readonly Colour Sandstone = Colour.Hex(0xCF7B4A);
-    public static readonly Colour Dust = Colour.Hex(0xE8AE78);
+    public static readonly Colour Sandstone = Colour.Hex(0xD4845A);
+    public static readonly Colour Dust = Colour.Hex(0xEAB184);
     public static readonly Colour Basalt = Colour.Hex(0x524B4D);
 
     public static SceneryModel Boulder(string name, Colour colour, Colour cap) => Make(name, [130f, 380f, 900f], m =>
@@ -27,9 +27,12 @@ static class Rocks
     }) with
     { CastsShadow = false };
 
-    /// <summary>A buttress to break up a cliff face.</summary>
-    public static SceneryModel Crag(string name, Colour colour, Colour cap) => Make(name, [320f, 1200f, 2200f], m =>
-        m.Rock(Vector3.Down * 2f, new Vector3(9f, 15f, 8f), colour, cap));
+    /// <summary>Ledges that break up a cliff face.</summary>
+    public static SceneryModel Crag(string name, Colour colour, Colour cap) => Make(name, [170f, 600f, 1500f], m =>
+    {
+        for (int i = 0; i < m.By(3, 3, 2); i++)
+            m.Rock(Vector3.Down * (1f + i * 4.4f), new Vector3(8f, 3.6f, 7f) + new Vector3(1.8f, 0.3f, 1.8f) * i, colour * (1f - i % 2 * 0.12f), cap);
+    });
 
     public static SceneryModel Hoodoo() => Make("Hoodoo", [180f, 500f, 1400f], m =>
     {

@@ -31,14 +31,17 @@ static partial class SceneryAtlas
         Action<Sketch>[] painters =
             [Bark, Scales, Stone, Canopy, Fern, Palm, Needles, Leaves, Grass, Daisies, Lupins, Poppies, Reeds, BroadLeaf, SeaFan, Blossom];
 
-        // The gaps are given a leaf's tone, so that filtering draws no dark rim round the cut-outs.
-        Array.Fill(sheet.Pixels, new Colour(0.78f, 0.82f, 0.72f, 0f).Packed);
-        Parallel.For(0, painters.Length, i => painters[i](new Sketch(sheet, i % Across * SwatchSide, i / Across * SwatchSide, SwatchSide, i)));
+        Parallel.For(0, painters.Length, i =>
+        {
+            var sketch = new Sketch(sheet, i % Across * SwatchSide, i / Across * SwatchSide, SwatchSide, seed: i);
+            painters[i](sketch);
+            sketch.TintGaps();
+        });
         return sheet;
     }
 
     static void Solid(Sketch sketch, Func<float, float, float> tone) =>
-        sketch.Fill((u, v) => (Colour.White * tone(u, v)) with { A = v < SolidHeight ? 1f : 0f });
+        sketch.Fill((u, v) => v < SolidHeight ? Colour.White * tone(u, v) : Colour.Clear);
 
     static void Bark(Sketch sketch) => Solid(sketch, (u, v) =>
         0.62f + 0.6f * MathF.Abs(Noise.Fractal(u * 17f, v * 9f, 3, seed: 1)) + 0.1f * Noise.Smooth(u * 5f, v * 12f));

@@ -38,6 +38,22 @@ sealed class Sketch(Texture sheet, int left, int bottom, int side, int seed)
         Dot(middle, radius * 0.24f, heart);
     }
 
+    /// <summary>Gives the gaps the mean colour of the paint, so that filtering draws no rim round it.</summary>
+    public void TintGaps()
+    {
+        Span<uint> Row(int y) => sheet.Pixels.AsSpan((bottom + y) * sheet.Width + left, side);
+
+        var sum = Vector4.Zero;
+        for (int y = 0; y < side; y++)
+        {
+            foreach (uint pixel in Row(y))
+                sum += Colour.Unpack(pixel).Rgba;
+        }
+
+        for (int y = 0; y < side; y++)
+            Row(y).Replace(Colour.Clear.Packed, (Colour.From(sum / sum.W) with { A = 0f }).Packed);
+    }
+
     void Stroke(Vector2 foot, Vector2 tip, float width, Func<float, float> outline, Colour footColour, Colour tipColour)
     {
         var along = tip - foot;

@@ -8,13 +8,13 @@ namespace Verdanholm.Content.Island.Models;
 static class Trees
 {
     static readonly float[] Reaches = [150f, 400f, 2200f];
-    static readonly Colour GreyBark = Colour.Hex(0x8A7561);
+    static readonly Colour GreyBark = Colour.Hex(0xA08B74);
 
-    public static SceneryModel Redwood() => Conifer("Redwood", 88f, 30f, 15f, 2.2f, Colour.Hex(0x3F7D45), Colour.Hex(0xA8623E));
+    public static SceneryModel Redwood() => Conifer("Redwood", 90f, 35f, 15f, 2.2f, Colour.Hex(0x4C8A42), Colour.Hex(0xC27A50));
 
-    public static SceneryModel Spruce() => Conifer("Spruce", 52f, 12f, 12f, 1.2f, Colour.Hex(0x3A7A5C), Colour.Hex(0x7C5C44));
+    public static SceneryModel Spruce() => Conifer("Spruce", 62f, 23f, 11.5f, 1.2f, Colour.Hex(0x468659), Colour.Hex(0x9C7A5C));
 
-    public static SceneryModel Ginkgo() => Broadleaf("Ginkgo", Swatch.Leaves, Colour.Hex(0xF7C531), new Vector3(13f, 15f, 13f), 33f, 8);
+    public static SceneryModel Ginkgo() => Broadleaf("Ginkgo", Swatch.Leaves, Colour.Hex(0xF7C531), new Vector3(13f, 13f, 13f), 29f, 8);
 
     public static SceneryModel Maple() => Broadleaf("Maple", Swatch.Leaves, Colour.Hex(0xE8692A), new Vector3(14f, 10f, 14f), 27f, 7);
 
@@ -31,12 +31,13 @@ static class Trees
         const float Height = 56f;
         var green = Colour.Hex(0x4E8A3C);
         m.Trunk(Swatch.Bark, GreyBark, new Vector3(0f, Height, 0f), 1.5f, 0.7f);
-        m.Cloud(Swatch.Leaves, green, Vector3.Up * Height, m.By(new Vector3(9f, 3.6f, 9f), new(9f, 3.6f, 9f), new(18f, 5f, 18f)), 14);
-        for (int i = 0; i < m.By(8, 6, 0); i++)
+        m.Cloud(Swatch.Leaves, green, Vector3.Up * Height, new Vector3(9f, 3.6f, 9f) * m.By(1f, 1f, 1.25f), 14);
+        for (int i = 0; i < m.By(8, 6, 3); i++)
         {
             var tip = MeshBuilder.Around(i * GoldenTurn) * (14f - i * 0.5f) + Vector3.Up * (Height - 3f - i % 3 * 3f);
-            m.Bough(GreyBark, Vector3.Up * (tip.Y - 5f), tip, 0.55f);
-            m.Cloud(Swatch.Leaves, green * (0.9f + i % 3 * 0.07f), tip, new Vector3(6.5f, 2.4f, 6.5f), 9);
+            if (m.Detail != Detail.Far)
+                m.Bough(GreyBark, Vector3.Up * (tip.Y - 5f), tip, 0.55f);
+            m.Cloud(Swatch.Leaves, green * (0.9f + i % 3 * 0.07f), tip, new Vector3(6.5f, 2.4f, 6.5f) * m.By(1f, 1f, 1.4f), 9);
         }
     }) with
     { Sway = 0.7f };
@@ -54,7 +55,7 @@ static class Trees
     public static SceneryModel TreeFern() => Make("Tree fern", [120f, 320f, 1100f], m =>
     {
         var top = new Vector3(1.5f, 19f, 0f);
-        m.Trunk(Swatch.Scales, Colour.Hex(0x7A5838), top, 0.85f, 0.7f);
+        m.Trunk(Swatch.Scales, Colour.Hex(0x9A744C), top, 0.85f, 0.7f);
         m.Rosette(new FrondStyle(Swatch.Fern, Colour.Hex(0x74BC3E), 12.5f, 5.6f, 85f), top, m.By(15, 10, 6), 18f, 70f);
         if (m.Detail == Detail.Near)
             m.Rosette(new FrondStyle(Swatch.Fern, Colour.Hex(0xA9793A), 7f, 3f, 60f) { Segments = 2, Fold = 0f }, top, 5, -45f, -25f);
@@ -75,7 +76,7 @@ static class Trees
         m.Trunk(Swatch.Bark, bark, Vector3.Up * (height - crown * m.By(0.2f, 0.5f, 0.8f)), girth, girth * m.By(0.2f, 0.5f, 0.7f));
         for (int tier = 0; tier < 4; tier++)
         {
-            float foot = bare + crown * tier * 0.21f, radius = spread * (1f - tier * 0.21f) * m.By(0.36f, 0.6f, 0.95f);
+            float foot = bare + m.By(4f, 2f, 0f) + crown * tier * 0.2f, radius = spread * (1f - tier * 0.21f) * m.By(0.24f, 0.6f, 0.95f);
             m.Skirt(green * m.By(0.75f, 0.88f, 1f), foot, foot + crown * 0.38f, radius, 5);
         }
 
@@ -102,8 +103,8 @@ static class Trees
                 float rise = 1f - 1.45f * i / (count - 1f);
                 var outward = MeshBuilder.Around(i * GoldenTurn) * MathF.Sqrt(1f - rise * rise) + Vector3.Up * rise;
                 var centre = Vector3.Up * height + outward * crown * m.By(0.72f, 0.72f, 0.5f);
-                if (m.Detail == Detail.Near && rise < 0.6f)
-                    m.Bough(GreyBark, Vector3.Up * height * (0.5f + rise * 0.25f), centre, girth * 0.5f);
+                if (m.Detail == Detail.Near && rise < 0.6f && i % (1 + lobes / 12) == 0)
+                    m.Bough(GreyBark, Vector3.Up * height * (0.56f + rise * 0.4f), centre, girth * 0.5f);
                 m.Cloud(sprig, colour * (0.95f + rise * 0.08f), centre, new Vector3(lobe, lobe * 0.78f, lobe) * m.By(1f, 1f, 1.3f), 20);
             }
         }) with
