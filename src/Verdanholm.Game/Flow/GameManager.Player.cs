@@ -10,8 +10,15 @@ public sealed partial class GameManager
     public Node[] spawnPointsWater = [];
     public Creature? playerController;
     public Node? targetIndicator;
+    public CheckPoint checkPoint;
 
     public Node? PlayerMain => playerController?.Node;
+
+    public void UpdateCheckPoint()
+    {
+        if (PlayerMain is { } player)
+            checkPoint = new CheckPoint(player.Position + Vector3.Up / 3f, player.EulerAngles);
+    }
 
     protected override void OnEnable()
     {
