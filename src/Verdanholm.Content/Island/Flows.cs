@@ -65,7 +65,12 @@ public static class Flows
         // The lower river needs no ribbon: it lies at sea level, so the sea's own surface fills its bed.
         var node = scene.AddRoot("Flows");
         Lay(node, "Stream", Waterways.Stream, Sea.RiverMaterial());
-        Lay(node, "Falls", Waterways.Falls, new Material(Shader.Unlit) { MainTexture = FlowTextures.WhiteWater, TwoSided = true, ["_Scroll"] = 1.4f });
+        Lay(node, "Falls", Waterways.Falls, new Material(Shader.Unlit)
+        {
+            MainTexture = FlowTextures.WhiteWater,
+            TwoSided = true,
+            ["_Scroll"] = 1.4f,
+        });
 
         Vector3 lip = Waterways.Falls.Points[1].position, foot = Waterways.Falls.Points[^2].position;
         var downstream = Quaternion.Look((foot - lip).Flat);

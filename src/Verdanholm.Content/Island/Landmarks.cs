@@ -12,7 +12,7 @@ public static class Landmarks
     public static readonly Place Boneyard = new("Boneyard", new(400f, -40f), 50f, Habitat.Badlands);
     public static readonly Place StoneArch = new("Stone Arch", new(570f, 0f), 55f, Habitat.Badlands);
     public static readonly Place Nests = new("Nesting Ground", new(-90f, -430f), 36f, Habitat.Meadow);
-    public static readonly Place BasaltSteps = new("Basalt Steps", new(290f, 140f), 40f, Habitat.Volcano);
+    public static readonly Place BasaltSteps = new("Basalt Steps", new(305f, 100f), 36f, Habitat.Volcano);
     public static readonly Place Crater = new("Crater", Regions.Volcano.Spot, 60f, Habitat.Volcano);
     public static readonly Place SeaStacks = new("Sea Stacks", new(-680f, 560f), 70f, Habitat.Sea);
 

@@ -38,7 +38,16 @@ static class Shoals
     {
         var root = parent.AddChild("Shoal");
         root.Position = new Vector3(spot.X, IslandMap.SeaLevel - SurfaceGap - size.Y / 2f, spot.Y);
-        return new() { root = root, boundsSize = size, fishCount = count, cellSize = 8f, swirlEnabled = swirls, swirlStrength = 5f, updateInterval = 2 };
+        return new()
+        {
+            root = root,
+            boundsSize = size,
+            fishCount = count,
+            cellSize = 8f,
+            swirlEnabled = swirls,
+            swirlStrength = 5f,
+            updateInterval = 2,
+        };
     }
 
     /// <summary>Swings a fish from side to side about its head.</summary>

@@ -56,7 +56,7 @@ public class IslandTests
                 scenery.Where(thing => wanted(thing.Specimen)).Min(thing => Vector3.Distance(thing.Placement.Position, spawn.Position));
 
             Assert.True(IslandMap.IsWalkable(spawn.Spot));
-            Assert.True(Nearest(specimen => specimen.Posts.Length > 0) > 25f);
+            Assert.True(Nearest(specimen => specimen.IsSolid) > 25f);
             Assert.True(Nearest(specimen => specimen.IsEdible) < 50f);
             Assert.True(WidestShallows(spawn.Spot) >= 7);
         });

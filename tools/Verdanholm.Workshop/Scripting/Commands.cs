@@ -23,6 +23,7 @@ static class Commands
         ["clock"] = words => With(words.Precise("seconds"), (game, seconds) => game.Clock.Move(seconds)),
         ["file"] = WriteFile,
         ["spawn"] = Spawns.Parse,
+        ["warp"] = Warps.Parse,
         ["set"] = words => With((Path(words), words.Text("a value")), (game, to) => to.Item1.Write(game, to.Item2)),
         ["call"] = words => With((Path(words), words.Rest()), (game, call) => call.Item1.Call(game, call.Item2)),
         ["print"] = words => With(Path(words), (game, path) => game.Settings.Output.WriteLine($"{path} = {Values.Format(path.Read(game))}")),

@@ -12,10 +12,7 @@ sealed class Planter(TerrainData land, Survey survey)
     const int MaskStep = 2;
 
     const float SpawnClearing = 30f;
-    const float StreamMargin = 4f;
     const float PlotSize = 24f;
-
-    static readonly Channel Stream = new(Waterways.Stream);
 
     /// <summary>Where solid things stand, by plot.</summary>
     readonly Dictionary<(int, int), List<Vector2>> taken = [];
@@ -52,23 +49,17 @@ sealed class Planter(TerrainData land, Survey survey)
         };
     }
 
-    static bool MayStand(Specimen specimen, Vector2 spot)
-    {
-        if (Stream.Nearest(spot).Beyond < StreamMargin)
-            return false;
-
-        // A pond's radius is its water, whose banks should be grown over.
-        return specimen.Posts.Length == 0
-            || (!Landmarks.All.Any(place => place.Habitat != Habitat.Lake && place.Beyond(spot) < 0f)
-                && !IslandMap.LandSpawns.Concat(IslandMap.WaterSpawns).Any(spawn => Vector2.Distance(spawn.Spot, spot) < SpawnClearing));
-    }
+    /// <summary>Ponds are no clearings: their banks should be grown over.</summary>
+    static bool IsClearing(Vector2 spot) =>
+        Landmarks.All.Any(place => place.Habitat != Habitat.Lake && place.Beyond(spot) < 0f)
+        || IslandMap.LandSpawns.Concat(IslandMap.WaterSpawns).Any(spawn => Vector2.Distance(spawn.Spot, spot) < SpawnClearing);
 
     List<TreeInstance> Draw(int index)
     {
         var (stand, dice) = (Stands.All[index], new Dice(index));
         float density = Relief.CellSize * Relief.CellSize / (stand.Spacing * stand.Spacing);
         var trees = GrassPlacer.GrowTrees(land, new TreeBrush(index, MaskOf(stand), density, stand.MaxSlope), dice);
-        return [.. trees.Select(tree => Vary(tree, stand, dice)).Where(tree => MayStand(stand.Specimen, SpotOf(tree)))];
+        return [.. trees.Select(tree => Vary(tree, stand, dice)).Where(tree => !stand.Specimen.IsSolid || !IsClearing(SpotOf(tree)))];
     }
 
     Texture MaskOf(Stand stand)
@@ -114,7 +105,7 @@ sealed class Planter(TerrainData land, Survey survey)
             }
         }
 
-        if (stand.Specimen.Posts.Length > 0 && !taken.TryAdd(PlotOf(spot), [spot]))
+        if (stand.Specimen.IsSolid && !taken.TryAdd(PlotOf(spot), [spot]))
             taken[PlotOf(spot)].Add(spot);
         return true;
     }

@@ -16,6 +16,8 @@ sealed record Specimen(Func<SceneryModel> Model)
     public bool IsTree { get; init; }
 
     public Post[] Posts { get; init; } = [];
+
+    public bool IsSolid => Posts.Length > 0;
 }
 
 /// <summary>A rounded upright that cannot be walked through, in its model's space. Without height it is a ball.</summary>

@@ -11,13 +11,15 @@ static class Stands
     const float TreeRoom = 15f;
 
     static readonly Colour[] CoralTints =
-        [Colour.Hex(0xFF6F8E), Colour.Hex(0xFF9A3D), Colour.Hex(0xB77BFF), Colour.Hex(0xFFDD55), Colour.Hex(0x5FE3C8), Colour.Hex(0xFF5A4A)];
+        [Colour.Hex(0xFF8FA8), Colour.Hex(0xFFAE58), Colour.Hex(0xD49BFF), Colour.Hex(0xFFDD55), Colour.Hex(0x5FE3C8), Colour.Hex(0xFF7862)];
 
     static readonly Stand[] Woods =
     [
         Tree(Trees.Redwood, 2.4f, 25f, (in s) => s.Pines * (1f - s.Highland * 0.8f)),
-        Tree(Trees.Spruce, 1.4f, 22f, (in s) => s.Pines * (0.45f + s.Highland) + s.Meadow * s.Between(38f, 110f) * s.Patches(80f, 0.4f, 1) * 0.6f),
-        Tree(Trees.Araucaria, 1.7f, 29f, (in s) => s.Jungle * 0.5f + (s.Savanna + s.Meadow * 0.7f * s.Secluded) * s.Patches(90f, 0.25f, 2) * 0.5f),
+        Tree(Trees.Spruce, 1.4f, 22f,
+            (in s) => s.Pines * (0.45f + s.Highland) + s.Meadow * s.Between(38f, 110f) * s.Patches(80f, 0.4f, 1) * 0.6f),
+        Tree(Trees.Araucaria, 1.7f, 29f,
+            (in s) => s.Jungle * 0.5f + (s.Savanna + s.Meadow * 0.7f * s.Secluded) * s.Patches(90f, 0.25f, 2) * 0.5f),
         Tree(Trees.Ginkgo, 1.5f, 21f, (in s) => s.Grove + s.Meadow * 0.012f),
         Tree(Trees.Maple, 1.5f, 25f, (in s) => s.Grove + s.Pines * 0.06f + s.Highland * 0.05f),
         Tree(Trees.Magnolia, 1.5f, 27f, (in s) => s.Downs * 0.9f + s.Meadow * s.Between(2f, 6f) * 0.2f),
@@ -32,8 +34,10 @@ static class Stands
     [
         Crag(() => Rocks.Crag("Crag", Rocks.Granite, Rocks.Moss), (in s) => (1f - s.Badlands) * SmoothStep(0f, 40f, Regions.Volcano.Beyond(s.Spot))),
         Crag(() => Rocks.Crag("Red crag", Rocks.Sandstone, Rocks.Dust), (in s) => s.Badlands * 0.6f),
-        new(new(Rocks.Hoodoo) { Posts = [new(4.5f, 22f)], Shade = 10f }, 30f, (in s) => s.Badlands * s.Between(3f, 35f)) { Scale = (0.6f, 1.6f), Room = 20f },
-        Boulder(() => Rocks.Boulder("Boulder", Rocks.Granite, Rocks.Moss), 48f, (in s) => s.Soil * (s.Pines + s.Highland + s.Jungle * 0.4f + s.Meadow * 0.3f)),
+        new(new(Rocks.Hoodoo) { Posts = [new(4.5f, 22f)], Shade = 10f }, 30f, (in s) => s.Badlands * s.Between(3f, 35f))
+            { Scale = (0.6f, 1.6f), Room = 20f },
+        Boulder(() => Rocks.Boulder("Boulder", Rocks.Granite, Rocks.Moss), 48f,
+            (in s) => s.Soil * (s.Pines + s.Highland + s.Jungle * 0.4f + s.Meadow * 0.3f)),
         Boulder(() => Rocks.Boulder("Shore rock", Rocks.Granite, Rocks.Granite * 1.15f), 26f, ShoreRockGround),
         Boulder(() => Rocks.Boulder("Red boulder", Rocks.Sandstone, Rocks.Dust), 40f, (in s) => s.Badlands + s.Savanna * 0.2f),
         Boulder(() => Rocks.Boulder("Lava rock", Rocks.Basalt, Rocks.Basalt * 1.3f), 30f, (in s) => s.Ash) with { MaxSlope = 50f },
@@ -43,12 +47,16 @@ static class Stands
 
     static readonly Stand[] Bushes =
     [
-        Food(Undergrowth.Cycad, 14f, (in s) => s.Jungle + s.Savanna * 0.13f + s.Meadow * (0.05f + s.Patches(60f, 0.2f, 8) * 0.4f) + s.Badlands * 0.04f),
-        Food(Undergrowth.KingFern, 10f, (in s) => s.Forest * 0.6f + s.Meadow * (0.07f + s.Patches(55f, 0.3f, 9) * 0.7f) + s.Ash * s.Between(2f, 45f) * 0.1f),
+        Food(Undergrowth.Cycad, 14f,
+            (in s) => s.Jungle + s.Savanna * 0.13f + s.Meadow * (0.05f + s.Patches(60f, 0.2f, 8) * 0.4f) + s.Badlands * 0.04f),
+        Food(Undergrowth.KingFern, 10f,
+            (in s) => s.Forest * 0.6f + s.Meadow * (0.07f + s.Patches(55f, 0.3f, 9) * 0.7f) + s.Ash * s.Between(2f, 45f) * 0.1f),
         Food(() => Undergrowth.BroadLeaves("Taro", Colour.Hex(0x55AE4A)), 15f, (in s) => s.Jungle * 0.7f + s.Between(1.5f, 3f) * 0.6f),
         Food(() => Undergrowth.BroadLeaves("Copperleaf", Colour.Hex(0xD9485A)), 19f, (in s) => s.Jungle * s.Patches(45f, 0.4f, 10)),
-        Food(() => Undergrowth.Shrub("Shrub", Swatch.Leaves, Colour.Hex(0x7DB040)), 26f, (in s) => s.Forest * 0.6f + s.Meadow * 0.3f + s.Savanna * 0.25f),
-        Food(() => Undergrowth.Shrub("Azalea", Swatch.Blossom, Colour.Hex(0xF06CB4)), 26f, (in s) => (s.Downs + s.Highland + s.Meadow * 0.3f) * s.Patches(60f, 0.3f, 11)),
+        Food(() => Undergrowth.Shrub("Shrub", Swatch.Leaves, Colour.Hex(0x7DB040)), 26f,
+            (in s) => s.Forest * 0.6f + s.Meadow * 0.3f + s.Savanna * 0.25f),
+        Food(() => Undergrowth.Shrub("Azalea", Swatch.Blossom, Colour.Hex(0xF06CB4)), 26f,
+            (in s) => (s.Downs + s.Highland + s.Meadow * 0.3f) * s.Patches(60f, 0.3f, 11)),
         Food(Undergrowth.Agave, 24f, (in s) => s.Badlands + s.Savanna * 0.3f),
         new(new(Undergrowth.Lilies), 9f, (in s) => s.Bank * s.Between(-4f, -1.8f) * s.Patches(40f, 0.35f, 12)) { Floats = true },
     ];

@@ -14,13 +14,13 @@ static class Swards
 
     static readonly Sward[] Table =
     [
-        new(() => Layer(Tuft("Grass", Swatch.Grass, 3.6f, 1.35f, 125f), 0x62A53E, 0xA3C04E), Brush(8f, 0.75f, 0.25f, Grass), (in s) => 1f - s.Badlands * 2f),
+        new(() => Layer(Tuft("Grass", Swatch.Grass, 3.6f, 1.35f, 125f), 0x62A53E, 0xA3C04E), Brush(8f, 0.75f, 0.25f, Grass), Pasture),
         new(() => Layer(Tuft("Dry grass", Swatch.Grass, 3.4f, 1.8f, 125f), 0xCDBB58, 0xF2D880), Brush(6f, 0.7f, 0.25f, DryGrass), (in _) => 1f),
-        new(() => Layer(Bracken(), 0x62B444, 0xB0C84C), Brush(3f, 0.55f, 0.2f, ForestFloor, Grass), (in s) => s.Forest + s.Patches(55f, 0.4f, 9) + 0.04f),
+        new(() => Layer(Bracken(), 0x62B444, 0xB0C84C), Brush(3f, 0.55f, 0.2f, ForestFloor, Grass), Brake),
         Flowers("Daisies", Swatch.Daisies, 1.7f, (in s) => s.Patches(42f, 0.2f, 21) * 0.7f + 0.03f),
         Flowers("Lupins", Swatch.Lupins, 2.6f, (in s) => s.Patches(52f, 0.15f + s.Highland * 0.2f + s.Downs * 0.15f, 22)),
         Flowers("Poppies", Swatch.Poppies, 1.9f, (in s) => s.Patches(47f, 0.12f + s.Savanna * 0.08f, 23)),
-        new(() => new(Tuft("Horsetails", Swatch.Reeds, 3.6f, 4.4f, 220f)), Brush(3f, 0.7f, 0.3f, Mud), ReedBed),
+        new(() => new(Tuft("Horsetails", Swatch.Reeds, 3f, 3.8f, 200f)), Brush(2f, 0.6f, 0.3f, Mud), ReedBed),
         new(() => Layer(Tuft("Sea grass", Swatch.Grass, 3f, 2.8f, 110f), 0x3E9A5C, 0x86B04A), Brush(2f, 0.6f, 0.5f, Sand, Mud), SeaMeadow),
     ];
 
@@ -50,7 +50,11 @@ static class Swards
         }
     }
 
-    static float ReedBed(in Site s) => s.Between(-0.4f, 2f) * s.Patches(34f, 0.42f + s.Jungle * 0.3f, 24);
+    static float Pasture(in Site s) => 1f - s.Badlands * 2f;
+
+    static float Brake(in Site s) => s.Forest + s.Patches(55f, 0.4f, 9) + 0.04f;
+
+    static float ReedBed(in Site s) => s.Between(-0.4f, 2f) * s.Patches(34f, 0.36f + s.Jungle * 0.12f, 24);
 
     static float SeaMeadow(in Site s) => s.Between(-18f, -4f) * s.Patches(40f, 0.3f, 25);
 

@@ -16,7 +16,7 @@ public static class GroundTextures
         (GroundKind.DryGrass, 17f, (u, v) => Turf(u, v, 0x9A8C3E, 0xD8C067)),
         (GroundKind.ForestFloor, 19f, ForestFloor),
         (GroundKind.Mud, 14f, Mud),
-        (GroundKind.Rock, 58f, (u, v) => Stone(u, v, 0x64615A, 0xB0A896)),
+        (GroundKind.Rock, 44f, (u, v) => Stone(u, v, 0x64615A, 0xB0A896)),
         (GroundKind.RedRock, 52f, RedRock),
         (GroundKind.Ash, 44f, (u, v) => Stone(u, v, 0x383031, 0x6E5E57)),
     ];
@@ -68,7 +68,7 @@ public static class GroundTextures
         float rough = Clouds(u, v, 6, 4, seed: 15);
         var (nearest, second, id) = Noise.Cells(u * 4f + rough * 0.3f, v * 12f + Clouds(u, v, 5, 2, seed: 19) * 0.7f, seed: 20, period: 4);
         float crack = SmoothStep(0.09f, 0f, second - nearest) * SmoothStep(-0.25f, 0.2f, rough);
-        float tone = 0.26f + id * 0.5f + rough * 0.5f - crack * 0.4f + Speckle(u, v) * 0.12f;
+        float tone = 0.26f + id * 0.5f + rough * 0.5f - crack * 0.4f + Speckle(u, v) * 0.2f;
         return Shade(dark, light, tone, relief: 0.45f + id * 0.2f + rough * 0.35f - crack * 0.2f);
     }
 
@@ -85,5 +85,6 @@ public static class GroundTextures
 
     static float Speckle(float u, float v) => Noise.Hash((int)(u * Side), (int)(v * Side)) - 0.5f;
 
-    static Colour Shade(uint dark, uint light, float tone, float relief) => Colour.Lerp(Colour.Hex(dark), Colour.Hex(light), tone) with { A = relief };
+    static Colour Shade(uint dark, uint light, float tone, float relief) =>
+        Colour.Lerp(Colour.Hex(dark), Colour.Hex(light), tone) with { A = relief };
 }

@@ -30,8 +30,6 @@ static class Relief
         (new(625f, -150f), 24f, 40f), (new(500f, 20f), 14f, 30f),
     ];
 
-    static readonly Channel Stream = new(Waterways.Stream);
-
     /// <summary>Landmarks whose models need level ground, and the height that it is levelled to.</summary>
     static readonly (Place Place, float Height)[] Terraces =
         [.. new[] { Landmarks.Boneyard, Landmarks.Nests, Landmarks.BasaltSteps }.Select(place => (place, HeightAt(place.Spot)))];
@@ -135,8 +133,8 @@ static class Relief
 
     static float CarveStream(Vector2 spot, float height, float bank)
     {
-        var (beyond, level) = Stream.Nearest(spot);
-        float bed = level - IslandMap.SeaLevel + Clamp(beyond * 0.3f + 0.3f, -1.1f, 2.5f);
+        var (beyond, level) = Waterways.StreamChannel.Nearest(spot);
+        float bed = level - IslandMap.SeaLevel + Clamp(beyond * 0.35f + 0.3f, -1.5f, 2.5f);
         return float.Lerp(height, bed, SmoothStep(60f, 8f, beyond) * SmoothStep(4f, 13f, bank) * SmoothStep(20f, 45f, height));
     }
 }

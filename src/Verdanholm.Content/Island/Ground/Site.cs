@@ -33,6 +33,8 @@ readonly struct Site
         Downs = Within(Regions.BlossomDowns);
         Grain = Field.Fractal(spot, 17f, 2, seed: 70);
         Beach = SmoothStep(56f, 38f, Inland + Grain * 16f + (ragged.Y - spot.Y) * 0.5f) * SmoothStep(9f, 5f, Height);
+        float streamBed = SmoothStep(6f, 1f, Waterways.StreamChannel.Nearest(spot).Beyond);
+        Bank = MathF.Max(SmoothStep(1.7f, 0.6f, Height + Grain * 0.9f), streamBed) * (1f - Beach);
     }
 
     public Vector2 Spot { get; }
@@ -59,17 +61,17 @@ readonly struct Site
     public float Downs { get; }
     public float Beach { get; }
 
+    /// <summary>The damp strip along lakes, rivers and the stream, and their beds.</summary>
+    public float Bank { get; }
+
     public float Forest => Clamp01(Jungle + Pines + Grove);
     public float Meadow => Clamp01(1f - Forest - Ash - Badlands - Savanna);
 
     /// <summary>0 in the open country where runs begin, so that no wood hides the volcano from there.</summary>
     public float Secluded => SmoothStep(-30f, 50f, Regions.FernMeadows.Beyond(Spot));
 
-    /// <summary>The damp strip along lakes and rivers, and their beds.</summary>
-    public float Bank => SmoothStep(1.7f, 0.6f, Height + Grain * 0.9f) * (1f - Beach);
-
-    /// <summary>Soil that is neither flooded nor beach.</summary>
-    public float Soil => SmoothStep(0.8f, 1.8f, Height) * (1f - Beach);
+    /// <summary>Soil that is neither bank, bed nor beach.</summary>
+    public float Soil => SmoothStep(0.8f, 1.8f, Height) * (1f - Beach) * (1f - Bank);
 
     /// <summary>The beds of rubble that corals grow on: thick in the lagoon, and scattered along other shores.</summary>
     public float Reef => Height is > -3f or < -30f

@@ -16,6 +16,8 @@ static class Waterways
         (-330f, 121f, 440f, 5f), (-290f, 119.5f, 390f, 11f), (-305f, 118f, 330f, 14f), (-262f, 116.5f, 280f, 16f),
         (-255f, 115f, 230f, 18f), (-238f, 114f, 190f, 20f));
 
+    public static readonly Channel StreamChannel = new(Stream);
+
     /// <summary>Over the lip and into the pool. The first and last points only lead the curve in and out.</summary>
     public static readonly RiverCourse Falls = Course(
         (-240f, 114.1f, 195f, 18f), (-236f, 113.6f, 184f, 18f), (-233f, 107f, 177f, 18f), (-230.5f, 88f, 171f, 20f),

@@ -56,8 +56,8 @@ sealed partial class Modeller
             var outward = MeshBuilder.Around(i * GoldenTurn + centre.X) * MathF.Sqrt(1f - height * height) + Vector3.Up * height;
             var facing = Quaternion.Look(outward / radii * radii.X + Dice.InUnitSphere() * 0.75f, Dice.OnUnitSphere());
             float size = radii.X * By(0.5f, 0.82f, 0f);
-            Use(sprig, colour * Dice.Range(0.92f, 1.1f));
-            Mesh.Card(centre + outward * radii * By(0.78f, 0.62f, 0f) + facing * Vector3.Down * size, facing * Vector3.Right * size, facing * Vector3.Up * size * 2f);
+            Vector3 middle = centre + outward * radii * By(0.78f, 0.62f, 0f), up = facing * Vector3.Up * size;
+            Use(sprig, colour * Dice.Range(0.92f, 1.1f)).Card(middle - up, facing * Vector3.Right * size, up * 2f);
         }
 
         Mesh.Reshape(first, vertex =>

@@ -15,7 +15,8 @@ sealed partial class Modeller
         Vector3 Surface(Vector3 towards)
         {
             var direction = turn * Vector3.Normalize(towards);
-            return direction * cuts.Aggregate(1.15f, (reach, cut) => MathF.Min(reach, cut.Depth / MathF.Max(Vector3.Dot(cut.Normal, direction), 0.01f)));
+            float nearestCut = cuts.Min(cut => cut.Depth / MathF.Max(Vector3.Dot(cut.Normal, direction), 0.01f));
+            return direction * MathF.Min(nearestCut, 1.15f);
         }
 
         foreach (var (a, b, c) in OctahedronFaces(By(3, 2, 1)))

@@ -28,7 +28,11 @@ static class Monuments
     public static SceneryModel SeaStack() => Make("Sea stack", Reaches, m =>
     {
         for (int i = 0; i < 8; i++)
-            m.Rock(new Vector3(i % 2 * 2f, i * 8.5f, 0f), new Vector3(21f - i * 1.4f, 15f, 19f - i * 1.1f), Rocks.Granite, i < 6 ? Rocks.Granite : Rocks.Moss);
+        {
+            var radii = new Vector3(21f - i * 1.4f, 15f, 19f - i * 1.1f);
+            m.Rock(new Vector3(i % 2 * 2f, i * 8.5f, 0f), radii, Rocks.Granite, i < 6 ? Rocks.Granite : Rocks.Moss);
+        }
+
         m.Stratify(0, 7f);
     });
 
@@ -59,7 +63,8 @@ static class Monuments
         {
             var root = Spine(rib / 2 * 5.5f - 16.5f);
             float side = rib % 2 * 2f - 1f;
-            Vector3 Curve(float t) => root + new Vector3(-2f * t, (float.CosPi(t * 0.68f) - 1f) * 0.68f, side * float.SinPi(t * 0.68f) * 0.62f) * new Vector3(1f, root.Y, root.Y);
+            Vector3 Curve(float t) =>
+                root + new Vector3(-0.1f * t, (float.CosPi(t * 0.68f) - 1f) * 0.68f, side * float.SinPi(t * 0.68f) * 0.62f) * root.Y;
             bones.Tube(Curve, t => 0.95f - 0.5f * t, m.By(5, 3, 0), m.By(7, 4, 0));
         }
 
@@ -68,7 +73,8 @@ static class Monuments
 
     public static SceneryModel Nest() => Make("Nest", [300f], m =>
     {
-        m.Use(Swatch.Bark, Colour.Hex(0xB8975A)).Lathe(Vector3.Zero, 11, new(4.4f, -0.6f), new(3.5f, 1f), new(2.7f, 1f), new(2f, 0.35f), new(0f, 0.3f));
+        m.Use(Swatch.Bark, Colour.Hex(0xB8975A))
+            .Lathe(Vector3.Zero, 11, new(4.4f, -0.6f), new(3.5f, 1f), new(2.7f, 1f), new(2f, 0.35f), new(0f, 0.3f));
         for (int egg = 0; egg < 5; egg++)
             m.Use(Swatch.Stone, Colour.Hex(0xE6F2E2)).Blob(MeshBuilder.Around(egg / 5f) * 1.15f + Vector3.Up, new Vector3(0.62f, 0.88f, 0.62f), 8);
     });

@@ -45,8 +45,10 @@ static class Rocks
     public static SceneryModel Log() => Make("Fallen log", [110f, 300f], m =>
     {
         Vector3 from = new(-9f, 0.3f, 0f), to = new(9f, 0.2f, 0f);
-        m.Use(Swatch.Bark, Colour.Hex(0x84603F)).Tube(t => Vector3.Lerp(from, to, Scalar.Clamp01(t * 3f - 1f)) + to * t * 0.05f, t => t is 0f or 1f ? 0f : 1.3f, m.By(7, 5, 5), 3);
-        m.Mesh.SmoothNormals().Reshape(0, vertex => vertex with { Colour = Colour.Lerp(vertex.Colour, Moss with { A = 0f }, vertex.Normal.Y * 1.2f - 0.3f) });
+        m.Use(Swatch.Bark, Colour.Hex(0x9C744C))
+            .Tube(t => Vector3.Blend(from, to, t * 3f - 1f) + to * t * 0.05f, t => t is 0f or 1f ? 0f : 1.3f, m.By(7, 5, 5), 3)
+            .SmoothNormals()
+            .Reshape(0, vertex => vertex with { Colour = Colour.Lerp(vertex.Colour, Moss, vertex.Normal.Y * 1.2f - 0.3f) with { A = 0f } });
         for (int i = 0; i < m.By(4, 0, 0); i++)
             m.Use(Swatch.Stone, Colour.Hex(0xF0A040)).Blob(new Vector3(i * 1.1f - 4f, 0.6f + i % 2 * 0.4f, 1.2f), new Vector3(0.6f, 0.14f, 0.6f), 5);
     });

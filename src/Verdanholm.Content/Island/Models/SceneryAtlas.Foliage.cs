@@ -6,10 +6,13 @@ static partial class SceneryAtlas
     static readonly Colour Stalk = Colour.Hex(0x4F8430);
     static readonly Colour StalkTip = Colour.Hex(0x86B648);
     static readonly Colour Pollen = Colour.Hex(0xF5B82A);
+    static readonly Colour Blush = Colour.Hex(0xE6A8C2);
 
-    static void Fern(Sketch sketch) => Pinnate(sketch, pairs: 15, lean: 78f, width: 0.05f, t => MathF.Min(0.45f + t * 3f, 1.25f * (1.04f - t)));
+    static void Fern(Sketch sketch) =>
+        Pinnate(sketch, pairs: 15, lean: 78f, width: 0.05f, t => MathF.Min(0.45f + t * 3f, 1.25f * (1.04f - t)));
 
-    static void Palm(Sketch sketch) => Pinnate(sketch, pairs: 21, lean: 62f, width: 0.028f, t => MathF.Min(0.5f + t * 2.5f, 2f * MathF.Sqrt(1f - t) - 0.25f));
+    static void Palm(Sketch sketch) =>
+        Pinnate(sketch, pairs: 21, lean: 62f, width: 0.028f, t => MathF.Min(0.5f + t * 2.5f, 2f * MathF.Sqrt(1f - t) - 0.25f));
 
     /// <param name="reach">How far the leaflets spread at each point along the rib, where 1 fills the swatch.</param>
     static void Pinnate(Sketch sketch, int pairs, float lean, float width, Func<float, float> reach)
@@ -60,7 +63,7 @@ static partial class SceneryAtlas
     });
 
     static void Blossom(Sketch sketch) => Sprig(sketch, 95, (point, tone) =>
-        sketch.Flower(point, sketch.Dice.Range(0.045f, 0.07f), 5, Colour.Lerp(new Colour(0.9f, 0.66f, 0.76f), Colour.White, tone.R * 2.5f - 1.5f), Pollen));
+        sketch.Flower(point, sketch.Dice.Range(0.045f, 0.07f), 5, Colour.Lerp(Blush, Colour.White, tone.R * 2.5f - 1.5f), Pollen));
 
     /// <summary>A round cluster that is lighter where it is painted last.</summary>
     static void Sprig(Sketch sketch, int count, Action<Vector2, Colour> paint)

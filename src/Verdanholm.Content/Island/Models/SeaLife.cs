@@ -24,7 +24,8 @@ static class SeaLife
     public static SceneryModel CoralHead() => Make("Coral head", Reaches, m =>
     {
         m.Use(Swatch.Canopy, Colour.White).Blob(Vector3.Up * 0.4f, new Vector3(2.1f, 1.6f, 2.1f), m.By(8, 5, 0));
-        m.Use(Swatch.Canopy, Colour.White).Lathe(new Vector3(2.6f, 0f, 1f), m.By(8, 5, 0), new(0.5f, -0.5f), new(0.6f, 1.4f), new(2.5f, 2.2f), new(0f, 2.1f));
+        m.Use(Swatch.Canopy, Colour.White)
+            .Lathe(new Vector3(2.6f, 0f, 1f), m.By(8, 5, 0), new(0.5f, -0.5f), new(0.6f, 1.4f), new(2.5f, 2.2f), new(0f, 2.1f));
     }) with
     { CastsShadow = false };
 

@@ -16,9 +16,9 @@ static class Trees
 
     public static SceneryModel Ginkgo() => Broadleaf("Ginkgo", Swatch.Leaves, Colour.Hex(0xF7C531), new Vector3(13f, 13f, 13f), 29f, 8);
 
-    public static SceneryModel Maple() => Broadleaf("Maple", Swatch.Leaves, Colour.Hex(0xE8692A), new Vector3(14f, 10f, 14f), 27f, 7);
+    public static SceneryModel Maple() => Broadleaf("Maple", Swatch.Leaves, Colour.Hex(0xE8692A), new Vector3(14f, 10f, 14f), 29f, 7);
 
-    public static SceneryModel Magnolia() => Broadleaf("Magnolia", Swatch.Blossom, Colour.Hex(0xFFB9D2), new Vector3(14f, 8f, 14f), 23f, 7);
+    public static SceneryModel Magnolia() => Broadleaf("Magnolia", Swatch.Blossom, Colour.Hex(0xFFB9D2), new Vector3(14f, 8f, 14f), 27f, 7);
 
     public static SceneryModel Laurel() => Broadleaf("Laurel", Swatch.Leaves, Colour.Hex(0x6BAA3C), new Vector3(17f, 11f, 17f), 32f, 8);
 
@@ -45,7 +45,7 @@ static class Trees
     public static SceneryModel Palm() => Make("Palm", Reaches, m =>
     {
         var top = new Vector3(7f, 33f, 0f);
-        m.Trunk(Swatch.Scales, Colour.Hex(0xB59A72), top, 0.95f, 0.6f);
+        m.Trunk(Swatch.Scales, Colour.Hex(0xCDB088), top, 0.95f, 0.6f);
         m.Rosette(new FrondStyle(Swatch.Palm, Colour.Hex(0x6DB23A), 15f, 6.5f, 105f) { Fold = 0.6f }, top, m.By(17, 11, 7), 5f, 85f);
         for (int nut = 0; nut < m.By(3, 0, 0); nut++)
             m.Use(Swatch.Stone, Colour.Hex(0x7A5A2C)).Blob(top + MeshBuilder.Around(nut / 3f) * 0.9f + Vector3.Down, new Vector3(0.7f), 4);

@@ -37,14 +37,18 @@ static class Undergrowth
     { Sway = 0.25f };
 
     public static SceneryModel Agave() => Make("Agave", Reaches, m =>
-        m.Rosette(new FrondStyle(Swatch.BroadLeaf, Colour.Hex(0x86B79A), 4.2f, 0.9f, 14f) { Segments = 1 }, Vector3.Down * 0.7f, m.By(20, 11, 6), 28f, 86f));
+    {
+        var spike = new FrondStyle(Swatch.BroadLeaf, Colour.Hex(0x86B79A), 4.2f, 0.9f, 14f) { Segments = 1 };
+        m.Rosette(spike, Vector3.Down * 0.7f, m.By(20, 11, 6), 28f, 86f);
+    });
 
     public static SceneryModel Lilies() => Make("Water lilies", [90f, 260f], m =>
     {
         for (int pad = 0; pad < 7; pad++)
         {
             var middle = MeshBuilder.Around(pad * GoldenTurn) * MathF.Sqrt(pad) * 1.6f;
-            m.Use(Swatch.Stone, Colour.Hex(0x62A63E) * m.Dice.Range(0.85f, 1.1f)).Lathe(middle, m.By(7, 5, 5), new(1f - pad * 0.06f, 0.14f), new(0f, 0.16f));
+            m.Use(Swatch.Stone, Colour.Hex(0x62A63E) * m.Dice.Range(0.85f, 1.1f))
+                .Lathe(middle, m.By(7, 5, 5), new(1f - pad * 0.06f, 0.14f), new(0f, 0.16f));
             if (pad % 4 == 0 && m.Detail == Detail.Near)
                 m.Rosette(new FrondStyle(Swatch.BroadLeaf, Colour.Hex(0xFFC4E4), 0.8f, 0.5f, 0f) { Segments = 1, Fold = 0f }, middle, 9, 30f, 75f);
         }

@@ -71,7 +71,7 @@ sealed class GpuStore(GL gl, DrawSettings settings) : IDisposable
         targets.Dispose();
     }
 
-    // Filtering mixes the colour of the holes into the leaves' edges, so the holes take the leaves' mean colour.
+    // Filtering mixes the colour of the holes into the leaves' edges, so holes left without one take the leaves' mean colour.
     static uint[] WithHolesFilled(uint[] pixels)
     {
         var sum = Vector4.Zero;
@@ -79,6 +79,6 @@ sealed class GpuStore(GL gl, DrawSettings settings) : IDisposable
             sum += pixel >> 31 == 1 ? Colour.Unpack(pixel).Rgba with { W = 1f } : Vector4.Zero;
 
         uint filler = (Colour.From(sum / MathF.Max(1f, sum.W)) with { A = 0f }).Packed;
-        return Array.ConvertAll(pixels, pixel => pixel >> 24 == 0 ? filler : pixel);
+        return Array.ConvertAll(pixels, pixel => pixel == Colour.Clear.Packed ? filler : pixel);
     }
 }
