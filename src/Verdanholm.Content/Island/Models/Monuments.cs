@@ -42,8 +42,8 @@ static class Monuments
         {
             var foot = MeshBuilder.Around(i * GoldenTurn) * MathF.Sqrt(i) * 2.5f;
             float height = 27f - MathF.Sqrt(i) * 3.7f + m.Dice.Range(-2f, 2f);
-            m.Use(Swatch.Stone, Rocks.Basalt * m.Dice.Range(1f, 1.3f)).Lathe(foot, 6, new(2.6f, -6f), new(2.6f, height - 0.3f));
-            m.Use(Swatch.Stone, m.Dice.Chance(0.3f) ? Rocks.Moss : Rocks.Basalt * 1.6f).Lathe(foot, 6, new(2.58f, height - 0.32f), new(0f, height));
+            m.Use(Swatch.Stone, Rocks.Basalt * m.Dice.Range(1.3f, 1.9f)).Lathe(foot, 6, new(2.6f, -6f), new(2.6f, height - 0.3f));
+            m.Use(Swatch.Stone, m.Dice.Chance(0.3f) ? Rocks.Moss : Rocks.Granite).Lathe(foot, 6, new(2.58f, height - 0.32f), new(0f, height));
         }
     });
 
