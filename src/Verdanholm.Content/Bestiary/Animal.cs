@@ -30,6 +30,12 @@ public sealed record Animal
     public Limb? Hind { get; init; }
 
     public Limb? Fore { get; init; }
+
+    /// <summary>How much narrower the back is than the belly: 0 for an oval, negative for a broad flat back.</summary>
+    public float Ridge { get; init; } = 0.28f;
+
+    public Covering Covering { get; init; }
+    public Feature[] Features { get; init; } = [];
 }
 
 /// <summary>How many bones bend each stretch of the backbone.</summary>

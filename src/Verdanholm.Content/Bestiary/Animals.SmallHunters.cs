@@ -1,4 +1,5 @@
 using Verdanholm.Content.Anatomy;
+using static Verdanholm.Content.Anatomy.Spot;
 
 namespace Verdanholm.Content.Bestiary;
 
@@ -7,25 +8,141 @@ static partial class Animals
 {
     public static Animal Velociraptor { get; } = new()
     {
-        Name = "Velociraptor",
-        Plan = BodyPlan.Biped,
-        Gait = Gait.Strutting,
-        Call = new(Timbre.Screech, 520f),
-        Scale = 2.4f,
-        Vertebrae = new(6, 4, 12),
-        Tail = [new(-1.9f, 1.06f, .012f, .01f), new(-1.2f, 1.02f, .045f, .035f), new(-.5f, 1f, .11f, .08f)],
-        Torso = [new(0f, .96f, .2f, .13f), new(.35f, .92f, .23f, .16f), new(.68f, .97f, .17f, .13f)],
-        Neck = [new(.86f, 1.1f, .105f, .085f), new(.94f, 1.28f, .08f, .065f)],
+        Name = "Velociraptor", Plan = BodyPlan.Biped, Gait = Gait.Strutting, Call = new(Timbre.Screech, 520f),
+        Scale = 2.4f, Vertebrae = new(6, 4, 12),
+        Tail = [new(-1.9f, 1.08f, .012f, .01f), new(-1.2f, 1.03f, .045f, .035f), new(-.5f, 1f, .11f, .08f)],
+        Torso = [new(0f, .96f, .2f, .13f), new(.33f, .92f, .22f, .16f), new(.64f, .98f, .165f, .125f)],
+        Neck = [new(.81f, 1.11f, .105f, .085f), new(.89f, 1.28f, .08f, .066f)],
         Skull = new()
         {
-            At = new(1.04f, 1.39f),
-            Length = .44f,
-            Pitch = 6f,
-            Top = [17, 24, 22, 16, 14, 13],
-            Chin = [14, 15, 13, 10, 8, 7],
-            Width = [14, 17, 14, 9, 7, 6],
+            At = new(.99f, 1.38f), Length = .47f, Pitch = 6f, Scowl = 1f, Eye = new(.3f, .5f, 5.2f), Teeth = new(10, 5.5f),
+            Top = [17, 24, 22, 16, 15, 14], Lip = [0, 2, 0, -1, 0, 1], Chin = [14, 15, 12, 9, 8, 6], Width = [14, 17, 14, 9, 8, 7],
         },
-        Hind = Limb.BirdLeg(new(.12f, .98f, 0f), girth: .18f, slimness: .17f, toe: .19f),
-        Fore = Limb.Arm(new(.12f, .93f, .62f), length: .62f, girth: .055f),
+        Hind = Limb.BirdLeg(new(.12f, .96f, 0f), girth: .2f, slimness: .18f, toe: .2f) with { Sickle = .13f },
+        Fore = Limb.Arm(new(.11f, .93f, .6f), length: .62f, girth: .055f),
+        Features =
+        [
+            new Plumes(Body(.86f), Body(.99f), 4, new(0f, .03f, -.11f), new(0f, .09f, -.16f)) { Breadth = .12f },
+            new ArmPlumes(.17f),
+        ],
+    };
+
+    public static Animal Deinonychus { get; } = new()
+    {
+        Name = "Deinonychus", Plan = BodyPlan.Biped, Gait = Gait.Strutting, Call = new(Timbre.Screech, 390f),
+        Scale = 2.5f, Vertebrae = new(4, 4, 9), Covering = Covering.Down,
+        Tail = [new(-2.1f, 1.28f, .015f, .012f), new(-1.4f, 1.23f, .06f, .045f), new(-.6f, 1.2f, .15f, .1f)],
+        Torso = [new(0f, 1.15f, .26f, .17f), new(.4f, 1.1f, .3f, .21f), new(.76f, 1.18f, .23f, .17f)],
+        Neck = [new(.96f, 1.35f, .155f, .125f), new(1.05f, 1.53f, .125f, .1f)],
+        Skull = new()
+        {
+            At = new(1.17f, 1.64f), Length = .54f, Pitch = 8f, Scowl = 1f, Blaze = .8f, Eye = new(.31f, .5f, 5.4f), Teeth = new(9, 6.5f),
+            Top = [22, 29, 28, 23, 18, 13], Lip = [0, 2, 0, -1, -1, 0], Chin = [17, 17, 13, 10, 9, 8], Width = [17, 19, 15, 11, 9, 7],
+        },
+        Hind = Limb.BirdLeg(new(.16f, 1.15f, 0f), girth: .26f, slimness: .19f, toe: .25f, heel: .25f) with { Sickle = .2f },
+        Fore = Limb.Arm(new(.15f, 1.13f, .72f), length: .85f, girth: .075f),
+        Features =
+        [
+            new Plumes(Body(.95f), Body(1.17f), 5, new(0f, .05f, -.14f), new(0f, .15f, -.17f)),
+            new ArmPlumes(.42f),
+            new Plumes(Body(-1.2f, .5f), Body(-2.05f, .5f), 7, new(.12f, -.05f, -.2f), new(.04f, -.02f, -.4f)) { Face = new(.5f, .87f, 0f) },
+        ],
+    };
+
+    public static Animal Troodon { get; } = new()
+    {
+        Name = "Troodon", Plan = BodyPlan.Biped, Gait = Gait.Strutting, Call = new(Timbre.Chirp, 760f),
+        Scale = 2.4f, Vertebrae = new(6, 4, 12), Covering = Covering.Down,
+        Tail = [new(-1.35f, .95f, .01f, .01f), new(-.85f, .9f, .035f, .03f), new(-.35f, .88f, .09f, .065f)],
+        Torso = [new(0f, .85f, .16f, .11f), new(.24f, .83f, .18f, .13f), new(.46f, .89f, .13f, .1f)],
+        Neck = [new(.59f, 1.02f, .075f, .062f), new(.65f, 1.2f, .055f, .048f)],
+        Skull = new()
+        {
+            At = new(.72f, 1.3f), Length = .33f, Pitch = 7f, Scowl = .3f, Boniness = .5f, Eye = new(.33f, .55f, 9.5f), Teeth = new(9, 4f),
+            Top = [19, 29, 27, 17, 12, 9], Chin = [13, 13, 11, 8, 6, 5], Width = [15, 21, 17, 10, 7, 5],
+        },
+        Hind = Limb.BirdLeg(new(.1f, .85f, 0f), girth: .15f, slimness: .16f, toe: .15f, heel: .33f) with { Sickle = .07f },
+        Fore = Limb.Arm(new(.085f, .85f, .44f), length: .42f, girth: .038f),
+        Features =
+        [
+            new ArmPlumes(.2f),
+            new Plumes(Body(-.9f, .5f), Body(-1.32f, .5f), 5, new(.07f, -.03f, -.13f), new(.02f, -.01f, -.22f)) { Face = new(.5f, .87f, 0f) },
+        ],
+    };
+
+    public static Animal Compsognathus { get; } = new()
+    {
+        Name = "Compsognathus", Plan = BodyPlan.Biped, Gait = Gait.Strutting, Call = new(Timbre.Chirp, 1250f),
+        Scale = 3.6f, Vertebrae = new(6, 4, 9),
+        Tail = [new(-.85f, .43f, .003f, .003f), new(-.55f, .38f, .012f, .01f), new(-.2f, .37f, .034f, .026f)],
+        Torso = [new(0f, .36f, .062f, .042f), new(.11f, .355f, .07f, .052f), new(.21f, .385f, .05f, .04f)],
+        Neck = [new(.275f, .445f, .028f, .024f), new(.3f, .53f, .022f, .02f)],
+        Skull = new()
+        {
+            At = new(.335f, .575f), Length = .145f, Pitch = 6f, Scowl = .15f, Boniness = .5f, Eye = new(.32f, .54f, 8.5f), Teeth = new(8, 4f),
+            Top = [18, 27, 25, 17, 12, 8], Chin = [12, 13, 11, 8, 6, 5], Width = [14, 19, 16, 10, 7, 5],
+        },
+        Hind = Limb.BirdLeg(new(.04f, .36f, 0f), girth: .058f, slimness: .16f, toe: .07f, heel: .34f),
+        Fore = Limb.Arm(new(.034f, .365f, .2f), length: .15f, girth: .014f),
+    };
+
+    public static Animal Dilophosaurus { get; } = new()
+    {
+        Name = "Dilophosaurus", Plan = BodyPlan.Biped, Gait = Gait.Strutting, Call = new(Timbre.Screech, 270f),
+        Scale = 2.3f, Vertebrae = new(6, 4, 12),
+        Tail = [new(-3.3f, 1.68f, .015f, .012f), new(-2.2f, 1.65f, .08f, .06f), new(-.85f, 1.66f, .22f, .15f)],
+        Torso = [new(0f, 1.6f, .36f, .23f), new(.6f, 1.53f, .39f, .28f), new(1.15f, 1.62f, .29f, .22f)],
+        Neck = [new(1.5f, 1.85f, .18f, .145f), new(1.67f, 2.15f, .145f, .12f)],
+        Skull = new()
+        {
+            At = new(1.85f, 2.32f), Length = .74f, Pitch = 9f, Scowl = .9f, Eye = new(.27f, .52f, 4.8f), Teeth = new(10, 7f),
+            Top = [20, 26, 24, 20, 16, 12], Lip = [0, 1, -1, -2, 2, -1], Chin = [17, 17, 13, 10, 8, 9], Width = [15, 17, 14, 10, 8, 8],
+        },
+        Hind = Limb.BirdLeg(new(.21f, 1.6f, 0f), girth: .35f, slimness: .19f, toe: .36f, heel: .3f),
+        Fore = Limb.Arm(new(.19f, 1.52f, 1.12f), length: .85f, girth: .085f),
+        Features =
+        [
+            new Sail(Head(.18f, .1f), Head(.9f, .14f), 0f, .24f, .28f, .24f, .15f, 0f) { Splay = .42f, Sweep = .25f, Thickness = .05f, Ribs = 6 },
+            new Studs(Body(-2.2f), Body(1.72f), 22, .03f, .06f, .06f, .06f) { Tissue = Tissue.Display },
+        ],
+    };
+
+    public static Animal Oviraptor { get; } = new()
+    {
+        Name = "Oviraptor", Plan = BodyPlan.Biped, Gait = Gait.Strutting, Call = new(Timbre.Squawk, 610f),
+        Scale = 2.4f, Vertebrae = new(6, 4, 12), Covering = Covering.Down,
+        Tail = [new(-.85f, .98f, .015f, .015f), new(-.55f, .91f, .055f, .045f), new(-.27f, .87f, .12f, .09f)],
+        Torso = [new(0f, .85f, .2f, .14f), new(.22f, .85f, .22f, .16f), new(.42f, .94f, .15f, .12f)],
+        Neck = [new(.54f, 1.1f, .08f, .068f), new(.58f, 1.3f, .06f, .052f)],
+        Skull = new()
+        {
+            At = new(.64f, 1.42f), Length = .25f, Pitch = 8f, Beak = .56f, Boniness = .4f, Bluntness = .2f, Nostril = .68f, Gape = .36f,
+            Eye = new(.34f, .55f, 9f), JawEnd = .92f,
+            Top = [28, 37, 38, 35, 27, 10], Lip = [0, 0, 1, 2, -1, -9], Chin = [20, 22, 24, 23, 20, 17], Width = [21, 25, 22, 17, 12, 8],
+        },
+        Hind = Limb.BirdLeg(new(.12f, .84f, 0f), girth: .17f, slimness: .16f, toe: .17f, heel: .31f),
+        Fore = Limb.Arm(new(.11f, .92f, .4f), length: .5f, girth: .045f),
+        Features =
+        [
+            new Sail(Head(.12f), Head(.88f), 0f, .11f, .16f, .16f, 0f) { Thickness = .12f, Sweep = -.1f },
+            new ArmPlumes(.3f),
+            new Plumes(Body(-.6f, .5f), Body(-.84f, .5f), 6, new(.2f, .02f, -.14f), new(.03f, .16f, -.36f)) { Face = new(-.2f, .9f, .35f) },
+        ],
+    };
+
+    public static Animal Gallimimus { get; } = new()
+    {
+        Name = "Gallimimus", Plan = BodyPlan.Biped, Gait = Gait.Strutting, Call = new(Timbre.Squawk, 340f),
+        Scale = 2.1f, Vertebrae = new(6, 4, 12), Covering = Covering.Down,
+        Tail = [new(-2.8f, 2f, .015f, .012f), new(-1.8f, 1.98f, .08f, .06f), new(-.7f, 1.97f, .22f, .16f)],
+        Torso = [new(0f, 1.92f, .37f, .25f), new(.5f, 1.9f, .41f, .3f), new(1f, 2.02f, .27f, .21f)],
+        Neck = [new(1.32f, 2.27f, .13f, .11f), new(1.44f, 2.7f, .09f, .08f), new(1.5f, 3.05f, .075f, .068f)],
+        Skull = new()
+        {
+            At = new(1.6f, 3.2f), Length = .44f, Pitch = 6f, Beak = .58f, Boniness = .3f, Nostril = .8f, Gape = .34f, Eye = new(.3f, .55f, 8f),
+            Top = [19, 27, 24, 15, 10, 7], Chin = [13, 13, 11, 8, 6, 4], Width = [15, 19, 16, 11, 9, 8],
+        },
+        Hind = Limb.BirdLeg(new(.22f, 1.92f, 0f), girth: .35f, slimness: .15f, toe: .3f, heel: .35f),
+        Fore = Limb.Arm(new(.18f, 1.93f, .95f), length: .9f, girth: .06f),
     };
 }

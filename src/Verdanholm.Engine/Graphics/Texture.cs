@@ -10,10 +10,13 @@ public sealed class Texture(string name, int width, int height)
     public int Height => height;
 
     /// <summary>Row by row, as <see cref="Colour.Packed"/>. Call <see cref="MarkChanged"/> after changing a texture in use.</summary>
-    public uint[] Pixels => pixels ?? Interlocked.CompareExchange(ref pixels, new uint[width * height], null) ?? pixels;
+    public uint[] Pixels => pixels ?? Interlocked.CompareExchange(ref pixels, Source?.Invoke() ?? new uint[width * height], null) ?? pixels;
+
+    /// <summary>Makes the pixels when they are first asked for, so that a picture which is never shown costs nothing.</summary>
+    public Func<uint[]>? Source { get; init; }
 
     /// <summary>False for a picture that only a camera or an image effect has ever drawn into.</summary>
-    public bool HasPixels => pixels is not null;
+    public bool HasPixels => pixels is not null || Source is not null;
 
     /// <summary>Whether it tiles, or stops at its edges.</summary>
     public bool Repeats { get; init; }

@@ -5,16 +5,20 @@ namespace Verdanholm.Content.Anatomy;
 /// <summary>Lays an animal's joints along its trunk and limbs.</summary>
 sealed class SkeletonBuilder(Animal animal, Trunk trunk, Cranium cranium)
 {
-    public const int TentacleJoints = 9;
+    const int TentacleJoints = 9;
 
     /// <summary>How far the tentacles reach past the mouth, in skull lengths.</summary>
     public const float TentacleReach = 1.5f;
 
     readonly List<Joint> joints = [];
 
+    /// <summary>The bones that bend the trunk, each with the place along it where it has the flesh to itself.</summary>
+    public List<(float Place, int Bone)> Backbone { get; } = [];
+
     public Skeleton Build()
     {
         int root = AddOnTrunk("Root", -1, trunk.Hips);
+        Backbone.Add((trunk.Hips, root));
         var (spine, neck, tail) = animal.Vertebrae;
         float spineEnd = neck > 0 ? trunk.Shoulders : trunk.Length;
         int chest = AddChain("Spine", spine, root, float.Lerp(trunk.Hips, spineEnd, 0.5f / (spine + 0.5f)), spineEnd);
@@ -37,7 +41,11 @@ sealed class SkeletonBuilder(Animal animal, Trunk trunk, Cranium cranium)
     int AddChain(string stem, int count, int parent, float from, float to)
     {
         for (int i = 0; i < count; i++)
+        {
             parent = AddOnTrunk(stem + i, parent, float.Lerp(from, to, (float)i / count));
+            Backbone.Add((float.Lerp(from, to, (i + 0.4f) / count), parent));
+        }
+
         return parent;
     }
 
@@ -45,6 +53,7 @@ sealed class SkeletonBuilder(Animal animal, Trunk trunk, Cranium cranium)
     {
         float length = animal.Skull.Length;
         int head = AddOnTrunk("Head", parent, trunk.Length);
+        Backbone.Add((trunk.Length, head));
         int jaw = Add("Jaw", head, cranium.Hinge, cranium.Width.At(0.3f) * length, cranium.Chin.At(0.3f) * length);
         Add("Mouth", jaw, cranium.OnLipLine(0.85f), cranium.Width.At(0.85f) * length, cranium.Top.At(0.85f) * length);
         return head;

@@ -15,6 +15,12 @@ public sealed record Limb(LimbKind Kind, Vector3 Socket, Vector3 Knee, Vector3 A
 
     public int Digits { get; init; } = 3;
 
+    /// <summary>The extra length of a great claw on the first digit.</summary>
+    public float Sickle { get; init; }
+
+    /// <summary>Whether a flipper is a fish's thin fin.</summary>
+    public bool HasRays { get; init; }
+
     public float AnkleGirth => Girth * Slimness;
 
     /// <summary>A leg that stands on its toes. <paramref name="heel"/> is the ankle's share of the hip's height.</summary>

@@ -26,4 +26,33 @@ public sealed record Skull
 
     /// <summary>How far along the head the mouth begins.</summary>
     public float Gape { get; init; } = 0.26f;
+
+    /// <summary>How far along the head the lower jaw ends.</summary>
+    public float JawEnd { get; init; } = 0.975f;
+
+    /// <summary>The share of the head's length over which the snout is rounded off.</summary>
+    public float Bluntness { get; init; } = 0.1f;
+
+    /// <summary>How strongly the bones show, in brow, cheek and the hollow before the eye: 0 for a smooth, rounded head.</summary>
+    public float Boniness { get; init; } = 1f;
+
+    /// <summary>How far along the head the horny beak begins, if there is one.</summary>
+    public float Beak { get; init; } = 2f;
+
+    public float Nostril { get; init; } = 0.88f;
+
+    /// <summary>How much display colour the top of the snout wears.</summary>
+    public float Blaze { get; init; }
+
+    /// <summary>0 for a mild round eye, 1 for a hunter's glare.</summary>
+    public float Scowl { get; init; }
+
+    public Eye Eye { get; init; } = new(0.3f, 0.5f, 5f);
+    public Teeth Teeth { get; init; }
 }
+
+/// <summary>How far along the skull an eye lies, how far down from crown to lip, and its radius in hundredths of the skull's length.</summary>
+public readonly record struct Eye(float Along, float Down, float Size);
+
+/// <summary>The teeth on each side of each jaw: their length in hundredths of the skull's, and how far along the row begins.</summary>
+public readonly record struct Teeth(int Count, float Size, float From = 0f);

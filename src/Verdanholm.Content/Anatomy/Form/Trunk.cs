@@ -38,10 +38,22 @@ sealed class Trunk
         float height = halfHeight.At(along);
         var heading = CentreAt(along + height * 0.6f + 0.001f) - CentreAt(along - height * 0.6f - 0.001f);
         float slope = MathF.Atan2(heading.Y, heading.Z);
-        float toSkull = Scalar.SmoothStep(Length - 2.2f * halfHeight.At(Length), Length, along);
+        float toSkull = NearnessToSkull(along);
         float tilt = float.Lerp(slope * Lean, skullTilt, toSkull);
         float stretch = float.Lerp(1f / MathF.Max(MathF.Cos(slope - tilt), 0.8f), 1f, toSkull);
         return new Slice(CentreAt(along), new Vector3(0f, MathF.Cos(tilt), -MathF.Sin(tilt)), height * stretch, halfWidth.At(along));
+    }
+
+    /// <summary>Rises to 1 over the last stretch of the neck.</summary>
+    public float NearnessToSkull(float along) => Scalar.SmoothStep(Length - 2.2f * halfHeight.At(Length), Length, along);
+
+    /// <summary>How far along the middle line is so many metres ahead of the hips.</summary>
+    public float AlongAt(float ahead)
+    {
+        float along = Length / 2f;
+        for (float step = Length / 4f; step > 1e-4f; step /= 2f)
+            along += z.At(along) < ahead ? step : -step;
+        return along;
     }
 
     /// <summary>How far along lies the slice that is nearest to a point.</summary>

@@ -1,0 +1,85 @@
+using Verdanholm.Engine.Graphics;
+
+namespace Verdanholm.Content.Anatomy;
+
+sealed partial class LimbSculptor
+{
+    const float ClawStart = 0.6f;
+
+    static readonly Curve ClawedDigit = Shapes.Outline(0.62f, 0.62f, 0.55f, 0.46f, 0.25f, 0f);
+    static readonly Curve HoofedDigit = Shapes.Outline(0.5f, 0.52f, 0.5f, 0.46f, 0.34f, 0f);
+
+    /// <summary>A toe or finger and its claw, in one piece.</summary>
+    Patch Digit(int digit)
+    {
+        bool hoofed = limb.Kind == LimbKind.Padded, grasping = limb.Kind == LimbKind.Grasping;
+        var reach = limb.DigitTip(digit, limb.Digits) - limb.Ball;
+        var root = line.At(3f) with { Position = limb.Ball };
+        int toe = line.Bone($"Toe{digit}");
+        var tipWeights = toe >= 0 && limb == figure.Animal.Hind ? BoneWeights.Rigid(toe) : root.Weights;
+        var arch = (grasping ? Vector3.Cross(reach, Vector3.Right).Normalized * 1.6f : Vector3.Up * (hoofed ? 0.3f : 0.6f)) * limb.AnkleGirth;
+        float girth = limb.AnkleGirth * (grasping ? 0.8f : 1f);
+        bool sickle = digit == 0 && limb.Sickle > 0f;
+
+        SkinPoint Core(float t)
+        {
+            // The killing claw is carried clear of the ground, and hooks forwards and down.
+            var (rise, run) = float.SinCosPi(Scalar.InverseLerp(0.3f, 1f, t) * 0.8f);
+            var offset = sickle && !grasping
+                ? reach * MathF.Min(t, 0.3f) + (Vector3.Up * rise + reach.Flat.Normalized * (1f - run) * 0.5f) * limb.Sickle
+                : reach * t * (sickle ? 1f + limb.Sickle / reach.Length() * t : 1f) + arch * t * (1f - t) * (sickle ? 3f : 1.6f);
+            return root with { Position = root.Position + offset, Weights = Skinning.Blend(root.Weights, tipWeights, t * 3f - 1f) };
+        }
+
+        var patch = Shapes.Tube(5, 5, Vector3.Up, Core, t => new Vector2(girth * (hoofed ? HoofedDigit : ClawedDigit).At(t)));
+        float claw = sickle ? 0.35f : ClawStart;
+        patch.Finish = (coat, uv, _) => uv.X < claw ? Shank(coat, 0.9f + uv.X * 0.3f) : coat with { Horn = 1f, Dark = hoofed ? 0.15f : 0.68f };
+        patch.Levels = hoofed || grasping ? 1 + (grasping ? 1 : 0) : 3;
+        return patch;
+    }
+
+    /// <summary>The wing's skin: u from the body to the tip, v from the arm back to the trailing edge.</summary>
+    Patch[] Membrane()
+    {
+        var hind = figure.Animal.Hind!;
+        var anchor = Vector3.Lerp(hind.Socket, hind.Knee, 0.15f) + Vector3.Back * hind.Girth * 2f;
+        float span = limb.Tip.X - limb.Socket.X;
+        var chord = Shapes.Outline(limb.Socket.Z - anchor.Z, span * 0.235f, span * 0.235f, span * 0.185f, span * 0.115f, 0f);
+        var places = Shapes.Outline(0f, 1f, 2f, 3f, 3.25f, 3.5f, 3.75f, 4f);
+
+        var faces = Shapes.Sheet(14, 4, (u, v) =>
+        {
+            var edge = line.At(places.At(u));
+            float outwards = (edge.Position.X - limb.Socket.X) / span, toBody = Scalar.SmoothStep(0.3f, 0f, outwards);
+            var trailing = edge.Position + Vector3.Back * chord.At(outwards);
+            trailing.Y = float.Lerp(trailing.Y - chord.At(outwards) * 0.1f, anchor.Y, toBody);
+            return edge with
+            {
+                Position = Vector3.Lerp(edge.Position, trailing, v) + Vector3.Up * float.SinPi(v) * chord.At(outwards) * 0.05f,
+                Weights = Skinning.Blend(edge.Weights, figure.WeightsAt(figure.Trunk.Hips), v * float.Lerp(0.08f, 1f, toBody)),
+                Run = edge.Position.X,
+            };
+        }, (_, _) => Vector3.Up * span * 0.002f);
+
+        faces[0].Finish = (coat, uv, _) => Web(coat with { Back = 0.9f - 0.45f * uv.Y }, uv);
+        faces[1].Finish = (coat, uv, _) => Web(coat with { Back = 0.42f - 0.2f * uv.Y }, uv);
+        faces[0].Sharpness = faces[1].Sharpness = 0.6f;
+        return faces;
+    }
+
+    static Pigment Web(Pigment coat, Vector2 uv) => coat with
+    {
+        Plain = 0.45f + 0.55f * uv.Y,
+        Display = 0.75f * Scalar.SmoothStep(0.75f, 1.25f, uv.Y * 0.7f + uv.X * 0.6f),
+        Dark = 0.12f * Finishes.Line(uv.X * 22f - uv.Y * 3f, 0.2f) + 0.45f * Scalar.SmoothStep(0.88f, 0.97f, uv.Y),
+    };
+
+    IEnumerable<Patch> WingClaws() => Enumerable.Range(0, limb.Digits).Select(digit =>
+    {
+        float length = limb.AnkleGirth * 4.5f;
+        var reach = new Vector3((digit - 1) * 0.45f, 0.1f, 1f) * length;
+        var claw = Shapes.Cone(line.At(2.8f) with { Position = limb.Ball }, reach, limb.AnkleGirth * 0.55f, Vector3.Down * length * 0.3f, segments: 2);
+        (claw.Finish, claw.Levels) = ((coat, uv, _) => coat with { Horn = uv.X, Dark = 0.5f * uv.X }, 1);
+        return claw;
+    });
+}

@@ -1,0 +1,105 @@
+using Verdanholm.Engine.Graphics;
+
+namespace Verdanholm.Content.Anatomy;
+
+/// <summary>Fleshes out a limb and melts it into the flank.</summary>
+sealed partial class LimbSculptor(Figure figure, Limb limb)
+{
+    static readonly float[] LegRings = [-1f, -0.82f, -0.45f, 0f, 0.28f, 0.55f, 0.8f, 1f, 1.2f, 1.45f, 1.75f, 2f, 2.25f, 2.6f, 2.93f, 3f, 3.02f];
+    static readonly float[] ArmRings = [-1f, -0.6f, 0f, 0.45f, 0.8f, 1f, 1.3f, 1.75f, 2f, 2.5f, 3f, 3.2f];
+    static readonly float[] SpreadRings = [-1f, 0f, 0.5f, 1f, 1.5f, 2f, 2.5f, 3f, 3.25f, 3.5f, 3.75f, 3.9f, 4f];
+
+    readonly LimbLine line = new(figure, limb);
+
+    public IEnumerable<Patch> Shape()
+    {
+        var flesh = Flesh();
+        Patch[] parts = limb.Kind switch
+        {
+            LimbKind.Flipper => [],
+            LimbKind.Wing => [.. Membrane(), .. WingClaws()],
+            _ => [.. Enumerable.Range(0, limb.Digits).Select(Digit)],
+        };
+        foreach (var part in parts.Append(flesh))
+            Patch.Smooth(part);
+
+        foreach (ref var point in flesh.Points.AsSpan())
+            MeltIntoFlank(ref point);
+        return [flesh, .. parts];
+    }
+
+    Patch Flesh()
+    {
+        float[] rings = limb.Kind switch { LimbKind.Grasping => ArmRings, LimbKind.Wing or LimbKind.Flipper => SpreadRings, _ => LegRings };
+        float PlaceAt(float u) => rings[Scalar.RoundToInt(u * (rings.Length - 1))];
+
+        var (depth, breadth) = Girths();
+        int sides = limb.Kind switch { LimbKind.Toed or LimbKind.Padded => 12, LimbKind.Wing => 6, _ => 8 };
+        var tube = Shapes.Tube(rings.Length - 1, sides, Vector3.Forward, u => Core(PlaceAt(u)), u => new Vector2(depth.At(PlaceAt(u)), breadth.At(PlaceAt(u))));
+        tube.Finish = limb.Kind switch
+        {
+            LimbKind.Flipper when limb.HasRays => (coat, uv, _) => Finishes.Rayed(coat, uv.Y * 16f, uv.X),
+            LimbKind.Flipper or LimbKind.Wing => (coat, _, _) => coat with { Plain = 0.5f },
+            _ => (coat, uv, _) => Shank(coat, uv.X),
+        };
+        return tube;
+    }
+
+    /// <summary>The calf swells behind the shin bone.</summary>
+    SkinPoint Core(float place)
+    {
+        var point = line.At(place);
+        if (limb.Kind == LimbKind.Toed)
+            point.Position -= (limb.Knee - (limb.Socket + limb.Ankle) / 2f).Normalized * limb.Girth * 0.22f * Shapes.Hump((place - 0.85f) / 0.6f);
+        return point;
+    }
+
+    /// <summary>The radii fore and aft, and from side to side.</summary>
+    (Curve Depth, Curve Breadth) Girths()
+    {
+        float thigh = limb.Girth, ankle = limb.AnkleGirth, knee = float.Lerp(ankle, thigh, 0.36f);
+        Curve Leg(float upper, float middle, float foot) => new(
+            (-1f, 0f), (-0.82f, upper * 0.48f), (-0.45f, upper * 0.82f), (0.12f, upper), (0.55f, float.Lerp(middle, upper, 0.68f)), (1f, middle),
+            (1.3f, middle * 0.97f), (1.78f, ankle * 1.08f), (2f, ankle * 1.1f), (2.4f, ankle * 0.95f), (2.93f, foot), (3f, foot * 0.95f),
+            (limb.Kind == LimbKind.Grasping ? 3.2f : 3.02f, 0f));
+        Curve Paddle(float share, float root) =>
+            new((-1f, thigh * root), (0f, thigh * root), (1.5f, thigh * share), (2.6f, thigh * share * 0.8f), (3.75f, thigh * share * 0.26f), (4f, 0f));
+        Curve Spar(float share) =>
+            new((-1f, thigh * share), (0f, thigh * 1.3f * share), (1f, thigh * 0.7f * share), (2f, ankle * 1.15f), (2.5f, ankle * 0.8f), (3f, ankle), (3.3f, ankle * 0.6f), (4f, ankle * 0.12f));
+
+        return limb.Kind switch
+        {
+            LimbKind.Flipper => (Paddle(1f, 0.62f), limb.HasRays ? Paddle(0.08f, 0.2f) : Paddle(0.2f, 0.45f)),
+            LimbKind.Wing => (Spar(1.2f), Spar(0.8f)),
+            LimbKind.Padded => (Leg(thigh, knee, ankle * 1.3f), Leg(thigh * 0.62f, knee * 0.85f, ankle * 1.25f)),
+            _ => (Leg(thigh, knee, ankle * 1.1f), Leg(thigh * 0.6f, knee * 0.74f, ankle * 1.25f)),
+        };
+    }
+
+    /// <summary>Where limb meets trunk it takes on the trunk's shading, colour and movement, which hides the crease.</summary>
+    void MeltIntoFlank(ref SkinPoint point)
+    {
+        point.Run = line.RunAt(point.Position);
+        float outer = limb.Kind is LimbKind.Wing or LimbKind.Flipper ? point.Normal.Y * 1.5f : point.Normal.X * 0.6f + point.Normal.Y * 0.4f;
+        point.Back = Scalar.Clamp(0.5f + 0.3f * outer, 0.05f, 0.85f);
+
+        var slice = figure.Trunk.At(point.Run);
+        var offset = point.Position - slice.Centre;
+        var oval = new Vector2(offset.X / slice.HalfWidth, Vector3.Dot(offset, slice.Up) / slice.HalfHeight);
+        float gap = offset.Length() * (1f - 1f / MathF.Max(oval.Length(), 0.01f));
+        var round = Vector2.Normalize(oval);
+        float nearness = Scalar.SmoothStep(limb.Girth * 0.42f, -limb.Girth * 0.08f, gap);
+        var flank = (Vector3.Right * round.X / slice.HalfWidth + slice.Up * round.Y / slice.HalfHeight).Normalized;
+
+        point.Normal = Vector3.Normalize(Vector3.Lerp(point.Normal, flank, nearness * (0.55f + 0.3f * round.Y)));
+        point.Back = float.Lerp(point.Back, 0.5f + 0.5f * round.Y, round.Y > 0f ? MathF.Max(nearness, MathF.Min(round.Y * 2f, 1f) * 0.7f) : nearness * 0.35f);
+        point.Weights = Skinning.Blend(point.Weights, figure.WeightsAt(point.Run), nearness * 0.35f);
+    }
+
+    /// <summary>Legs darken and lose their pattern towards the feet, where they are ringed with scales.</summary>
+    static Pigment Shank(Pigment coat, float u)
+    {
+        float low = Scalar.SmoothStep(0.42f, 0.8f, u);
+        return coat with { Plain = Scalar.SmoothStep(0.28f, 0.55f, u), Dark = low * (0.2f + 0.12f * Finishes.Line(u * 36f, 0.3f)) };
+    }
+}

@@ -1,0 +1,50 @@
+namespace Verdanholm.Content.Anatomy;
+
+/// <summary>Lofts the skin of tail, torso and neck.</summary>
+static class TrunkSculptor
+{
+    public const int Rows = 12;
+
+    const int Rings = 44;
+    const int Probes = 200;
+
+    public static Patch Shape(Figure figure)
+    {
+        var spacing = Spacing(figure.Trunk);
+        return new Patch(Rings, Rows, (u, v) => u > 0f ? figure.OnTrunk(spacing.At(u), v) : Tip(figure, v))
+        {
+            Finish = Finishes.Layered([Folds(figure), .. figure.Animal.Features.Select(feature => feature.Markings(figure))]),
+        }.Facing(Vector3.Right);
+    }
+
+    static SkinPoint Tip(Figure figure, float down) => figure.OnTrunk(0f, down) with { Position = figure.Trunk.CentreAt(0f) };
+
+    /// <summary>Rings crowd together where the body is thin or bends.</summary>
+    static Curve Spacing(Trunk trunk)
+    {
+        float step = trunk.Length / Probes;
+        float[] cost = new float[Probes + 1];
+        for (int i = 1; i <= Probes; i++)
+        {
+            var (before, here) = (trunk.At((i - 1) * step), trunk.At(i * step));
+            float size = here.HalfHeight + trunk.Length * 0.08f;
+            cost[i] = cost[i - 1] + (step + 1.5f * MathF.Abs(here.HalfHeight - before.HalfHeight)) / size + 1.3f * Vector3.Distance(before.Up, here.Up);
+        }
+
+        return new Curve([.. cost.Select((sum, i) => (sum / cost[^1], i * step))]);
+    }
+
+    /// <summary>Creases round the throat, and cross-bands of scales along the belly.</summary>
+    static Finish Folds(Figure figure)
+    {
+        var trunk = figure.Trunk;
+        float pitch = trunk.At(trunk.Length).HalfHeight * 0.42f;
+        float depth = figure.Animal.Covering == Covering.Scales ? 1f : 0f;
+        return (coat, _, _) =>
+        {
+            float neck = Scalar.SmoothStep(trunk.Shoulders - pitch * 2f, trunk.Shoulders + pitch, coat.Run) * (1f - coat.Back);
+            float belly = Scalar.SmoothStep(0.2f, 0.1f, coat.Back);
+            return coat with { Dark = depth * Finishes.Line(coat.Run / pitch + coat.Back * 1.5f, 0.22f) * MathF.Max(neck * 0.2f, belly * 0.13f) };
+        };
+    }
+}

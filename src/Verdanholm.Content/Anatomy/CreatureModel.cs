@@ -1,0 +1,30 @@
+using Verdanholm.Engine.Graphics;
+
+namespace Verdanholm.Content.Anatomy;
+
+/// <summary>All that a skinned renderer needs to show a breed. A skin is painted when its pixels are first asked for.</summary>
+public sealed class CreatureModel
+{
+    readonly Figure figure;
+
+    internal CreatureModel(string name, Figure figure, IEnumerable<Palette> palettes)
+    {
+        this.figure = figure;
+        Skins = [.. palettes.Select((palette, i) =>
+            new Texture($"{name} skin {i}", Atlas.Width, Atlas.Height) { Source = () => new SkinPainter(figure.Sculpture, palette).Paint() })];
+    }
+
+    /// <summary>In model space, weighted to the skeleton's joints. Part 0 is the skin, part 1 the eyes; the blend shape is the youngster.</summary>
+    public Mesh Mesh => figure.Sculpture.Meshes[0];
+
+    public Mesh[] LighterMeshes => figure.Sculpture.Meshes[1..];
+    public Texture[] Skins { get; }
+    public Texture[] Eyes => EyeTextures.All;
+
+    /// <summary>A creature's own materials, since its wounds and wetness are written to them.</summary>
+    public Material[] NewMaterials() =>
+    [
+        new(Shader.Skin) { MainTexture = Skins[0], ["_normalSacle"] = 1f, ["_Growth"] = 1f, ["_Specular"] = 0.15f, ["_Gloss"] = 0.15f },
+        new(Shader.Lit) { MainTexture = Eyes[0], ["_Specular"] = 0.9f, ["_Gloss"] = 0.9f },
+    ];
+}

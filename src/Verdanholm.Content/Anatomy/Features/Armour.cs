@@ -1,0 +1,20 @@
+namespace Verdanholm.Content.Anatomy;
+
+/// <summary>Rows of bony plates painted over a stretch of the trunk, from the spine down to a height on the flank (0 to 1).</summary>
+public sealed record Armour(float FromZ, float ToZ, float PlateLength, float Hem) : Feature
+{
+    /// <summary>How many plates lie between the spine and the belly.</summary>
+    public int Across { get; init; } = 10;
+
+    /// <summary>How much bare horn shows, rather than skin.</summary>
+    public float Bare { get; init; }
+
+    internal override Finish Markings(Figure figure) => (coat, uv, position) =>
+    {
+        if (position.Z < FromZ || position.Z > ToZ || coat.Back < Hem)
+            return coat;
+
+        float seam = MathF.Max(Finishes.Line((position.Z - FromZ) / PlateLength, 0.14f), Across > 0 ? Finishes.Line(uv.Y * Across, 0.16f) : 0f);
+        return coat with { Dark = 0.36f * seam, Horn = Bare, Plain = 0.35f };
+    };
+}

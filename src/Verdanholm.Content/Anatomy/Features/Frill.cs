@@ -1,0 +1,54 @@
+namespace Verdanholm.Content.Anatomy;
+
+/// <summary>A shield that fans out from the back of the skull, rimmed with spikes whose lengths are listed from the top down.</summary>
+public sealed record Frill(float Height, float HalfWidth, params float[] Spikes) : Feature
+{
+    const float Spread = 0.62f;
+
+    /// <summary>How far the top leans back, as a share of the height.</summary>
+    public float Sweep { get; init; } = 0.75f;
+
+    internal override IEnumerable<Patch> Shape(Figure figure)
+    {
+        var forwards = (Vector3.Forward + Vector3.Up * Sweep).Normalized;
+        var faces = Shapes.Sheet(10, 4, (u, v) => PointAt(figure, u, v), (_, v) => forwards * Height * 0.07f * Shapes.Round(v));
+        faces[0].Finish = Paint;
+        faces[0].Sharpness = 1.5f;
+        faces[1].Finish = (coat, uv, position) => Paint(coat, uv, position) is var front ? front with { Display = front.Display * 0.45f } : default;
+        return [.. faces, .. Spikes.Select((length, i) => Spike(figure, (i + 0.5f) / Spikes.Length, length))];
+    }
+
+    /// <summary>u runs round from the top to the cheek, v from the skull to the rim.</summary>
+    SkinPoint PointAt(Figure figure, float u, float v)
+    {
+        var root = figure.OnSkull(0.2f, u);
+        var centre = figure.Cranium.Place(new Vector3(0f, 0.2f, 0.2f));
+        var (sin, cos) = float.SinCosPi(u * Spread);
+        var rim = centre + new Vector3(sin * HalfWidth * (1f + 0.12f * cos), cos * Height, -Height * Sweep * (0.42f + 0.58f * cos));
+        root.Position = Vector3.Lerp(root.Position, centre, 0.2f);
+        return (root with { Back = 0.85f }).Grown((rim - root.Position) * v + Vector3.Back * Height * 0.09f * float.SinPi(v));
+    }
+
+    Patch Spike(Figure figure, float u, float length)
+    {
+        var root = PointAt(figure, u, 0.93f);
+        var outwards = (PointAt(figure, u, 1f).Position - PointAt(figure, u, 0.5f).Position).Normalized;
+        var spike = Shapes.Cone(root, outwards * (length + Height * 0.07f), Height * 0.075f + length * 0.04f, Vector3.Right * length * u * 0.4f, 2, 5);
+        spike.Finish = Finishes.Of(Tissue.Horn);
+        return spike;
+    }
+
+    /// <summary>A bright field with a false eye on each side, and a dark rim.</summary>
+    static Pigment Paint(Pigment coat, Vector2 uv, Vector3 position)
+    {
+        float eye = new Vector2((uv.X - 0.33f) * 5.6f, (uv.Y - 0.58f) * 4.6f).Length();
+        return coat with
+        {
+            Plain = 1f,
+            Display = Scalar.SmoothStep(0.15f, 0.45f, uv.Y) * Scalar.SmoothStep(0.02f, 0.08f, uv.X),
+            Horn = Scalar.SmoothStep(1f, 0.9f, eye),
+            Marking = MathF.Max(Scalar.SmoothStep(0.68f, 0.58f, eye), Scalar.SmoothStep(0.84f, 0.9f, uv.Y)),
+            Dark = 0.12f * Finishes.Line(uv.X * 9f, 0.25f) * uv.Y,
+        };
+    }
+}

@@ -1,0 +1,100 @@
+namespace Verdanholm.Content.Anatomy;
+
+/// <summary>Paints one skin. Patterns are laid out in the model's space, so they run on unbroken from one patch to the next.</summary>
+sealed class SkinPainter(Sculpture sculpture, Palette palette)
+{
+    static readonly Vector3 Ivory = Rgb(0xF6EFD8), Flesh = Rgb(0xB8505A);
+
+    readonly Vector3 back = Rgb(palette.Back), flank = Rgb(palette.Flank), belly = Rgb(palette.Belly);
+    readonly Vector3 marking = Rgb(palette.Marking), display = Rgb(palette.Display), horn = Rgb(palette.Horn);
+    readonly Covering covering = sculpture.Figure.Animal.Covering;
+
+    /// <summary>Metres from one stripe to the next; every other size in the pattern follows from it.</summary>
+    readonly float pitch = (sculpture.Figure.Trunk.Length + sculpture.Figure.Animal.Skull.Length) / 19f;
+
+    public uint[] Paint()
+    {
+        uint[] pixels = new uint[Atlas.Width * Atlas.Height];
+        Array.Fill(pixels, Colour.Hex(palette.Flank).Packed);
+        foreach (var (patch, chart) in sculpture.Atlas.Charts)
+        {
+            for (int y = 0; y < chart.Height; y++)
+            {
+                for (int x = 0; x < chart.Width; x++)
+                    pixels[(chart.Y + y) * Atlas.Width + chart.X + x] = Colour.From(new Vector4(ColourAt(patch, chart.ToPatch(x, y)), 1f)).Packed;
+            }
+        }
+
+        return pixels;
+    }
+
+    Vector3 ColourAt(Patch patch, Vector2 uv)
+    {
+        var (position, coat) = Interpolate(patch, uv);
+        var pigment = patch.Finish(coat, uv, position);
+
+        // Seen from the side and a little above, so that neither flanks nor back get a stretched pattern.
+        float x = MathF.Abs(position.X);
+        var at = new Vector2(position.Z + 0.35f * x, position.Y - 0.85f * x) / pitch;
+        float cloud = Grain.Cloud(at * 1.1f);
+
+        float height = pigment.Back + 0.06f * cloud;
+        var colour = Vector3.Lerp(belly, flank, Scalar.SmoothStep(0.17f, 0.36f, height));
+        colour = Vector3.Lerp(colour, back, Scalar.SmoothStep(0.52f, 0.95f, height));
+        colour = Vector3.Lerp(colour, marking, 0.9f * (1f - pigment.Plain) * Marked(pigment, at, cloud));
+        colour = Vector3.Lerp(Vector3.Lerp(colour, display, pigment.Display), horn, pigment.Horn);
+        colour = Vector3.Lerp(colour, marking, pigment.Marking);
+        colour *= 1f + 0.05f * cloud + Texture(at) * (1f - 0.8f * pigment.Horn);
+        return Vector3.Lerp(Vector3.Lerp(colour, Ivory, pigment.Ivory), Flesh, pigment.Flesh) * (1f - pigment.Dark);
+    }
+
+    float Marked(Pigment pigment, Vector2 at, float cloud)
+    {
+        float height = pigment.Back, above = Scalar.SmoothStep(0.25f, 0.5f, height);
+        static float Edge(float inside) => Scalar.SmoothStep(-0.035f, 0.035f, inside);
+        float Stripe(float spacing, float width, float slant)
+        {
+            float place = pigment.Run / (pitch * spacing) + 0.2f * cloud / spacing + slant * height;
+            float reach = 0.22f + 0.25f * Noise.Hash((int)MathF.Round(place), 0);
+            return Edge(width * MathF.Sqrt(Scalar.InverseLerp(reach, 1f, height)) - 0.04f - MathF.Abs(place - MathF.Round(place)));
+        }
+
+        float Dots(float fineness, float size) => Grain.Cell(at * fineness) is var cell ? Edge(size * (0.55f + 0.6f * cell.Id) - cell.FromMiddle) : 0f;
+
+        return palette.Pattern switch
+        {
+            Pattern.Stripes => Stripe(0.9f, 0.29f, -0.5f),
+            Pattern.Bands => Stripe(1.9f, 0.31f, 0.12f),
+            Pattern.Spots => above * Dots(1.7f, 0.16f + 0.26f * height),
+            Pattern.Blotches => above * Edge((Grain.Cloud(at * 0.8f + Vector2.One * 3f) + height * 0.7f - 0.58f) * 0.6f),
+            Pattern.Net => above * Edge(0.1f - Grain.Cell(at * 1.2f).FromBorder),
+            _ => MathF.Max(Edge((0.06f - MathF.Abs(height - 0.56f + 0.03f * cloud)) * 2f), Scalar.SmoothStep(0.66f, 0.75f, height) * Dots(3f, 0.24f)),
+        };
+    }
+
+    /// <summary>The change in brightness that scales or plumage make.</summary>
+    float Texture(Vector2 at) => covering switch
+    {
+        Covering.Scales when Grain.Cell(at * 7f) is var cell => 0.09f * (cell.Id - 0.4f) - 0.1f * Scalar.SmoothStep(0.2f, 0f, cell.FromBorder),
+        Covering.Down => 0.11f * Grain.Cloud(new Vector2(at.X * 2.2f + at.Y, at.Y * 11f - at.X * 2f)),
+        _ => 0f,
+    };
+
+    static (Vector3 Position, Pigment Coat) Interpolate(Patch patch, Vector2 uv)
+    {
+        int column = Math.Min((int)(uv.X * patch.Columns), patch.Columns - 1), row = Math.Min((int)(uv.Y * patch.Rows), patch.Rows - 1);
+        float across = uv.X * patch.Columns - column, down = uv.Y * patch.Rows - row;
+        var (position, coat) = (Vector3.Zero, Vector2.Zero);
+        for (int corner = 0; corner < 4; corner++)
+        {
+            ref var point = ref patch[column + (corner >> 1), row + (corner & 1)];
+            float share = (corner >> 1 == 1 ? across : 1f - across) * ((corner & 1) == 1 ? down : 1f - down);
+            position += point.Position * share;
+            coat += new Vector2(point.Back, point.Run) * share;
+        }
+
+        return (position, new Pigment(coat.X, coat.Y));
+    }
+
+    static Vector3 Rgb(uint hex) => Colour.Hex(hex).Rgb;
+}
