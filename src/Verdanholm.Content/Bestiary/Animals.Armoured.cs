@@ -7,21 +7,44 @@ static partial class Animals
 {
     static Skull ParrotBeak => new()
     {
-        Pitch = 16f, Beak = .76f, Gape = .5f, Nostril = .7f, Boniness = .7f, Scowl = .45f, Bluntness = .13f, JawEnd = .93f,
+        Pitch = 16f,
+        Beak = .76f,
+        Gape = .5f,
+        Nostril = .7f,
+        Boniness = .7f,
+        Scowl = .45f,
+        Bluntness = .13f,
+        JawEnd = .93f,
         Eye = new(.36f, .5f, 4.4f),
-        Top = [34, 41, 39, 32, 26, 10], Lip = [0, 0, 0, 0, 0, -9], Chin = [24, 25, 23, 19, 16, 15], Width = [28, 31, 25, 17, 11, 6],
+        Top = [34, 41, 39, 32, 26, 10],
+        Lip = [0, 0, 0, 0, 0, -9],
+        Chin = [24, 25, 23, 19, 16, 15],
+        Width = [28, 31, 25, 17, 11, 6],
     };
 
     static Skull LowBrowser => new()
     {
-        Pitch = 14f, Beak = .8f, Gape = .45f, Nostril = .76f, Boniness = .5f, Eye = new(.3f, .5f, 6.2f),
-        Top = [23, 28, 26, 20, 16, 10], Lip = [0, 0, 1, 0, -1, -3], Chin = [20, 21, 19, 15, 12, 10], Width = [20, 23, 19, 14, 11, 8],
+        Pitch = 14f,
+        Beak = .8f,
+        Gape = .45f,
+        Nostril = .76f,
+        Boniness = .5f,
+        Eye = new(.3f, .5f, 6.2f),
+        Top = [23, 28, 26, 20, 16, 10],
+        Lip = [0, 0, 1, 0, -1, -3],
+        Chin = [20, 21, 19, 15, 12, 10],
+        Width = [20, 23, 19, 14, 11, 8],
     };
 
     public static Animal Triceratops { get; } = new()
     {
-        Name = "Triceratops", Plan = BodyPlan.Quadruped, Gait = Gait.Trotting, Call = new(Timbre.Bellow, 95f),
-        Scale = 2f, Vertebrae = new(5, 4, 9), Ridge = .2f,
+        Name = "Triceratops",
+        Plan = BodyPlan.Quadruped,
+        Gait = Gait.Trotting,
+        Call = new(Timbre.Bellow, 95f),
+        Scale = 2f,
+        Vertebrae = new(5, 4, 9),
+        Ridge = .2f,
         Tail = [new(-3f, 1.35f, .03f, .03f), new(-2f, 1.6f, .22f, .17f), new(-1f, 1.95f, .48f, .4f)],
         Torso = [new(0f, 2f, .8f, .68f), new(1.1f, 1.85f, .98f, .92f), new(2.2f, 1.7f, .78f, .72f)],
         Neck = [new(2.75f, 1.72f, .58f, .52f)],
@@ -40,8 +63,13 @@ static partial class Animals
 
     public static Animal Styracosaurus { get; } = new()
     {
-        Name = "Styracosaurus", Plan = BodyPlan.Quadruped, Gait = Gait.Trotting, Call = new(Timbre.Bellow, 132f),
-        Scale = 2.1f, Vertebrae = new(5, 4, 9), Ridge = .2f,
+        Name = "Styracosaurus",
+        Plan = BodyPlan.Quadruped,
+        Gait = Gait.Trotting,
+        Call = new(Timbre.Bellow, 132f),
+        Scale = 2.1f,
+        Vertebrae = new(5, 4, 9),
+        Ridge = .2f,
         Tail = [new(-2.1f, 1f, .02f, .02f), new(-1.4f, 1.2f, .16f, .12f), new(-.7f, 1.45f, .35f, .29f)],
         Torso = [new(0f, 1.48f, .58f, .49f), new(.8f, 1.37f, .7f, .65f), new(1.55f, 1.25f, .56f, .51f)],
         Neck = [new(1.95f, 1.27f, .42f, .37f)],
@@ -58,8 +86,12 @@ static partial class Animals
 
     public static Animal Protoceratops { get; } = new()
     {
-        Name = "Protoceratops", Plan = BodyPlan.Quadruped, Gait = Gait.Trotting, Call = new(Timbre.Grunt, 310f),
-        Scale = 2.7f, Vertebrae = new(5, 4, 9),
+        Name = "Protoceratops",
+        Plan = BodyPlan.Quadruped,
+        Gait = Gait.Trotting,
+        Call = new(Timbre.Grunt, 310f),
+        Scale = 2.7f,
+        Vertebrae = new(5, 4, 9),
         Tail = [new(-.95f, .45f, .01f, .008f), new(-.62f, .52f, .095f, .035f), new(-.28f, .58f, .15f, .09f)],
         Torso = [new(0f, .57f, .2f, .16f), new(.26f, .52f, .23f, .21f), new(.52f, .48f, .18f, .16f)],
         Neck = [new(.65f, .5f, .15f, .13f)],
@@ -71,8 +103,13 @@ static partial class Animals
 
     public static Animal Stegosaurus { get; } = new()
     {
-        Name = "Stegosaurus", Plan = BodyPlan.Quadruped, Gait = Gait.Lumbering, Call = new(Timbre.Bellow, 108f),
-        Scale = 2f, Vertebrae = new(5, 4, 7), Ridge = .4f,
+        Name = "Stegosaurus",
+        Plan = BodyPlan.Quadruped,
+        Gait = Gait.Lumbering,
+        Call = new(Timbre.Bellow, 108f),
+        Scale = 2f,
+        Vertebrae = new(5, 4, 7),
+        Ridge = .4f,
         Tail = [new(-4f, 2f, .04f, .04f), new(-2.9f, 2.05f, .21f, .16f), new(-1.3f, 2.3f, .52f, .36f)],
         Torso = [new(0f, 2.2f, .92f, .62f), new(1f, 1.92f, 1.02f, .8f), new(2f, 1.48f, .66f, .55f)],
         Neck = [new(2.65f, 1.25f, .33f, .27f)],
@@ -89,8 +126,13 @@ static partial class Animals
 
     public static Animal Kentrosaurus { get; } = new()
     {
-        Name = "Kentrosaurus", Plan = BodyPlan.Quadruped, Gait = Gait.Trotting, Call = new(Timbre.Bellow, 165f),
-        Scale = 2.2f, Vertebrae = new(5, 4, 6), Ridge = .4f,
+        Name = "Kentrosaurus",
+        Plan = BodyPlan.Quadruped,
+        Gait = Gait.Trotting,
+        Call = new(Timbre.Bellow, 165f),
+        Scale = 2.2f,
+        Vertebrae = new(5, 4, 6),
+        Ridge = .4f,
         Tail = [new(-2.7f, 1.25f, .025f, .025f), new(-1.9f, 1.28f, .12f, .09f), new(-.8f, 1.38f, .3f, .22f)],
         Torso = [new(0f, 1.33f, .52f, .38f), new(.6f, 1.17f, .57f, .48f), new(1.2f, .95f, .39f, .34f)],
         Neck = [new(1.62f, .85f, .2f, .16f)],
@@ -107,15 +149,27 @@ static partial class Animals
 
     public static Animal Ankylosaurus { get; } = new()
     {
-        Name = "Ankylosaurus", Plan = BodyPlan.Quadruped, Gait = Gait.Lumbering, Call = new(Timbre.Grunt, 88f),
-        Scale = 2.1f, Vertebrae = new(5, 4, 6), Ridge = 0f,
+        Name = "Ankylosaurus",
+        Plan = BodyPlan.Quadruped,
+        Gait = Gait.Lumbering,
+        Call = new(Timbre.Grunt, 88f),
+        Scale = 2.1f,
+        Vertebrae = new(5, 4, 6),
+        Ridge = 0f,
         Tail = [new(-3.5f, 1.2f, .08f, .08f), new(-2.3f, 1.2f, .14f, .15f), new(-1.1f, 1.32f, .38f, .48f)],
         Torso = [new(0f, 1.35f, .66f, .98f), new(1f, 1.28f, .72f, 1.15f), new(1.95f, 1.12f, .54f, .8f)],
         Neck = [new(2.45f, 1.05f, .35f, .44f)],
         Skull = LowBrowser with
         {
-            At = new(2.75f, 1.05f), Length = .85f, Bluntness = .2f, Beak = .84f, Scowl = .6f, Eye = new(.42f, .58f, 5.2f),
-            Top = [32, 37, 37, 33, 27, 18], Chin = [24, 23, 20, 18, 15, 12], Width = [42, 46, 40, 32, 27, 22],
+            At = new(2.75f, 1.05f),
+            Length = .85f,
+            Bluntness = .2f,
+            Beak = .84f,
+            Scowl = .6f,
+            Eye = new(.42f, .58f, 5.2f),
+            Top = [32, 37, 37, 33, 27, 18],
+            Chin = [24, 23, 20, 18, 15, 12],
+            Width = [42, 46, 40, 32, 27, 22],
         },
         Hind = Limb.Pillar(new(.7f, 1.3f, 0f), girth: .46f, slimness: .42f),
         Fore = Limb.ForePillar(new(.64f, 1.02f, 1.85f), girth: .34f, slimness: .5f),

@@ -7,21 +7,42 @@ static partial class Animals
 {
     static Skull DuckBill => new()
     {
-        Pitch = 24f, Beak = .8f, Boniness = .45f, Gape = .48f, Nostril = .74f, Eye = new(.28f, .48f, 5.4f),
-        Top = [23, 31, 28, 19, 11, 6], Lip = [0, 0, 0, -1, -3, -5], Chin = [20, 23, 21, 16, 12, 10], Width = [17, 20, 17, 12, 13, 15],
+        Pitch = 24f,
+        Beak = .8f,
+        Boniness = .45f,
+        Gape = .48f,
+        Nostril = .74f,
+        Eye = new(.28f, .48f, 5.4f),
+        Top = [23, 31, 28, 19, 11, 6],
+        Lip = [0, 0, 0, -1, -3, -5],
+        Chin = [20, 23, 21, 16, 12, 10],
+        Width = [17, 20, 17, 12, 13, 15],
     };
 
     public static Animal Pachycephalosaurus { get; } = new()
     {
-        Name = "Pachycephalosaurus", Plan = BodyPlan.Biped, Gait = Gait.Strutting, Call = new(Timbre.Grunt, 210f),
-        Scale = 2.4f, Vertebrae = new(4, 3, 6),
+        Name = "Pachycephalosaurus",
+        Plan = BodyPlan.Biped,
+        Gait = Gait.Strutting,
+        Call = new(Timbre.Grunt, 210f),
+        Scale = 2.4f,
+        Vertebrae = new(4, 3, 6),
         Tail = [new(-2.4f, 1.4f, .015f, .012f), new(-1.6f, 1.4f, .09f, .07f), new(-.65f, 1.42f, .24f, .2f)],
         Torso = [new(0f, 1.36f, .38f, .3f), new(.48f, 1.3f, .42f, .35f), new(.95f, 1.4f, .3f, .25f)],
         Neck = [new(1.22f, 1.6f, .19f, .16f)],
         Skull = new()
         {
-            At = new(1.42f, 1.82f), Length = .56f, Pitch = 20f, Beak = .85f, Gape = .48f, Scowl = .5f, Boniness = .6f, Eye = new(.42f, .62f, 6f),
-            Top = [32, 40, 39, 30, 19, 10], Chin = [20, 21, 19, 15, 11, 7], Width = [25, 30, 26, 17, 11, 7],
+            At = new(1.42f, 1.82f),
+            Length = .56f,
+            Pitch = 20f,
+            Beak = .85f,
+            Gape = .48f,
+            Scowl = .5f,
+            Boniness = .6f,
+            Eye = new(.42f, .62f, 6f),
+            Top = [32, 40, 39, 30, 19, 10],
+            Chin = [20, 21, 19, 15, 11, 7],
+            Width = [25, 30, 26, 17, 11, 7],
         },
         Hind = Limb.BirdLeg(new(.26f, 1.35f, 0f), girth: .35f, slimness: .2f, toe: .3f),
         Fore = Limb.Arm(new(.21f, 1.3f, .93f), length: .55f, girth: .065f, fingers: 4),
@@ -35,8 +56,13 @@ static partial class Animals
 
     public static Animal Parasaurolophus { get; } = new()
     {
-        Name = "Parasaurolophus", Plan = BodyPlan.Biped, Gait = Gait.Striding, Call = new(Timbre.Trumpet, 135f),
-        Scale = 2.1f, Vertebrae = new(5, 4, 9), Ridge = .45f,
+        Name = "Parasaurolophus",
+        Plan = BodyPlan.Biped,
+        Gait = Gait.Striding,
+        Call = new(Timbre.Trumpet, 135f),
+        Scale = 2.1f,
+        Vertebrae = new(5, 4, 9),
+        Ridge = .45f,
         Tail = [new(-4.6f, 2.3f, .03f, .02f), new(-3.2f, 2.42f, .24f, .11f), new(-1.3f, 2.6f, .6f, .3f)],
         Torso = [new(0f, 2.55f, .9f, .52f), new(1f, 2.45f, 1f, .66f), new(2f, 2.5f, .68f, .48f)],
         Neck = [new(2.6f, 2.78f, .4f, .28f), new(2.9f, 3.35f, .29f, .21f)],
@@ -50,15 +76,26 @@ static partial class Animals
 
     public static Animal Iguanodon { get; } = new()
     {
-        Name = "Iguanodon", Plan = BodyPlan.Quadruped, Gait = Gait.Trotting, Call = new(Timbre.Bellow, 120f),
-        Scale = 2.1f, Vertebrae = new(5, 4, 9), Ridge = .4f,
+        Name = "Iguanodon",
+        Plan = BodyPlan.Quadruped,
+        Gait = Gait.Trotting,
+        Call = new(Timbre.Bellow, 120f),
+        Scale = 2.1f,
+        Vertebrae = new(5, 4, 9),
+        Ridge = .4f,
         Tail = [new(-4.4f, 2.1f, .03f, .02f), new(-3f, 2.3f, .25f, .14f), new(-1.3f, 2.48f, .6f, .36f)],
         Torso = [new(0f, 2.42f, .88f, .58f), new(1.1f, 2.2f, 1f, .76f), new(2.2f, 2.1f, .72f, .56f)],
         Neck = [new(2.85f, 2.3f, .45f, .34f)],
         Skull = DuckBill with
         {
-            At = new(3.35f, 2.7f), Length = 1.05f, Pitch = 22f, Beak = .84f, Lip = [0, 0, 0, 0, 0, -2],
-            Top = [28, 34, 30, 26, 22, 14], Chin = [24, 26, 23, 18, 14, 12], Width = [21, 22, 18, 14, 12, 11],
+            At = new(3.35f, 2.7f),
+            Length = 1.05f,
+            Pitch = 22f,
+            Beak = .84f,
+            Lip = [0, 0, 0, 0, 0, -2],
+            Top = [28, 34, 30, 26, 22, 14],
+            Chin = [24, 26, 23, 18, 14, 12],
+            Width = [21, 22, 18, 14, 12, 11],
         },
         Hind = Limb.Pillar(new(.52f, 2.42f, 0f), girth: .72f, slimness: .26f, heel: .23f),
         Fore = Limb.ForePillar(new(.46f, 1.85f, 2.15f), girth: .33f, slimness: .36f) with { Sickle = .36f },
@@ -67,8 +104,13 @@ static partial class Animals
 
     public static Animal Ouranosaurus { get; } = new()
     {
-        Name = "Ouranosaurus", Plan = BodyPlan.Quadruped, Gait = Gait.Trotting, Call = new(Timbre.Trumpet, 175f),
-        Scale = 2.1f, Vertebrae = new(5, 4, 9), Ridge = .45f,
+        Name = "Ouranosaurus",
+        Plan = BodyPlan.Quadruped,
+        Gait = Gait.Trotting,
+        Call = new(Timbre.Trumpet, 175f),
+        Scale = 2.1f,
+        Vertebrae = new(5, 4, 9),
+        Ridge = .45f,
         Tail = [new(-3.6f, 1.75f, .03f, .02f), new(-2.4f, 1.9f, .2f, .1f), new(-1f, 2.02f, .46f, .27f)],
         Torso = [new(0f, 1.98f, .68f, .45f), new(.9f, 1.8f, .77f, .57f), new(1.8f, 1.68f, .54f, .42f)],
         Neck = [new(2.35f, 1.85f, .3f, .22f)],
@@ -84,14 +126,27 @@ static partial class Animals
 
     static Skull Sauropod => new()
     {
-        Pitch = 14f, Boniness = .4f, Bluntness = .16f, Gape = .36f, Nostril = .62f, Eye = new(.27f, .52f, 6f), Teeth = new(5, 4f, .72f),
-        Top = [25, 34, 33, 24, 18, 15], Lip = [0, 2, 1, -1, -1, -1], Chin = [21, 21, 18, 15, 14, 12], Width = [21, 24, 21, 18, 18, 17],
+        Pitch = 14f,
+        Boniness = .4f,
+        Bluntness = .16f,
+        Gape = .36f,
+        Nostril = .62f,
+        Eye = new(.27f, .52f, 6f),
+        Teeth = new(5, 4f, .72f),
+        Top = [25, 34, 33, 24, 18, 15],
+        Lip = [0, 2, 1, -1, -1, -1],
+        Chin = [21, 21, 18, 15, 14, 12],
+        Width = [21, 24, 21, 18, 18, 17],
     };
 
     public static Animal Brachiosaurus { get; } = new()
     {
-        Name = "Brachiosaurus", Plan = BodyPlan.Quadruped, Gait = Gait.Lumbering, Call = new(Timbre.Moan, 72f),
-        Scale = 1.7f, Vertebrae = new(5, 17, 9),
+        Name = "Brachiosaurus",
+        Plan = BodyPlan.Quadruped,
+        Gait = Gait.Lumbering,
+        Call = new(Timbre.Moan, 72f),
+        Scale = 1.7f,
+        Vertebrae = new(5, 17, 9),
         Tail = [new(-7.5f, 2.9f, .04f, .04f), new(-5f, 3.2f, .3f, .24f), new(-2f, 3.9f, .8f, .62f)],
         Torso = [new(0f, 4.2f, 1.3f, 1.05f), new(1.9f, 4.45f, 1.8f, 1.45f), new(3.9f, 5.25f, 1.5f, 1.15f)],
         Neck = [new(5.2f, 6.8f, .92f, .72f), new(6.1f, 8.9f, .62f, .5f), new(6.7f, 11f, .44f, .37f), new(7f, 12f, .38f, .33f)],
@@ -103,8 +158,13 @@ static partial class Animals
 
     public static Animal Argentinosaurus { get; } = new()
     {
-        Name = "Argentinosaurus", Plan = BodyPlan.Quadruped, Gait = Gait.Lumbering, Call = new(Timbre.Moan, 52f),
-        Scale = 1.55f, Vertebrae = new(5, 17, 9), Ridge = .15f,
+        Name = "Argentinosaurus",
+        Plan = BodyPlan.Quadruped,
+        Gait = Gait.Lumbering,
+        Call = new(Timbre.Moan, 52f),
+        Scale = 1.55f,
+        Vertebrae = new(5, 17, 9),
+        Ridge = .15f,
         Tail = [new(-13f, 4.5f, .04f, .04f), new(-9.5f, 4.4f, .24f, .2f), new(-6f, 4.7f, .6f, .48f), new(-2.5f, 5.1f, 1.15f, .95f)],
         Torso = [new(0f, 5.1f, 1.7f, 1.5f), new(2.5f, 5f, 2.15f, 2f), new(5f, 5.5f, 1.75f, 1.5f)],
         Neck = [new(7.2f, 6.6f, 1.1f, .9f), new(9.8f, 8.4f, .74f, .6f), new(12.2f, 10.3f, .46f, .4f)],
@@ -117,7 +177,9 @@ static partial class Animals
     /// <summary>Wild herds graze with their forefeet on the ground.</summary>
     static Animal OnAllFours(Animal upright) => upright with
     {
-        Plan = BodyPlan.Quadruped, Gait = Gait.Trotting, Call = new(Timbre.Trumpet, 150f),
+        Plan = BodyPlan.Quadruped,
+        Gait = Gait.Trotting,
+        Call = new(Timbre.Trumpet, 150f),
         Torso = [upright.Torso[0], upright.Torso[1] with { Y = 2.32f }, upright.Torso[2] with { Y = 2.12f }],
         Neck = [.. upright.Neck.Select(station => station with { Y = station.Y - .5f })],
         Skull = upright.Skull with { At = upright.Skull.At - new Vector2(0f, .5f) },

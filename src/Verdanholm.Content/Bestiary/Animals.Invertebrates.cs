@@ -7,20 +7,35 @@ static partial class Animals
 {
     static Skull SoftHead => new()
     {
-        Boniness = 0f, Bluntness = .3f, Gape = .7f, Nostril = 1f, Eye = new(.38f, .72f, 15f),
-        Top = [42, 44, 44, 40, 32, 24], Chin = [42, 42, 41, 38, 32, 24], Width = [38, 42, 43, 39, 32, 24],
+        Boniness = 0f,
+        Bluntness = .3f,
+        Gape = .7f,
+        Nostril = 1f,
+        Eye = new(.38f, .72f, 15f),
+        Top = [42, 44, 44, 40, 32, 24],
+        Chin = [42, 42, 41, 38, 32, 24],
+        Width = [38, 42, 43, 39, 32, 24],
     };
 
     public static Animal Anomalocaris { get; } = new()
     {
-        Name = "Anomalocaris", Plan = BodyPlan.Swimmer, Gait = Gait.Undulating, Call = new(Timbre.Click, 1400f),
-        Scale = 3f, Vertebrae = new(5, 3, 9), Covering = Covering.Sleek, Ridge = 0f,
+        Name = "Anomalocaris",
+        Plan = BodyPlan.Swimmer,
+        Gait = Gait.Undulating,
+        Call = new(Timbre.Click, 1400f),
+        Scale = 3f,
+        Vertebrae = new(5, 3, 9),
+        Covering = Covering.Sleek,
+        Ridge = 0f,
         Tail = [new(-.7f, .2f, .015f, .02f), new(-.4f, .2f, .05f, .075f)],
         Torso = [new(0f, .2f, .08f, .135f), new(.3f, .2f, .08f, .135f)],
         Skull = SoftHead with
         {
-            At = new(.45f, .2f), Length = .26f, Eye = new(.5f, .5f, 19f) { Stalk = 2.6f },
-            Top = [27, 30, 30, 27, 22, 17], Chin = [25, 25, 24, 22, 18, 14],
+            At = new(.45f, .2f),
+            Length = .26f,
+            Eye = new(.5f, .5f, 19f) { Stalk = 2.6f },
+            Top = [27, 30, 30, 27, 22, 17],
+            Chin = [25, 25, 24, 22, 18, 14],
         },
         Features =
         [
@@ -33,8 +48,14 @@ static partial class Animals
 
     public static Animal Ammonite { get; } = new()
     {
-        Name = "Ammonite", Plan = BodyPlan.Cephalopod, Gait = Gait.Jetting, Call = new(Timbre.Click, 620f),
-        Scale = 2.4f, Vertebrae = new(0, 0, 0), Covering = Covering.Sleek, Ridge = 0f,
+        Name = "Ammonite",
+        Plan = BodyPlan.Cephalopod,
+        Gait = Gait.Jetting,
+        Call = new(Timbre.Click, 620f),
+        Scale = 2.4f,
+        Vertebrae = new(0, 0, 0),
+        Covering = Covering.Sleek,
+        Ridge = 0f,
         Tail = [new(-.25f, .34f, .1f, .1f)],
         Torso = [new(0f, .32f, .29f, .25f), new(.1f, .32f, .27f, .24f)],
         Skull = SoftHead with { At = new(.18f, .32f), Length = .52f },
@@ -43,8 +64,14 @@ static partial class Animals
 
     public static Animal Cameroceras { get; } = new()
     {
-        Name = "Cameroceras", Plan = BodyPlan.Cephalopod, Gait = Gait.Jetting, Call = new(Timbre.Click, 210f),
-        Scale = 2f, Vertebrae = new(0, 0, 0), Covering = Covering.Sleek, Ridge = 0f,
+        Name = "Cameroceras",
+        Plan = BodyPlan.Cephalopod,
+        Gait = Gait.Jetting,
+        Call = new(Timbre.Click, 210f),
+        Scale = 2f,
+        Vertebrae = new(0, 0, 0),
+        Covering = Covering.Sleek,
+        Ridge = 0f,
         Tail = [new(-4.6f, .55f, .02f, .02f), new(-2.3f, .55f, .25f, .25f)],
         Torso = [new(0f, .55f, .48f, .48f), new(.7f, .55f, .55f, .55f)],
         Skull = SoftHead with { At = new(.78f, .55f), Length = .95f },

@@ -7,15 +7,27 @@ static partial class Animals
 {
     public static Animal Tyrannosaurus { get; } = new()
     {
-        Name = "Tyrannosaurus", Plan = BodyPlan.Biped, Gait = Gait.Striding, Call = new(Timbre.Roar, 58f),
-        Scale = 2.3f, Vertebrae = new(3, 3, 8),
+        Name = "Tyrannosaurus",
+        Plan = BodyPlan.Biped,
+        Gait = Gait.Striding,
+        Call = new(Timbre.Roar, 58f),
+        Scale = 2.3f,
+        Vertebrae = new(3, 3, 8),
         Tail = [new(-6.2f, 3.05f, .03f, .03f), new(-4.6f, 3.15f, .22f, .16f), new(-2.8f, 3.25f, .47f, .35f), new(-1.2f, 3.22f, .74f, .56f)],
         Torso = [new(0f, 3.1f, .95f, .66f), new(1.25f, 2.9f, 1.14f, .88f), new(2.45f, 3.1f, .92f, .73f)],
         Neck = [new(3.1f, 3.6f, .68f, .56f)],
         Skull = new()
         {
-            At = new(3.6f, 3.95f), Length = 1.95f, Pitch = 7f, Scowl = 1f, Eye = new(.31f, .47f, 4.2f), Teeth = new(10, 10f),
-            Top = [29, 37, 34, 30, 28, 23], Lip = [0, 2, 1, -2, -2, 0], Chin = [28, 29, 24, 18, 16, 14], Width = [27, 30, 23, 17, 16, 14],
+            At = new(3.6f, 3.95f),
+            Length = 1.95f,
+            Pitch = 7f,
+            Scowl = 1f,
+            Eye = new(.31f, .47f, 4.2f),
+            Teeth = new(10, 10f),
+            Top = [29, 37, 34, 30, 28, 23],
+            Lip = [0, 2, 1, -2, -2, 0],
+            Chin = [28, 29, 24, 18, 16, 14],
+            Width = [27, 30, 23, 17, 16, 14],
         },
         Hind = Limb.BirdLeg(new(.6f, 3.1f, 0f), girth: .88f, slimness: .23f, toe: .85f),
         Fore = Limb.Arm(new(.58f, 2.65f, 2.55f), length: 1.15f, girth: .15f, fingers: 2),
@@ -28,15 +40,28 @@ static partial class Animals
 
     public static Animal Allosaurus { get; } = new()
     {
-        Name = "Allosaurus", Plan = BodyPlan.Biped, Gait = Gait.Striding, Call = new(Timbre.Roar, 92f),
-        Scale = 2.6f, Vertebrae = new(3, 3, 8),
+        Name = "Allosaurus",
+        Plan = BodyPlan.Biped,
+        Gait = Gait.Striding,
+        Call = new(Timbre.Roar, 92f),
+        Scale = 2.6f,
+        Vertebrae = new(3, 3, 8),
         Tail = [new(-5f, 2.35f, .02f, .02f), new(-3.6f, 2.38f, .14f, .1f), new(-2.2f, 2.42f, .3f, .2f), new(-.9f, 2.4f, .48f, .33f)],
         Torso = [new(0f, 2.3f, .66f, .4f), new(.95f, 2.18f, .72f, .5f), new(1.85f, 2.28f, .56f, .42f)],
         Neck = [new(2.35f, 2.58f, .38f, .29f), new(2.62f, 2.9f, .32f, .25f)],
         Skull = new()
         {
-            At = new(2.92f, 3.05f), Length = 1.2f, Pitch = 9f, Scowl = 1f, Blaze = .6f, Eye = new(.29f, .47f, 4.2f), Teeth = new(11, 7.5f),
-            Top = [26, 33, 32, 27, 23, 17], Lip = [0, 1, 0, -1, -1, 0], Chin = [22, 22, 17, 13, 12, 10], Width = [19, 21, 16, 12, 11, 9],
+            At = new(2.92f, 3.05f),
+            Length = 1.2f,
+            Pitch = 9f,
+            Scowl = 1f,
+            Blaze = .6f,
+            Eye = new(.29f, .47f, 4.2f),
+            Teeth = new(11, 7.5f),
+            Top = [26, 33, 32, 27, 23, 17],
+            Lip = [0, 1, 0, -1, -1, 0],
+            Chin = [22, 22, 17, 13, 12, 10],
+            Width = [19, 21, 16, 12, 11, 9],
         },
         Hind = Limb.BirdLeg(new(.38f, 2.3f, 0f), girth: .58f, slimness: .21f, toe: .58f),
         Fore = Limb.Arm(new(.35f, 2.08f, 1.85f), length: 1.35f, girth: .15f) with { Sickle = .08f },
@@ -49,15 +74,27 @@ static partial class Animals
 
     public static Animal Ceratosaurus { get; } = new()
     {
-        Name = "Ceratosaurus", Plan = BodyPlan.Biped, Gait = Gait.Striding, Call = new(Timbre.Roar, 128f),
-        Scale = 2.6f, Vertebrae = new(3, 3, 8),
+        Name = "Ceratosaurus",
+        Plan = BodyPlan.Biped,
+        Gait = Gait.Striding,
+        Call = new(Timbre.Roar, 128f),
+        Scale = 2.6f,
+        Vertebrae = new(3, 3, 8),
         Tail = [new(-3.7f, 1.8f, .02f, .02f), new(-2.8f, 1.82f, .17f, .07f), new(-1.7f, 1.87f, .32f, .15f), new(-.7f, 1.86f, .44f, .26f)],
         Torso = [new(0f, 1.8f, .53f, .32f), new(.75f, 1.72f, .57f, .39f), new(1.45f, 1.8f, .45f, .33f)],
         Neck = [new(1.85f, 2.06f, .33f, .25f)],
         Skull = new()
         {
-            At = new(2.2f, 2.32f), Length = 1f, Pitch = 8f, Scowl = 1f, Eye = new(.29f, .47f, 4.6f), Teeth = new(9, 10f),
-            Top = [28, 34, 33, 29, 25, 18], Lip = [0, 1, 0, -2, -1, 0], Chin = [23, 23, 18, 14, 12, 10], Width = [20, 22, 17, 13, 12, 10],
+            At = new(2.2f, 2.32f),
+            Length = 1f,
+            Pitch = 8f,
+            Scowl = 1f,
+            Eye = new(.29f, .47f, 4.6f),
+            Teeth = new(9, 10f),
+            Top = [28, 34, 33, 29, 25, 18],
+            Lip = [0, 1, 0, -2, -1, 0],
+            Chin = [23, 23, 18, 14, 12, 10],
+            Width = [20, 22, 17, 13, 12, 10],
         },
         Hind = Limb.BirdLeg(new(.3f, 1.8f, 0f), girth: .46f, slimness: .21f, toe: .45f),
         Fore = Limb.Arm(new(.27f, 1.62f, 1.45f), length: .75f, girth: .1f, fingers: 4),
@@ -71,15 +108,28 @@ static partial class Animals
 
     public static Animal Carnotaurus { get; } = new()
     {
-        Name = "Carnotaurus", Plan = BodyPlan.Biped, Gait = Gait.Striding, Call = new(Timbre.Roar, 108f),
-        Scale = 2.6f, Vertebrae = new(3, 3, 8),
+        Name = "Carnotaurus",
+        Plan = BodyPlan.Biped,
+        Gait = Gait.Striding,
+        Call = new(Timbre.Roar, 108f),
+        Scale = 2.6f,
+        Vertebrae = new(3, 3, 8),
         Tail = [new(-4.2f, 2.4f, .02f, .02f), new(-3.1f, 2.42f, .14f, .11f), new(-1.9f, 2.44f, .29f, .25f), new(-.8f, 2.4f, .45f, .38f)],
         Torso = [new(0f, 2.32f, .58f, .4f), new(.85f, 2.2f, .64f, .47f), new(1.65f, 2.3f, .54f, .41f)],
         Neck = [new(2.15f, 2.58f, .4f, .32f), new(2.48f, 2.86f, .35f, .28f)],
         Skull = new()
         {
-            At = new(2.78f, 2.98f), Length = .88f, Pitch = 10f, Scowl = 1f, Bluntness = .17f, Eye = new(.36f, .46f, 5.2f), Teeth = new(8, 8f),
-            Top = [40, 48, 48, 43, 37, 29], Lip = [0, 1, -1, -2, 0, 3], Chin = [28, 27, 21, 17, 14, 10], Width = [28, 30, 26, 21, 19, 17],
+            At = new(2.78f, 2.98f),
+            Length = .88f,
+            Pitch = 10f,
+            Scowl = 1f,
+            Bluntness = .17f,
+            Eye = new(.36f, .46f, 5.2f),
+            Teeth = new(8, 8f),
+            Top = [40, 48, 48, 43, 37, 29],
+            Lip = [0, 1, -1, -2, 0, 3],
+            Chin = [28, 27, 21, 17, 14, 10],
+            Width = [28, 30, 26, 21, 19, 17],
         },
         Hind = Limb.BirdLeg(new(.37f, 2.32f, 0f), girth: .56f, slimness: .19f, toe: .5f, heel: .31f),
         Fore = Limb.Arm(new(.36f, 2.05f, 1.65f), length: .45f, girth: .085f),
@@ -93,14 +143,27 @@ static partial class Animals
 
     static Skull FishEater => new()
     {
-        Pitch = 10f, Scowl = .8f, Gape = .2f, Nostril = .62f, Bluntness = .06f, Eye = new(.21f, .46f, 3f), Teeth = new(14, 4.8f, .36f),
-        Top = [16, 21, 16, 11, 8, 9], Lip = [0, 1, 0, -1, 1.5f, -1], Chin = [15, 15, 11, 7, 5, 7], Width = [13, 14, 9, 6, 5, 7],
+        Pitch = 10f,
+        Scowl = .8f,
+        Gape = .2f,
+        Nostril = .62f,
+        Bluntness = .06f,
+        Eye = new(.21f, .46f, 3f),
+        Teeth = new(14, 4.8f, .36f),
+        Top = [16, 21, 16, 11, 8, 9],
+        Lip = [0, 1, 0, -1, 1.5f, -1],
+        Chin = [15, 15, 11, 7, 5, 7],
+        Width = [13, 14, 9, 6, 5, 7],
     };
 
     public static Animal Spinosaurus { get; } = new()
     {
-        Name = "Spinosaurus", Plan = BodyPlan.Biped, Gait = Gait.Striding, Call = new(Timbre.Roar, 68f),
-        Scale = 2.25f, Vertebrae = new(3, 3, 8),
+        Name = "Spinosaurus",
+        Plan = BodyPlan.Biped,
+        Gait = Gait.Striding,
+        Call = new(Timbre.Roar, 68f),
+        Scale = 2.25f,
+        Vertebrae = new(3, 3, 8),
         Tail = [new(-6.8f, 2.7f, .04f, .02f), new(-5.2f, 2.75f, .3f, .12f), new(-3.2f, 2.85f, .48f, .26f), new(-1.3f, 2.85f, .66f, .46f)],
         Torso = [new(0f, 2.75f, .82f, .56f), new(1.4f, 2.62f, .95f, .72f), new(2.8f, 2.75f, .76f, .6f)],
         Neck = [new(3.55f, 3.15f, .5f, .4f), new(3.95f, 3.7f, .4f, .32f)],
@@ -117,8 +180,12 @@ static partial class Animals
 
     public static Animal Baryonyx { get; } = new()
     {
-        Name = "Baryonyx", Plan = BodyPlan.Biped, Gait = Gait.Striding, Call = new(Timbre.Roar, 118f),
-        Scale = 2.5f, Vertebrae = new(3, 3, 8),
+        Name = "Baryonyx",
+        Plan = BodyPlan.Biped,
+        Gait = Gait.Striding,
+        Call = new(Timbre.Roar, 118f),
+        Scale = 2.5f,
+        Vertebrae = new(3, 3, 8),
         Tail = [new(-4.5f, 2.05f, .02f, .02f), new(-3.3f, 2.08f, .14f, .09f), new(-2f, 2.12f, .28f, .18f), new(-.85f, 2.12f, .44f, .3f)],
         Torso = [new(0f, 2.05f, .56f, .37f), new(.9f, 1.95f, .62f, .46f), new(1.8f, 2.02f, .5f, .4f)],
         Neck = [new(2.35f, 2.22f, .32f, .26f), new(2.7f, 2.48f, .26f, .21f)],
@@ -134,15 +201,24 @@ static partial class Animals
 
     public static Animal Suchomimus { get; } = new()
     {
-        Name = "Suchomimus", Plan = BodyPlan.Biped, Gait = Gait.Striding, Call = new(Timbre.Roar, 82f),
-        Scale = 2.4f, Vertebrae = new(3, 3, 8),
+        Name = "Suchomimus",
+        Plan = BodyPlan.Biped,
+        Gait = Gait.Striding,
+        Call = new(Timbre.Roar, 82f),
+        Scale = 2.4f,
+        Vertebrae = new(3, 3, 8),
         Tail = [new(-5.4f, 2.5f, .03f, .02f), new(-4f, 2.52f, .18f, .11f), new(-2.4f, 2.58f, .36f, .22f), new(-1f, 2.58f, .55f, .37f)],
         Torso = [new(0f, 2.5f, .7f, .45f), new(1.1f, 2.38f, .77f, .56f), new(2.2f, 2.48f, .62f, .48f)],
         Neck = [new(2.85f, 2.75f, .39f, .31f), new(3.25f, 3.1f, .3f, .25f)],
         Skull = FishEater with
         {
-            At = new(3.6f, 3.25f), Length = 1.85f, Eye = new(.18f, .46f, 2.8f), Gape = .18f,
-            Top = [14, 18, 12, 8, 7, 8], Chin = [13, 13, 8, 6, 4, 6], Width = [12, 12, 7, 5, 4.5f, 6.5f],
+            At = new(3.6f, 3.25f),
+            Length = 1.85f,
+            Eye = new(.18f, .46f, 2.8f),
+            Gape = .18f,
+            Top = [14, 18, 12, 8, 7, 8],
+            Chin = [13, 13, 8, 6, 4, 6],
+            Width = [12, 12, 7, 5, 4.5f, 6.5f],
         },
         Hind = Limb.BirdLeg(new(.43f, 2.5f, 0f), girth: .63f, slimness: .22f, toe: .64f),
         Fore = Limb.Arm(new(.41f, 2.28f, 2.2f), length: 1.6f, girth: .2f) with { Sickle = .18f },

@@ -5,7 +5,7 @@ sealed class EyeSculptor
 {
     readonly SkinPoint socket;
     readonly Vector3 gaze, ahead, up;
-    readonly float radius, scowl;
+    readonly float radius, scowl, stalk;
 
     public EyeSculptor(Figure figure)
     {
@@ -14,10 +14,13 @@ sealed class EyeSculptor
         gaze = (socket.Normal + turn * new Vector3(0.7f, 0f, 0.25f)).Normalized;
         ahead = (turn * Vector3.Forward).OnPlane(gaze).Normalized;
         up = Vector3.Cross(ahead, gaze);
-        (radius, scowl) = (skull.Eye.Size / 100f * skull.Length, skull.Scowl);
+        (radius, scowl, stalk) = (skull.Eye.Size / 100f * skull.Length, skull.Scowl, skull.Eye.Stalk);
+        socket.Position += gaze * radius * stalk;
     }
 
-    public IEnumerable<Patch> Shape() => [Ball(), Lid()];
+    public IEnumerable<Patch> Shape() => [Ball(), stalk > 0f ? Stalk() : Lid()];
+
+    Patch Stalk() => Shapes.Tube(4, 10, up, t => Beside(gaze * (t - 1f) * (stalk + 0.5f)), t => new Vector2(radius * (0.35f + 0.7f * t * t * t * t)));
 
     /// <summary>A dome: u from the pupil outwards, v around.</summary>
     Patch Ball() => new Patch(4, 10, (u, v) =>

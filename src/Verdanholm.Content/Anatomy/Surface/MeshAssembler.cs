@@ -14,6 +14,7 @@ sealed class MeshAssembler(Sculpture sculpture, int level)
     readonly byte[] opposites = [.. sculpture.Figure.Skeleton.Joints.Select(joint => OppositeOf(joint.Name, sculpture.Figure.Skeleton))];
     readonly List<SkinPoint> points = [];
     readonly List<Vector2> uvs = [];
+    readonly List<Colour> colours = [];
     readonly List<int> skin = [], eyes = [];
 
     public Mesh Build()
@@ -32,7 +33,7 @@ sealed class MeshAssembler(Sculpture sculpture, int level)
             Positions = [.. points.Select(point => point.Position * scale)],
             Normals = [.. points.Select(point => point.Normal)],
             Uvs = [.. uvs],
-            Colours = [.. points.Select(point => Colour.White * OpenSky(point.Position * scale, point.Normal))],
+            Colours = [.. colours],
             Weights = [.. points.Select(point => point.Weights)],
             ShapeOffsets = [.. points.Select(point => (Youthful(point) - point.Position) * scale)],
             Parts = [[.. skin], [.. eyes]],
@@ -52,6 +53,7 @@ sealed class MeshAssembler(Sculpture sculpture, int level)
                 var uv = new Vector2((float)column / patch.Columns, (float)row / patch.Rows);
                 uvs.Add(patch.IsEye ? EyeTextures.ToTexture(uv) : sculpture.Atlas.Charts[patch].ToTexture(uv));
                 points.Add(mirrored ? Reflected(patch[column, row]) : patch[column, row]);
+                colours.Add(mirrored ? colours[^((columns + 1) * (rows + 1))] : ColourOf(patch, patch[column, row], uv));
                 if (i == 0 || j == 0)
                     continue;
 
@@ -89,6 +91,15 @@ sealed class MeshAssembler(Sculpture sculpture, int level)
         var local = Quaternion.Conjugate(turn) * (position - pivot);
         local = local with { Z = local.Z * (local.Z > 0f ? YoungSnoutLength * 0.85f : YoungSnoutLength) } * YoungHeadSize;
         return Vector3.Lerp(position, pivot + turn * local, onHead);
+    }
+
+    /// <summary>The alpha tells the skin shader where to add its fine scales.</summary>
+    Colour ColourOf(Patch patch, SkinPoint point, Vector2 uv)
+    {
+        var pigment = patch.Finish(new Pigment(point.Back, point.Run), uv, point.Position);
+        float bare = MathF.Max(MathF.Max(pigment.Horn, pigment.Ivory), MathF.Max(pigment.Flesh, pigment.Display * 0.7f));
+        float scaly = patch.IsEye ? 1f : (1f - bare) * (figure.Animal.Covering == Covering.Scales ? 1f : 0.2f);
+        return (Colour.White * OpenSky(point.Position * figure.Animal.Scale, point.Normal)) with { A = scaly };
     }
 
     /// <summary>Soft shade in armpits and groins: each joint stands for a ball of flesh that hides some of the sky.</summary>
