@@ -20,5 +20,8 @@ public static class Layers
     /// <summary>The unseen walls that end the world.</summary>
     public const int Edge = 11;
 
+    /// <summary>Creatures' heads, legs and tails: they strike and are struck, but pass through the scenery.</summary>
+    public const int Extremities = 12;
+
     public static LayerMask Walkable => LayerMask.Of(Ground, Rocks);
 }

@@ -1,0 +1,28 @@
+using System.Collections.Concurrent;
+using Verdanholm.Content.Motion;
+using Verdanholm.Content.Motion.Controllers;
+using Verdanholm.Content.Motion.Rigging;
+using Verdanholm.Engine.Animation;
+using Verdanholm.Game.Creatures;
+using Verdanholm.Game.Species;
+
+namespace Verdanholm.Content.Bestiary;
+
+/// <summary>The templates of the living creatures, by species class. Nothing is generated until one is first spawned or prepared.</summary>
+public static class CreatureTemplates
+{
+    static readonly ConcurrentDictionary<string, AnimatorController> Controllers = new();
+
+    public static Template Of(string className) =>
+        new(className, root => new CreatureAssembler(root, Rig.Of(className), ControllerOf(className)).Assemble());
+
+    /// <summary>Does the heavy work ahead of the first spawn. Safe on any thread.</summary>
+    public static void Prepare(string className)
+    {
+        _ = Roster.Of(className).Model.Mesh;
+        ControllerOf(className);
+    }
+
+    static AnimatorController ControllerOf(string className) => Controllers.GetOrAdd(
+        className, name => name == nameof(WildBoar) ? BoarController.Build() : CreatureControllers.Of(name));
+}

@@ -1,0 +1,105 @@
+using System.Collections.Concurrent;
+using Verdanholm.Content.Motion;
+using Verdanholm.Content.Motion.Rigging;
+using Verdanholm.Engine.Animation;
+using Verdanholm.Engine.Graphics;
+
+namespace Verdanholm.Content.Bestiary;
+
+/// <summary>An animal without rules or physics, for the menu, cutscenes and pictures. Left alone, it idles.</summary>
+public sealed class Mannequin : Component
+{
+    public const string Idle = "Idle";
+
+    const float BlendSeconds = 0.3f;
+
+    /// <summary>Units per second that the walking and running states are paced for, per unit of hip height.</summary>
+    const float WalkPace = 1.3f, RunPace = 4.5f;
+
+    static readonly ConcurrentDictionary<string, AnimatorController> Controllers = new();
+
+    readonly Armature armature;
+
+    Mannequin(Armature armature) => this.armature = armature;
+
+    /// <summary>The states that play once and return to <see cref="Idle"/>.</summary>
+    public static IReadOnlyList<string> Displays { get; } = ["Roar", "Look", "Shake", "Call", "Sniff", "Attack"];
+
+    public Animator Animator => armature.Animator;
+    public SkinnedRenderer Renderer => armature.Skin;
+    public Node Head => armature[armature.Rig.Body.Head];
+    public float WalkSpeed => armature.Rig.Body.Height * WalkPace;
+    public float RunSpeed => armature.Rig.Body.Height * RunPace;
+
+    /// <summary>
+    /// A template whose root carries a mannequin, with its soles at the origin. Besides the displays it has the lasting states
+    /// Walk, Run, Fly, Glide, Swim, Eat, Drink, Sit, Sleep and Die; each animal does them in its own medium.
+    /// </summary>
+    public static Template Of(string className) => new(className, root =>
+    {
+        var rig = Rig.Of(className);
+        root.Add(new Mannequin(new Armature(root, rig, className, Controllers.GetOrAdd(className, _ => BuildController(rig)))));
+    });
+
+    public void Dress(int skin, int eyes)
+    {
+        var model = armature.Rig.Breed.Model;
+        (Renderer.Materials[0].MainTexture, Renderer.Materials[1].MainTexture) = (model.Skins[skin], model.Eyes[eyes]);
+    }
+
+    /// <summary>Blends into a state.</summary>
+    public void Perform(string state) => Animator.CrossFade(new AnimId(state), BlendSeconds / Animator.Layers[0].Latest.State!.Length);
+
+    /// <summary>Takes the pose of a state at a time from 0 to 1, at once.</summary>
+    public void Strike(string state, float time)
+    {
+        Animator.Layers[0].Play(new AnimId(state), time);
+        Animator.Advance(0f);
+    }
+
+    static AnimatorController BuildController(Rig rig)
+    {
+        var clips = Repertoire.Of(rig.Breed.ClassName);
+        var layer = new LayerBuilder();
+        foreach (var (state, take) in Takes(rig))
+            layer.State(state, clips.Clip(take));
+        layer.From(Displays).To(Idle, exitTime: 0.95f, blend: BlendSeconds);
+        return new AnimatorController(layer.Build());
+    }
+
+    static (string State, Take Take)[] Takes(Rig rig)
+    {
+        bool swims = rig.Body.IsAquatic;
+        var still = swims ? Act.Float : Act.Stand;
+        float force = rig.Body.Height / Motion.Acting.Pace.SpeedPerForce;
+        var walk = new Take(swims ? Act.Swim : Act.Walk) { Force = force * WalkPace };
+        var run = new Take(swims ? Act.SwimFast : Act.Run) { Force = force * RunPace };
+        bool flies = rig.Body.Plan == BodyPlan.Flyer;
+        var blow = TraitTable.Of(rig.Breed.ClassName).Weapon switch
+        {
+            Weapon.Jaws => Gesture.Bite,
+            Weapon.Head => Gesture.Butt,
+            _ => Gesture.Lash,
+        };
+        return
+        [
+            (Idle, new(still)),
+            ("Roar", new(still, Gesture.Roar)),
+            ("Look", new(still, Gesture.LookAround)),
+            ("Shake", new(still, Gesture.Shake)),
+            ("Call", new(still, Gesture.Call)),
+            ("Sniff", new(still, Gesture.Sniff)),
+            ("Attack", new(still, blow)),
+            ("Eat", new(still, Gesture.Eat)),
+            ("Drink", new(still, Gesture.Drink)),
+            ("Walk", walk),
+            ("Run", run),
+            ("Fly", flies ? new(Act.Fly) : run),
+            ("Glide", flies ? new(Act.Glide) : walk),
+            ("Swim", new(Act.Swim)),
+            ("Sit", new(Act.Sit)),
+            ("Sleep", new(Act.Sleep)),
+            ("Die", new(swims ? Act.Drown : Act.Die)),
+        ];
+    }
+}
