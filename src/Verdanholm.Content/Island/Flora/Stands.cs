@@ -50,7 +50,7 @@ static class Stands
         Food(Undergrowth.Cycad, 14f,
             (in s) => s.Jungle + s.Savanna * 0.13f + s.Meadow * (0.05f + s.Patches(60f, 0.2f, 8) * 0.4f) + s.Badlands * 0.04f),
         Food(Undergrowth.KingFern, 10f,
-            (in s) => s.Forest * 0.6f + s.Meadow * (0.07f + s.Patches(55f, 0.3f, 9) * 0.7f) + s.Ash * s.Between(2f, 45f) * 0.1f),
+            (in s) => s.Forest * 0.6f + s.Meadow * (0.07f + s.Ferns * 0.7f) + s.Ash * s.Between(2f, 45f) * 0.1f),
         Food(() => Undergrowth.BroadLeaves("Taro", Colour.Hex(0x55AE4A)), 15f, (in s) => s.Jungle * 0.7f + s.Between(1.5f, 3f) * 0.6f),
         Food(() => Undergrowth.BroadLeaves("Copperleaf", Colour.Hex(0xD9485A)), 19f, (in s) => s.Jungle * s.Patches(45f, 0.4f, 10)),
         Food(() => Undergrowth.Shrub("Shrub", Swatch.Leaves, Colour.Hex(0x7DB040)), 26f,

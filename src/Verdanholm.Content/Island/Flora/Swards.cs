@@ -52,7 +52,7 @@ static class Swards
 
     static float Pasture(in Site s) => 1f - s.Badlands * 2f;
 
-    static float Brake(in Site s) => s.Forest + s.Patches(55f, 0.4f, 9) + 0.04f;
+    static float Brake(in Site s) => s.Forest + s.Ferns + 0.04f;
 
     static float ReedBed(in Site s) => s.Between(-0.4f, 2f) * s.Patches(34f, 0.36f + s.Jungle * 0.12f, 24);
 

@@ -9,8 +9,8 @@ static class GroundCover
     /// <summary>Laid over grass one after another, like coats of paint.</summary>
     static readonly (GroundKind Kind, Liking Share)[] Coats =
     [
-        (GroundKind.DryGrass, (in s) => s.Savanna * (0.8f + s.Grain * 0.5f) + s.Meadow * s.Patches(95f, 0.2f + s.Highland * 0.2f, 71) * 0.5f),
-        (GroundKind.ForestFloor, (in s) => s.Forest * (0.78f + s.Grain * 0.9f - s.Grove * 0.25f)),
+        (GroundKind.DryGrass, (in s) => s.Savanna * (0.8f + s.Grain * 0.5f) + s.Meadow * s.Patches(70f, 0.3f + s.Highland * 0.1f, 71) * 0.45f),
+        (GroundKind.ForestFloor, (in s) => s.Forest * (0.78f + s.Grain * 0.9f - s.Grove * 0.25f) + s.Meadow * s.Ferns * 0.5f),
         (GroundKind.RedRock, (in s) => s.Badlands * (1f + s.Grain * 0.7f)),
         (GroundKind.Sand, (in s) => s.Badlands * SmoothStep(16f, 6f, s.Slope) * (0.36f + s.Grain * 0.7f)),
         (GroundKind.Ash, (in s) => s.Ash * (1.2f + s.Grain * 0.6f)),

@@ -12,7 +12,7 @@ static class LightMap
     static readonly Colour Hollow = new(0.62f, 0.68f, 0.76f);
     static readonly Colour UnderLeaves = new(0.84f, 0.92f, 0.88f);
     static readonly Colour Warm = new(1f, 0.98f, 0.88f);
-    static readonly Colour Cool = new(0.84f, 0.95f, 0.98f);
+    static readonly Colour Cool = new(0.76f, 0.88f, 0.92f);
 
     public static Texture Paint(HeightField heights, IEnumerable<Standing> scenery)
     {
@@ -22,7 +22,7 @@ static class LightMap
         {
             for (int column = 0; column < Side; column++)
             {
-                var hue = Colour.Lerp(Warm, Cool, 0.4f + Field.Fractal(IslandMap.SpotOf(column, row), 75f, 2, seed: 80) * 1.1f);
+                var hue = Colour.Lerp(Warm, Cool, 0.35f + Field.Fractal(IslandMap.SpotOf(column, row), 48f, 2, seed: 80) * 1.3f);
                 map[column, row] = hue * Colour.Lerp(Colour.White, Hollow, Sunkenness(heights, column, row))
                     * Colour.Lerp(Colour.White, UnderLeaves, canopy[row, column]);
             }

@@ -65,6 +65,10 @@ readonly struct Site
     public float Bank { get; }
 
     public float Forest => Clamp01(Jungle + Pines + Grove);
+
+    /// <summary>The drifts of fern in open country.</summary>
+    public float Ferns => Patches(55f, 0.36f, seed: 9);
+
     public float Meadow => Clamp01(1f - Forest - Ash - Badlands - Savanna);
 
     /// <summary>0 in the open country where runs begin, so that no wood hides the volcano from there.</summary>

@@ -47,9 +47,13 @@ sealed partial class Modeller
     /// <summary>A mass of leaves: a solid heart in a coat of sprigs, lit as one soft ball and darker underneath.</summary>
     public void Cloud(Swatch sprig, Colour colour, Vector3 centre, Vector3 radii, int sprigs)
     {
-        int first = Use(Swatch.Canopy, colour * By(0.78f, 0.92f, 1f)).VertexCount;
-        Heart(centre, radii * By(0.72f, 0.86f, 1.12f), By(6, 5, 5));
-        int count = By(sprigs, sprigs / 4, 0);
+        int first = Mesh.VertexCount;
+        if (detail == Detail.Far)
+            Silhouette(sprig, colour, centre, radii * 1.3f);
+        else
+            Heart(colour * By(0.78f, 0.92f, 0f), centre, radii * By(0.72f, 0.8f, 0f), By(6, 5, 0));
+
+        int count = By(sprigs, sprigs * 3 / 10, 0);
         for (int i = 0; i < count; i++)
         {
             float height = 1f - 1.75f * (i + 0.5f) / count;
@@ -81,10 +85,17 @@ sealed partial class Modeller
         }
     }
 
-    /// <summary>Two low cones base to base: the fewest triangles that pass for round.</summary>
-    void Heart(Vector3 centre, Vector3 radii, int sides)
+    /// <summary>Three crossed sprigs. From afar their ragged outline is rounder than any solid of as few triangles.</summary>
+    void Silhouette(Swatch sprig, Colour colour, Vector3 centre, Vector3 radii)
     {
-        int top = Mesh.Vertex(centre + Vector3.Up * radii, new Vector2(0.5f, 1f));
+        Vector3 right = MeshBuilder.Around(centre.X) * radii, ahead = MeshBuilder.Around(centre.X + 0.25f) * radii, up = Vector3.Up * radii;
+        Use(sprig, colour).Card(centre - up, right, up * 2f).Card(centre - up, ahead, up * 2f).Card(centre - ahead, right, ahead * 2f);
+    }
+
+    /// <summary>Two low cones base to base: the fewest triangles that pass for round.</summary>
+    void Heart(Colour colour, Vector3 centre, Vector3 radii, int sides)
+    {
+        int top = Use(Swatch.Canopy, colour).Vertex(centre + Vector3.Up * radii, new Vector2(0.5f, 1f));
         int bottom = Mesh.Vertex(centre + Vector3.Down * radii * 0.8f, new Vector2(0.5f, 0f));
         for (int i = 0; i < sides; i++)
         {

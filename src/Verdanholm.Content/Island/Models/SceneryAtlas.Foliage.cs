@@ -62,7 +62,7 @@ static partial class SceneryAtlas
         sketch.Leaf(point - outward * 0.05f, point + outward * 0.075f, 0.072f, tone * 0.88f, tone);
     });
 
-    static void Blossom(Sketch sketch) => Sprig(sketch, 95, (point, tone) =>
+    static void Blossom(Sketch sketch) => Sprig(sketch, 150, (point, tone) =>
         sketch.Flower(point, sketch.Dice.Range(0.045f, 0.07f), 5, Colour.Lerp(Blush, Colour.White, tone.R * 2.5f - 1.5f), Pollen));
 
     /// <summary>A round cluster that is lighter where it is painted last.</summary>

@@ -52,9 +52,9 @@ static class Trees
     }) with
     { Sway = 1f };
 
-    public static SceneryModel TreeFern() => Make("Tree fern", [120f, 320f, 1100f], m =>
+    public static SceneryModel TreeFern() => Make("Tree fern", [120f, 320f, 800f], m =>
     {
-        var top = new Vector3(1.5f, 19f, 0f);
+        var top = new Vector3(1.5f, 23f, 0f);
         m.Trunk(Swatch.Scales, Colour.Hex(0x9A744C), top, 0.85f, 0.7f);
         m.Rosette(new FrondStyle(Swatch.Fern, Colour.Hex(0x74BC3E), 12.5f, 5.6f, 85f), top, m.By(15, 10, 6), 18f, 70f);
         if (m.Detail == Detail.Near)
@@ -77,7 +77,7 @@ static class Trees
         for (int tier = 0; tier < 4; tier++)
         {
             float foot = bare + m.By(4f, 2f, 0f) + crown * tier * 0.2f, radius = spread * (1f - tier * 0.21f) * m.By(0.24f, 0.6f, 0.95f);
-            m.Skirt(green * m.By(0.75f, 0.88f, 1f), foot, foot + crown * 0.38f, radius, 5);
+            m.Skirt(green * m.By(0.75f, 0.88f, 1f), foot, foot + crown * 0.38f, radius, m.By(5, 5, 4));
         }
 
         var bough = new FrondStyle(Swatch.Needles, green * 1.15f, spread * 1.1f, spread * m.By(0.72f, 1f, 0f), 38f) { Segments = 2, Fold = 0.55f };

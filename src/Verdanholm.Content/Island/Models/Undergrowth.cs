@@ -7,7 +7,7 @@ namespace Verdanholm.Content.Island.Models;
 /// <summary>Everything green that an animal walks through.</summary>
 static class Undergrowth
 {
-    static readonly float[] Reaches = [70f, 190f, 420f];
+    static readonly float[] Reaches = [70f, 190f, 480f];
 
     public static SceneryModel Cycad() => Make("Cycad", [80f, 220f, 600f], m =>
     {
