@@ -4,6 +4,7 @@ using Verdanholm.Workshop.Benchmarks;
 using Verdanholm.Workshop.Checks;
 using Verdanholm.Workshop.Land;
 using Verdanholm.Workshop.Scripting;
+using Verdanholm.Workshop.Sheets;
 using Verdanholm.Workshop.Wildlife;
 using Verdanholm.Workshop.Stress;
 
@@ -13,6 +14,7 @@ var workshop = new RootCommand("The developer's bench: it drives the real game w
     CheckVerb.Create(),
     BenchVerb.Create(),
     Soak.Create(),
+    SheetVerb.Create(),
     TerrainVerb.Create(),
     RiverVerb.Create(),
     StressVerb.Create(),
