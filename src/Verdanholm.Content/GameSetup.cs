@@ -1,6 +1,7 @@
 using Verdanholm.Content.Base;
 using Verdanholm.Content.Catalogues;
 using Verdanholm.Content.Island;
+using Verdanholm.Content.Screens;
 using Verdanholm.Game.Profile;
 
 namespace Verdanholm.Content;
@@ -22,6 +23,7 @@ public static class GameSetup
         ServiceLayer.AddDefaults(stage);
         GameResources.AddTo(stage.Resources);
         stage.Scenes.Define(BaseScene.Definition);
+        stage.Scenes.Define(MainMenuScene.Definition);
         stage.Scenes.Define(IslandScene.Definition);
     }
 }

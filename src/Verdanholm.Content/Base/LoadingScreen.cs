@@ -24,6 +24,9 @@ static class LoadingScreen
     /// <summary>Returns the scene manager that works it, not yet on a node.</summary>
     public static CustomSceneManager Add(Node canvas)
     {
+        if (!canvas.Stage.Options.BlockOnLoads)
+            Posters.PaintAhead();
+
         var panel = canvas.AddBox("Loading", active: false);
         var picture = panel.AddIcon(null, name: "Picture");
         picture.Fit = Fit.Cover;

@@ -1,3 +1,5 @@
+using Verdanholm.Content.Bestiary;
+using Verdanholm.Content.Pictures;
 using Verdanholm.Game.Profile;
 using static Verdanholm.Game.Profile.Dinos;
 using static Verdanholm.Game.Profile.DinoSize;
@@ -53,6 +55,8 @@ public static class SpeciesCatalogue
         cashPrice = row.Price,
         cameraZ = row.CameraDistance,
         isWaterCreature = row.InWater,
+        icon = Portraits.Of(row.ClassName),
+        skins = [.. Roster.Of(row.ClassName).Palettes.Select(palette => new SkinColors(Colour.Hex(palette.Back), Colour.Hex(palette.Flank)))],
     };
 
     sealed record Row(Dinos Species, string ClassName, DinoSize Size, int Price, float CameraDistance, string Description, bool InWater = false);

@@ -31,6 +31,8 @@ static class PlayStarts
     {
         BootWithConsent(game);
         AwaitScene(game, SceneNames.MainMenu);
+        Clicks.Click(game, "Begin");
+        game.Wait(SettlingSeconds);
     }
 
     static void BootWithConsent(ScriptedGame game)

@@ -13,6 +13,9 @@ public static class Posters
 
     public static IReadOnlyList<Sprite> All { get; } = [Picture(Sunset), Picture(Morning), Picture(Moonrise)];
 
+    /// <summary>Paints them in the background, so that the first to be shown does not hold up a frame.</summary>
+    public static void PaintAhead() => Task.Run(() => All.Select(poster => poster.Texture).ToList());
+
     static Sprite Picture(Func<Drawing> draw) => new(() => draw().Paint("Poster", 1920, 1080));
 
     static Drawing Sunset()

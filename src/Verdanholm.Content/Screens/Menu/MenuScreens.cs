@@ -1,0 +1,79 @@
+using Verdanholm.Engine.UI;
+using Verdanholm.Game.Profile;
+using Verdanholm.Game.Screens;
+
+namespace Verdanholm.Content.Screens;
+
+/// <summary>The menu's canvas and how its screens lead to one another. The top middle and the bottom right stay free for ads.</summary>
+public sealed class MenuScreens
+{
+    internal MenuScreens(Scene scene, MenuCreature[] creatures)
+    {
+        Canvas = scene.AddCanvas("Menu");
+        Home = new HomeScreen(Canvas);
+        Selection = SelectionScreen.Add(Canvas, Menu, creatures);
+        var title = TitleScreen.Add(Canvas, Menu.RemoveQueue);
+        var purse = Purse.Add(Canvas, Menu.FreeCash);
+        var settings = SettingsDialog.Add(Canvas);
+        var shortOfCash = AddShortOfCash();
+
+        Home.AddChoice("Choose", "DINOSAURS", Icons.Footprint, () => Menu.AddQueue(Selection));
+        Home.AddChoice("OpenSettings", "SETTINGS", Icons.Settings, settings.Open);
+        AddLinks();
+        Home.AddChoice("Quit", "QUIT", Icons.Power, Menu.QuitApplication);
+
+        Menu.panels = [Menu, Selection, title, settings, shortOfCash];
+        Menu.panelQueue = [Menu, title];
+        Menu.OnInsufficientCash.Add(shortOfCash.Open);
+        Menu.OnStartPanel.Add(purse.Open);
+        if (!DataHandler.Instance.gameInit)
+            title.Node.Add(new OpenAtStart(title));
+    }
+
+    public Node Canvas { get; }
+    public HomeScreen Home { get; }
+    public DinoSelection Selection { get; }
+    public MenuPanel Menu => Home.Panel;
+
+    BasePanel AddShortOfCash()
+    {
+        var dialog = new Dialog(Canvas, "ShortOfCash", "NOT ENOUGH CASH", 500f, 340f);
+        dialog.Body.AddIcon(Icons.Cash).At(Align.Top, 0f, 0f, 84f, 84f);
+        dialog.Body.AddText("You need more cash than the price. Every hunt on the island pays a bounty.", TextStyle.Body).Along(Align.Top, 56f, 96f, 24f);
+        var panel = dialog.AsPanel(new BasePanel());
+        dialog.AddClose(panel.Close);
+        dialog.AddButtonRow().AddButton("WatchForCash", "WATCH AD  +100", Menu.FreeCash, ButtonStyle.Reward, Icons.Ad).Sized(280f, Theme.ButtonHeight)
+            .Clicked.Add(panel.Close);
+        return panel;
+    }
+
+    void AddLinks()
+    {
+        var resources = RuntimeResources.Instance;
+        if (resources.androidMoreGamesLink != "")
+            Home.AddChoice("MoreGames", "MORE GAMES", Icons.Globe, Menu.MoreGames);
+        if (resources.androidRatuesLink == "")
+            return;
+
+        var rate = Home.AddChoice("RateUs", "RATE US", Icons.Star, Menu.RateUsGames);
+        rate.Node.Add(new DisableButton { condition = DisableCondition.rateus });
+        Menu.rateUsPanel = AddRatePrompt();
+    }
+
+    BasePanel AddRatePrompt()
+    {
+        var dialog = new Dialog(Canvas, "RatePrompt", "ENJOYING THE ISLAND?", 520f, 280f);
+        var stars = dialog.Body.AddRow("Stars").Along(Align.Top, 96f);
+        for (int star = 0; star < 5; star++)
+            stars.AddIcon(Icons.GoldStar).Sized(60f, 60f);
+        var panel = dialog.AsPanel(new BasePanel());
+        dialog.AddClose(panel.Close);
+        dialog.AddButtonRow().AddButton("RateNow", "RATE US", Menu.RateUsGames, ButtonStyle.Primary).Clicked.Add(panel.Close);
+        return panel;
+    }
+
+    sealed class OpenAtStart(BasePanel panel) : Component
+    {
+        protected override void OnStart() => panel.Open();
+    }
+}
