@@ -1,0 +1,101 @@
+using System.Diagnostics;
+using Raylib_cs;
+using Verdanholm.Desktop.Hosting;
+using Verdanholm.Workshop.Scripting;
+
+namespace Verdanholm.Workshop.Benchmarks;
+
+/// <summary>What a frame of play costs in a window of 1280 by 720: rules, scene and HUD.</summary>
+static class WindowBench
+{
+    const int WarmUpFrames = 40;
+    const int MeasuredFrames = 200;
+
+    /// <summary>At full quality a software rasteriser needs half a second for a frame, and the counts change slowly.</summary>
+    const int FramesPerCount = 10;
+
+    public static void Measure(BenchResults results)
+    {
+        using var window = new GameWindow(new WindowOptions { WaitsForScreen = false }, new TextLog(Console.Error));
+        results.Add("bare_frame_ms", BareFrame());
+
+        var (medians, slowest) = (new List<double>(), 0.0);
+        foreach (var walk in BenchWalk.All)
+        {
+            var times = Times(window, walk);
+            medians.Add(BenchResults.Median(times));
+            slowest = Math.Max(slowest, times.Order().ElementAt(times.Count * 99 / 100 - 1));
+            results.Add($"lean_{walk.Name}_ms", medians[^1]);
+        }
+
+        results.Add("lean_frame_ms", medians.Max());
+        results.Add("lean_p99_ms", slowest);
+
+        var counts = BenchWalk.All.SelectMany(walk => Counts(window, walk)).ToList();
+        results.Add("full_triangles", counts.Max(count => count.Triangles));
+        results.Add("full_draw_calls", counts.Max(count => count.DrawCalls));
+    }
+
+    static double BareFrame()
+    {
+        var picture = Raylib.GenImageChecked(Raylib.GetScreenWidth(), Raylib.GetScreenHeight(), 16, 16, Color.White, Color.Gray);
+        var texture = Raylib.LoadTextureFromImage(picture);
+        Raylib.UnloadImage(picture);
+        Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
+        var times = Timed(() =>
+        {
+            Raylib.BeginDrawing();
+            Raylib.DrawTexture(texture, 0, 0, Color.White);
+            Rlgl.DrawRenderBatchActive();
+            Raylib.SwapScreenBuffer();
+        });
+        Raylib.UnloadTexture(texture);
+        return BenchResults.Median(times);
+    }
+
+    static List<double> Times(GameWindow window, BenchWalk walk)
+    {
+        using var game = Begin(window, walk, Quality.Lean);
+        return Timed(() =>
+        {
+            game.Frame();
+            window.Draw(game.Stage);
+        });
+    }
+
+    static List<(int Triangles, int DrawCalls)> Counts(GameWindow window, BenchWalk walk)
+    {
+        using var game = Begin(window, walk, Quality.Full);
+        var counts = new List<(int, int)>();
+        for (int frame = 0; frame < WarmUpFrames + MeasuredFrames; frame += FramesPerCount)
+        {
+            game.Wait(FramesPerCount * GameTime.NominalFrame);
+            window.Draw(game.Stage);
+            counts.Add((window.Scenes.Triangles, window.Scenes.DrawCalls));
+        }
+
+        return counts;
+    }
+
+    static ScriptedGame Begin(GameWindow window, BenchWalk walk, Quality quality)
+    {
+        // The game is not told of the window, or it would draw frames of its own.
+        var game = new ScriptedGame(new PlaySettings { BeforeBoot = stage => stage.Display.Quality = quality });
+        window.Scenes.WaitsForUploads = true;
+        walk.Begin(game);
+        return game;
+    }
+
+    static List<double> Timed(Action frame)
+    {
+        var times = new List<double>();
+        for (int i = 0; i < WarmUpFrames + MeasuredFrames; i++)
+        {
+            long start = Stopwatch.GetTimestamp();
+            frame();
+            times.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+        }
+
+        return times[WarmUpFrames..];
+    }
+}
