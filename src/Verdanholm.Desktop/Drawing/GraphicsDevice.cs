@@ -85,6 +85,9 @@ sealed class GraphicsDevice(Painter painter) : IGraphicsDevice, IDisposable
         scene.Terrain.Sweep();
     }
 
+    /// <inheritdoc cref="ScenePass.ForgetTrees"/>
+    public void ForgetTrees() => scene.ForgetTrees();
+
     public void Dispose()
     {
         scene.Dispose();
@@ -95,7 +98,8 @@ sealed class GraphicsDevice(Painter painter) : IGraphicsDevice, IDisposable
     Texture Picture(Camera camera, Texture first)
     {
         var renderers = camera.Stage.Local<Drawables>().Meshes;
-        for (int i = 0; i < renderers.Count; i++)
+        scene.Sight.Poll();
+        for (int i = 0; i < renderers.Count && (scene.Sight.WasSeen || painter.Store.Waits); i++)
         {
             if (renderers[i] is { WillDraw: { } announce } renderer && camera.Sees(renderer.Bounds, renderer.Node.Layer))
                 announce(camera, this);

@@ -39,6 +39,7 @@ public sealed class SceneRenderer : IDisposable
             {
                 // The sweep after this frame frees all that the frame did not draw.
                 drawing.Sweep();
+                drawing.ForgetTrees();
                 framesToSweep = 1;
             }
 

@@ -9,7 +9,7 @@ public readonly record struct Patch(float X, float Z, float Step, float Skirt);
 /// <summary>Chooses the fewest patches that show a height field truly enough from where it is seen.</summary>
 public sealed class PatchTree
 {
-    public const int Cells = 16;
+    public const int Cells = 8;
 
     readonly Branch root;
 
@@ -19,28 +19,27 @@ public sealed class PatchTree
         root = Grow(heights, origin, 0, 0, rootStep);
     }
 
-    /// <summary>Adds the patches in view to a list, the nearer ones first.</summary>
+    /// <summary>Adds the patches in view to a list, each with its distance from the eye.</summary>
     /// <param name="tolerance">The greatest error in height, as a share of the distance from the eye.</param>
-    public void Choose(in Frustum frustum, Vector3 eye, float tolerance, List<Patch> chosen) =>
+    public void Choose(in Frustum frustum, Vector3 eye, float tolerance, NearestFirst<Patch> chosen) =>
         Choose(root, root.Error, frustum, eye, tolerance, chosen);
 
-    static void Choose(Branch branch, float parentError, in Frustum frustum, Vector3 eye, float tolerance, List<Patch> chosen)
+    static void Choose(Branch branch, float parentError, in Frustum frustum, Vector3 eye, float tolerance, NearestFirst<Patch> chosen)
     {
         if (!frustum.Touches(branch.Bounds))
             return;
 
-        float allowed = Vector3.Distance(branch.Bounds.ClosestPoint(eye), eye) * tolerance;
-        if (branch.Error <= allowed || branch.Children.Length == 0)
+        // Even flat ground is split near the eye, because haze is worked out at its vertices.
+        float distance = Vector3.Distance(branch.Bounds.ClosestPoint(eye), eye), allowed = distance * tolerance;
+        if (branch.Children.Length == 0 || (branch.Error <= allowed && branch.Bounds.Size.X <= 2f * distance))
         {
-            chosen.Add(new Patch(branch.X, branch.Z, branch.Step, 1f + parentError + 2f * allowed));
+            chosen.Add(new Patch(branch.X, branch.Z, branch.Step, 1f + parentError + 2f * allowed), distance);
             return;
         }
 
-        var centre = branch.Bounds.Centre;
-        int nearest = (eye.X > centre.X ? 1 : 0) | (eye.Z > centre.Z ? 2 : 0);
-        for (int i = 0; i < branch.Children.Length; i++)
+        foreach (var child in branch.Children)
         {
-            if (branch.Children[i ^ nearest] is { } child)
+            if (child is not null)
                 Choose(child, branch.Error, frustum, eye, tolerance, chosen);
         }
     }

@@ -9,6 +9,9 @@ public static class TerrainScenery
     const float TreesThinFrom = 0.8f;
     const float DetailsThinFrom = 0.3f;
 
+    /// <summary>Plants that are seen from this far are trees and shrubs, which a picture shows better than a few triangles.</summary>
+    const float ShortestCardReach = 500f;
+
     public static Scatter[] Of(TerrainData data, Vector3 origin)
     {
         var trees = data.Trees.GroupBy(tree => tree.Prototype)
@@ -30,6 +33,7 @@ public static class TerrainScenery
         return new ScatterKind([.. model.Levels.Select(level => new ScatterLevel(level.Distance, level.Mesh, material))])
         {
             Sway = model.Sway,
+            EndsAsCard = model.Sway > 0f && model.Levels.Count > 2 && model.Levels[^1].Distance >= ShortestCardReach,
             CastsShadows = model.CastsShadow,
             ThinFrom = model.Levels[^1].Distance * thinFromShare,
         };

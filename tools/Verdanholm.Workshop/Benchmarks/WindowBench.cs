@@ -36,20 +36,25 @@ static class WindowBench
         results.Add("full_draw_calls", counts.Max(count => count.DrawCalls));
     }
 
+    /// <summary>The least that any frame takes: one textured pass over a picture of the window's size, and its copy to the window.</summary>
     static double BareFrame()
     {
-        var picture = Raylib.GenImageChecked(Raylib.GetScreenWidth(), Raylib.GetScreenHeight(), 16, 16, Color.White, Color.Gray);
-        var texture = Raylib.LoadTextureFromImage(picture);
-        Raylib.UnloadImage(picture);
+        var (width, height) = (Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+        var pattern = Raylib.GenImageChecked(width, height, 16, 16, Color.White, Color.Gray);
+        var (texture, target) = (Raylib.LoadTextureFromImage(pattern), Raylib.LoadRenderTexture(width, height));
         Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
         var times = Timed(() =>
         {
-            Raylib.BeginDrawing();
+            Raylib.BeginTextureMode(target);
             Raylib.DrawTexture(texture, 0, 0, Color.White);
+            Raylib.EndTextureMode();
+            Raylib.DrawTexture(target.Texture, 0, 0, Color.White);
             Rlgl.DrawRenderBatchActive();
             Raylib.SwapScreenBuffer();
         });
+        Raylib.UnloadImage(pattern);
         Raylib.UnloadTexture(texture);
+        Raylib.UnloadRenderTexture(target);
         return BenchResults.Median(times);
     }
 
@@ -81,8 +86,10 @@ static class WindowBench
     {
         // The game is not told of the window, or it would draw frames of its own.
         var game = new ScriptedGame(new PlaySettings { BeforeBoot = stage => stage.Display.Quality = quality });
-        window.Scenes.WaitsForUploads = true;
         walk.Begin(game);
+        window.Scenes.WaitsForUploads = true;
+        window.Draw(game.Stage);
+        window.Scenes.WaitsForUploads = false;
         return game;
     }
 

@@ -30,13 +30,7 @@ sealed unsafe class GpuTexture : IDisposable
         (this.gl, this.kind) = (gl, kind);
         Handle = gl.GenTexture();
         Bind(TextureUnit.Scratch);
-        var shrink = filter switch
-        {
-            Filter.Smooth => GLEnum.Linear,
-            Filter.Coarse => GLEnum.LinearMipmapNearest,
-            _ => GLEnum.LinearMipmapLinear,
-        };
-        Set(TextureParameterName.TextureMinFilter, shrink);
+        Set(TextureParameterName.TextureMinFilter, ShrinkingOf(filter));
         Set(TextureParameterName.TextureMagFilter, GLEnum.Linear);
         Set(TextureParameterName.TextureWrapS, repeats ? GLEnum.Repeat : GLEnum.ClampToEdge);
         Set(TextureParameterName.TextureWrapT, repeats ? GLEnum.Repeat : GLEnum.ClampToEdge);
@@ -98,6 +92,14 @@ sealed unsafe class GpuTexture : IDisposable
         return made;
     }
 
+    /// <summary>Makes the smaller levels of a picture that has been drawn into.</summary>
+    public void RefreshLevels(Filter filter)
+    {
+        Bind(TextureUnit.Scratch);
+        gl.GenerateMipmap(kind);
+        Set(TextureParameterName.TextureMinFilter, ShrinkingOf(filter));
+    }
+
     public void Bind(TextureUnit unit)
     {
         gl.ActiveTexture(GLEnum.Texture0 + (int)unit);
@@ -105,6 +107,13 @@ sealed unsafe class GpuTexture : IDisposable
     }
 
     public void Dispose() => gl.DeleteTexture(Handle);
+
+    static GLEnum ShrinkingOf(Filter filter) => filter switch
+    {
+        Filter.Smooth => GLEnum.Linear,
+        Filter.Coarse => GLEnum.LinearMipmapNearest,
+        _ => GLEnum.LinearMipmapLinear,
+    };
 
     void Set(TextureParameterName name, GLEnum value) => gl.TexParameter(kind, name, (int)value);
 

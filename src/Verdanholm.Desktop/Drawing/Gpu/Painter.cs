@@ -54,12 +54,17 @@ sealed class Painter(GL gl, DrawSettings settings) : IDisposable
     }
 
     /// <summary>Readies the program for a surface of this material; null if one of its textures has yet to be uploaded.</summary>
-    public ShaderProgram? Use(Material material, Variant variant)
+    public ShaderProgram? Use(Material material, Variant variant) =>
+        (variant & Variant.Caster) != 0 ? Use("Surface", "Caster", material, variant)
+        : (variant & Variant.Instanced) != 0 && settings.IsLean ? Use("Scenery", "Scenery", material, variant)
+        : Use("Surface", material.Shader.Name, material, variant);
+
+    /// <summary>The same, with a program of one's own choosing.</summary>
+    public ShaderProgram? Use(string vertex, string fragment, Material material, Variant variant)
     {
-        bool isCaster = (variant & Variant.Caster) != 0;
-        var program = Use("Surface", isCaster ? "Caster" : material.Shader.Name, material.CutOut ? variant | Variant.CutOut : variant);
+        var program = Use(vertex, fragment, material.CutOut ? variant | Variant.CutOut : variant);
         Switch(EnableCap.CullFace, !material.TwoSided);
-        Switch(EnableCap.SampleAlphaToCoverage, material.CutOut && !isCaster && !settings.IsLean);
+        Switch(EnableCap.SampleAlphaToCoverage, material.CutOut && !settings.IsLean);
         return Apply(program, material) ? program : null;
     }
 

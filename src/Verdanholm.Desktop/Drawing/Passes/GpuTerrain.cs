@@ -15,6 +15,7 @@ sealed class GpuTerrain : IDisposable
     public GpuTerrain(Painter painter, Terrain terrain)
     {
         var (gl, data, origin) = (painter.Gl, terrain.Data, terrain.Origin);
+        Lit = painter.Settings.IsLean ? new LitGround(painter) : null;
         maps = Task.Run(() => new GroundMaps(data, origin));
         scenery = Task.Run(() => TerrainScenery.Of(data, origin));
 
@@ -26,6 +27,7 @@ sealed class GpuTerrain : IDisposable
         waiting.Enqueue((TextureUnit.GroundLayers, () => GpuTexture.OfStack(gl, Maps.LayerPixels, Maps.LayerSide, painter.Store.Filter)));
     }
 
+    public LitGround? Lit { get; }
     public GroundMaps Maps => maps.Result;
     public Scatter[] Scenery => scenery.Result;
 
@@ -47,5 +49,9 @@ sealed class GpuTerrain : IDisposable
         return true;
     }
 
-    public void Dispose() => uploaded.ForEach(entry => entry.Texture.Dispose());
+    public void Dispose()
+    {
+        Lit?.Dispose();
+        uploaded.ForEach(entry => entry.Texture.Dispose());
+    }
 }

@@ -14,10 +14,11 @@ sealed class MeshPass(Painter painter)
     /// <summary>A pose reaches beyond the rest pose's bounds by up to this share of their radius.</summary>
     const float PoseMargin = 0.3f;
 
-    static readonly Comparison<Item> NearestFirst = (a, b) => a.Distance.CompareTo(b.Distance);
-
-    readonly List<Item> items = [];
+    readonly NearestFirst<Item> items = new();
     readonly Vector4[] boneRows = new Vector4[SkinnedRenderer.MostBones * 3];
+
+    /// <summary>Whether the see-through mesh that wants to be told of its drawing showed at all.</summary>
+    public SightQuery Sight { get; } = new(painter.Gl);
 
     /// <summary>Finds what the view takes in, for the draws that follow.</summary>
     public void Collect(in View view, List<MeshRenderer> renderers)
@@ -38,22 +39,29 @@ sealed class MeshPass(Painter painter)
             float distance = Vector3.Distance(bounds.ClosestPoint(view.Eye), view.Eye);
             float size = radius / (camera.OrthographicSize > 0f ? camera.OrthographicSize : halfHeight * MathF.Max(distance, 0.01f));
             if (size > SmallestSize && radius >= view.SmallestRadius && distance <= camera.ReachFor(renderer.Node.Layer) && view.Frustum.Touches(bounds))
-                items.Add(new Item(renderer, LevelOf(renderer, size * painter.Settings.MeshDetail, view.Coarseness), distance, bounds.Min.Y));
+                items.Add(new Item(renderer, LevelOf(renderer, size * painter.Settings.MeshDetail, view.Coarseness), bounds.Min.Y), distance);
         }
-
-        items.Sort(NearestFirst);
     }
 
     public void DrawSolid(in View view)
     {
-        foreach (var item in items)
+        foreach (var item in items.Sorted())
             Draw(view, item, solid: true);
     }
 
     public void DrawSeeThrough(in View view)
     {
-        for (int i = items.Count - 1; i >= 0; i--)
-            Draw(view, items[i], solid: false);
+        var sorted = items.Sorted();
+        for (int i = sorted.Length - 1; i >= 0; i--)
+        {
+            // The sea is in nearly every view, but mostly behind the land.
+            bool isWatched = sorted[i].Renderer.WillDraw is not null;
+            if (isWatched)
+                Sight.Begin();
+            Draw(view, sorted[i], solid: false);
+            if (isWatched)
+                Sight.End();
+        }
     }
 
     static Mesh LevelOf(MeshRenderer renderer, float size, int coarseness)
@@ -104,5 +112,5 @@ sealed class MeshPass(Painter painter)
         }
     }
 
-    readonly record struct Item(MeshRenderer Renderer, Mesh Mesh, float Distance, float Lowest);
+    readonly record struct Item(MeshRenderer Renderer, Mesh Mesh, float Lowest);
 }

@@ -9,9 +9,6 @@ namespace Verdanholm.Desktop.Drawing.Passes;
 /// <summary>Draws what one camera sees into a target: shadows, solid things, the sky, then water and particles.</summary>
 sealed class ScenePass(Painter painter) : IDisposable
 {
-    /// <summary>How far above the sea the waves wet the shore.</summary>
-    const float WashHeight = 1.5f;
-
     /// <summary>Anything with a smaller radius is lost in a reflection's ripples.</summary>
     const float SmallestReflected = 5f;
 
@@ -23,8 +20,15 @@ sealed class ScenePass(Painter painter) : IDisposable
     readonly ParticlePass particles = new(painter);
     readonly GpuTexture billows = GpuTexture.Of(painter.Gl, Patterns.Billows, painter.Store.Filter);
     readonly GpuTexture scales = GpuTexture.Of(painter.Gl, Patterns.Scales, painter.Store.Filter);
+    readonly List<Scatter> scenery = [];
 
     public TerrainPass Terrain { get; } = new(painter);
+
+    /// <inheritdoc cref="MeshPass.Sight"/>
+    public SightQuery Sight => meshes.Sight;
+
+    /// <summary>Lets go of the pictures of the trees of a scene that has ended.</summary>
+    public void ForgetTrees() => scatters.Atlas.Dispose();
 
     public void Draw(Camera camera, RenderTarget target)
     {
@@ -42,11 +46,14 @@ sealed class ScenePass(Painter painter) : IDisposable
         gl.FrontFace(view.IsMirrored ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
         painter.SetBlend(Blend.Replace);
 
+        GatherScenery(camera, drawables);
+
         // A mirror makes do with the shadows of the frame before.
         if (!view.IsMirrored)
             DrawShadows(camera, drawables, constants);
         shadows.Bind(ref constants);
         buffer.Load(constants);
+        Terrain.Relight(view);
 
         target.BeginScene(view.IsMirrored ? 1 : painter.Settings.Samples);
         target.ViewProjection = constants.ViewProjection;
@@ -57,7 +64,7 @@ sealed class ScenePass(Painter painter) : IDisposable
 
     public void Dispose()
     {
-        foreach (var part in (IDisposable[])[buffer, shadows, particles, billows, scales, Terrain])
+        foreach (var part in (IDisposable[])[buffer, shadows, meshes.Sight, scatters, particles, billows, scales, Terrain])
             part.Dispose();
     }
 
@@ -84,7 +91,20 @@ sealed class ScenePass(Painter painter) : IDisposable
         constants.SeaDeep = new Vector4(water.GetColour("_Deep").Rgb, 1f);
         painter.Bind(air.Sun?.Cookie ?? water.GetTexture("_Caustics"), TextureUnit.Caustics);
         var variant = water.Shader == Shader.WaterUnderside ? Variant.Submerged : Variant.None;
-        return new View(camera, camera.Frustum, variant) { WetBelow = variant == Variant.None ? level + WashHeight : float.MinValue };
+        return new View(camera, camera.Frustum, variant) { WetBelow = variant == Variant.None ? level : float.MinValue };
+    }
+
+    void GatherScenery(Camera camera, Drawables drawables)
+    {
+        scenery.Clear();
+        scenery.AddRange(Terrain.Scenery.AsSpan());
+        foreach (var renderer in drawables.Scatters)
+        {
+            if (camera.Draws(renderer.Node.Layer))
+                scenery.Add(renderer.Scatter);
+        }
+
+        scatters.Atlas.Admit(scenery, buffer);
     }
 
     void DrawShadows(Camera camera, Drawables drawables, ViewConstants constants)
@@ -133,15 +153,10 @@ sealed class ScenePass(Painter painter) : IDisposable
     {
         meshes.Collect(view, drawables.Meshes);
         meshes.DrawSolid(view);
-        foreach (var scatter in Terrain.Scenery)
-            scatters.Draw(view, scatter);
-        foreach (var renderer in drawables.Scatters)
-        {
-            if (view.Camera.Draws(renderer.Node.Layer))
-                scatters.Draw(view, renderer.Scatter);
-        }
-
+        scatters.Collect(view, scenery);
+        scatters.DrawMeshes(view);
         if (!(view.IsCaster && painter.Settings.IsLean))
             Terrain.Draw(view);
+        scatters.DrawCards(view);
     }
 }

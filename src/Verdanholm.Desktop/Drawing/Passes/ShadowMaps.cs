@@ -68,8 +68,9 @@ sealed class ShadowMaps : IDisposable
         gl.Viewport(index * settings.ShadowSize, 0, (uint)settings.ShadowSize, (uint)settings.ShadowSize);
         return new View(camera, new Frustum(constants.ViewProjection), Variant.Caster)
         {
-            Coarseness = settings.IsLean ? 1 : index,
-            SmallestRadius = index == 0 && !settings.IsLean ? 0f : cascade.W * SmallestCaster,
+            ToLight = constants.ToSun.AsVector3(),
+            Coarseness = settings.IsLean ? 2 : index,
+            SmallestRadius = cascade.W * SmallestCaster,
         };
     }
 

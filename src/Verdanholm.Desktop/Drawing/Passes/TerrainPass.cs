@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
 using Verdanholm.Desktop.Drawing.Gpu;
 using Verdanholm.Engine.Graphics;
@@ -10,9 +9,12 @@ namespace Verdanholm.Desktop.Drawing.Passes;
 /// <summary>Draws the ground as copies of one flat grid, which the vertex shader lifts to the heights.</summary>
 sealed class TerrainPass(Painter painter) : IDisposable
 {
+    /// <summary>Beyond this the lean ground has neither grain nor shadows.</summary>
+    const float LeanDetailReach = 150f;
+
     readonly GpuCache<Terrain, GpuTerrain> terrains = new();
     readonly GpuMesh grid = new(painter.Gl, SkirtedGrid());
-    readonly List<Patch> patches = [];
+    readonly NearestFirst<Patch> patches = new();
     (Terrain Terrain, GpuTerrain Uploaded)? current;
 
     public int Count => terrains.Count;
@@ -35,6 +37,7 @@ sealed class TerrainPass(Painter painter) : IDisposable
         {
             painter.White.Bind(TextureUnit.Heights);
             painter.White.Bind(TextureUnit.LightMap);
+            painter.White.Bind(TextureUnit.LitGround);
             return;
         }
 
@@ -46,26 +49,31 @@ sealed class TerrainPass(Painter painter) : IDisposable
         painter.Bind(globals.GetTexture("LightmapTex"), TextureUnit.LightMap);
     }
 
+    /// <summary>Brings the lean ground's light up to date. The view's constants must be loaded.</summary>
+    public void Relight(in View view)
+    {
+        if (current is not (var terrain, { Lit: { } lit }))
+            return;
+
+        painter.White.Bind(TextureUnit.LitGround);
+        if (view.Variant == Variant.None)
+            lit.Refresh(GroundMapping(terrain));
+        lit.Bind();
+    }
+
     public void Draw(in View view)
     {
         if (current is not var (terrain, uploaded))
             return;
 
         patches.Clear();
-        uploaded.Maps.Patches.Choose(view.Frustum, view.Eye, painter.Settings.GroundTolerance * (1 + view.Coarseness), patches);
-        if (patches.Count == 0)
-            return;
-
-        var field = terrain.Data.Heights;
-        var program = painter.Use("Terrain", view.IsCaster ? "Caster" : "Terrain", view.VariantFor(0f));
-        program.Set("uGrid", new Vector4(terrain.Origin.X, terrain.Origin.Z, field.CellSize.X, field.CellSize.Y));
-        program.Set("uGroundMapping", Mapping(terrain.Origin.XZ, field.Size.XZ));
-        program.Set("uLayers", uploaded.Maps.Layers);
+        uploaded.Maps.Patches.Choose(view.Frustum, view.Eye, painter.Settings.GroundTolerance * (1 + view.Coarseness * view.Coarseness), patches);
+        var sorted = patches.Sorted();
+        int detailed = view.IsMirrored ? 0 : painter.Settings.IsLean ? patches.CountWithin(LeanDetailReach) : sorted.Length;
         painter.SetBlend(Blend.Replace);
         painter.Gl.Enable(EnableCap.CullFace);
-        grid.Bind();
-        painter.Instances.Load<Patch>(CollectionsMarshal.AsSpan(patches), 4);
-        painter.Draw(grid, copies: patches.Count);
+        Draw(terrain, uploaded.Maps, sorted[..detailed], view.VariantFor(0f));
+        Draw(terrain, uploaded.Maps, sorted[detailed..], view.VariantFor(0f) | Variant.Distant);
     }
 
     public void Sweep() => terrains.Sweep();
@@ -75,6 +83,23 @@ sealed class TerrainPass(Painter painter) : IDisposable
         terrains.Dispose();
         grid.Dispose();
     }
+
+    void Draw(Terrain terrain, GroundMaps maps, ReadOnlySpan<Patch> chosen, Variant variant)
+    {
+        if (chosen.IsEmpty)
+            return;
+
+        var program = painter.Use("Terrain", (variant & Variant.Caster) != 0 ? "Caster" : painter.Settings.IsLean ? "LeanTerrain" : "Terrain", variant);
+        var cell = terrain.Data.Heights.CellSize;
+        program.Set("uGrid", new Vector4(terrain.Origin.X, terrain.Origin.Z, cell.X, cell.Y));
+        program.Set("uGroundMapping", GroundMapping(terrain));
+        program.Set("uLayers", maps.Layers);
+        grid.Bind();
+        painter.Instances.Load(chosen, 4);
+        painter.Draw(grid, copies: chosen.Length);
+    }
+
+    static Vector4 GroundMapping(Terrain terrain) => Mapping(terrain.Origin.XZ, terrain.Data.Size.XZ);
 
     /// <summary>The scale and offset that take world X and Z to 0..1 across a rectangle.</summary>
     static Vector4 Mapping(Vector2 corner, Vector2 size) => new(1f / size.X, 1f / size.Y, -corner.X / size.X, -corner.Y / size.Y);

@@ -20,8 +20,13 @@ readonly record struct View(Camera Camera, Frustum Frustum, Variant Variant)
     /// <summary>Things wholly above this height are dry.</summary>
     public float WetBelow { get; init; } = float.MinValue;
 
+    /// <summary>For the sun's view, the way to the sun.</summary>
+    public Vector3? ToLight { get; init; }
+
     public bool IsCaster => (Variant & Variant.Caster) != 0;
     public bool IsMirrored => (Variant & Variant.Mirrored) != 0;
+
+    public Vector3 ToViewer(Vector3 point) => ToLight ?? Vector3.Normalize(Eye - point);
 
     public Variant VariantFor(float lowestPoint) => lowestPoint < WetBelow ? Variant | Variant.Wet : Variant;
 }

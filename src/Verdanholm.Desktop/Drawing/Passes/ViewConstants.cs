@@ -24,6 +24,7 @@ struct ViewConstants
     public Vector4 SunLight;
     public Vector4 SkyLight;
     public Vector4 GroundLight;
+    public Vector4 ShadeTint;
     public Vector4 Fog;
     public Vector4 SkyTint;
     public Vector4 SkyShape;
@@ -65,6 +66,7 @@ struct ViewConstants
         var skyLight = Linear(Vector3.Lerp(SkyTint.AsVector3(), air.FogColour.Rgb, 0.5f));
         skyLight = Vector3.Lerp(skyLight, new Vector3(Vector3.Sum(skyLight) / 3f), 0.35f) * (0.62f + 0.5f * overcast) + DarkestSkyLight;
         SkyLight = new Vector4(skyLight, 0f);
+        ShadeTint = new Vector4(Vector3.SquareRoot(skyLight / (skyLight + 0.8f * SunLight.AsVector3() * MathF.Max(0f, toSun.Y))), 0f);
         GroundLight = new Vector4(skyLight * 0.4f + Linear(air.GroundColour.Rgb) * 0.6f * sunLight * MathF.Max(0f, toSun.Y), 0f);
     }
 

@@ -10,8 +10,6 @@ void main()
     vec4 colour = paint();
     Surface surface = surfaceAt(vWorld, normalize(vNormal), colour.rgb * (1.0 - 0.2 * WETNESS), vOpen);
     vec3 light = diffuse(surface, 0.1) + colour.rgb * colour.rgb * _Emission;
-#if !(defined(LEAN) && defined(INSTANCED))
     light += shine(surface, normalize(uEye.xyz - vWorld), max(_Specular, WETNESS * 0.4), max(_Gloss, WETNESS * 0.6));
-#endif
     oColour = vec4(finish(light, vWorld), colour.a);
 }

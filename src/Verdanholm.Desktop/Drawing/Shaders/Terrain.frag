@@ -1,16 +1,9 @@
-#include "Lighting.glsl"
+#include "Ground.glsl"
 
 in vec3 vWorld;
 
-uniform sampler2DArray uGroundLayers;
 uniform sampler2D uGroundWeightsLow;
 uniform sampler2D uGroundWeightsHigh;
-uniform sampler2D uGroundShape;
-uniform sampler2D uGroundColour;
-uniform vec4 uGroundMapping;
-uniform vec4 uLayers[8]; // mean colour, repeats per unit
-
-out vec4 oColour;
 
 // Level ground is textured from above, a cliff from the side that it faces.
 mat3x2 projectionFor(vec3 normal, float jitter)
@@ -21,27 +14,11 @@ mat3x2 projectionFor(vec3 normal, float jitter)
     return lean.x + jitter > lean.z ? mat3x2(0.0, 0.0, 0.0, 1.0, 1.0, 0.0) : mat3x2(1.0, 0.0, 0.0, 1.0, 0.0, 0.0);
 }
 
-#if defined(MIRRORED) || defined(DISTANT)
+#ifdef DISTANT
 
-vec3 groundColour(vec2 across, inout vec3 normal)
+vec3 groundColour(vec2 uv, inout vec3 normal)
 {
-    return textureLod(uGroundColour, across, 0.0).rgb;
-}
-
-#elif defined(LEAN)
-
-// The colour from afar, with the grain of the strongest layer.
-vec3 groundColour(vec2 across, inout vec3 normal)
-{
-    vec2 wobble = abs(fract(vWorld.zx * 0.31) - 0.5) + abs(fract(vWorld.xz * 0.83 + vWorld.zx * 0.47) - 0.5) - 0.5;
-    ivec2 size = textureSize(uGroundColour, 0);
-    int index = int(texelFetch(uGroundColour, clamp(ivec2(across * vec2(size) + wobble), ivec2(0), size - 1), 0).a * 255.0 + 0.5);
-    vec4 layer = uLayers[index];
-
-    mat3x2 projection = projectionFor(normal, 0.0);
-    float footprint = sqrt(length(dFdx(vWorld)) * length(dFdy(vWorld))) * layer.w * float(textureSize(uGroundLayers, 0).x);
-    vec3 grain = textureLod(uGroundLayers, vec3(projection * vWorld * layer.w, index), log2(footprint) + 0.3).rgb;
-    return textureLod(uGroundColour, across, 0.0).rgb * grain / layer.rgb;
+    return textureLod(uGroundColour, uv, 0.0).rgb;
 }
 
 #else
@@ -83,9 +60,9 @@ int takeStrongest(inout vec4 low, inout vec4 high, out float weight)
 }
 
 // The three strongest layers, the higher relief showing where they meet.
-vec3 groundColour(vec2 across, inout vec3 normal)
+vec3 groundColour(vec2 uv, inout vec3 normal)
 {
-    vec4 low = texture(uGroundWeightsLow, across), high = texture(uGroundWeightsHigh, across);
+    vec4 low = texture(uGroundWeightsLow, uv), high = texture(uGroundWeightsHigh, uv);
     low.x += 0.005;
     vec4 noise = texture(uNoise, vWorld.xz * 0.011);
     mat3x2 projection = projectionFor(normal, (texture(uNoise, (vWorld.xz + vWorld.y) * 0.05).a - 0.5) * 0.3);
@@ -113,21 +90,13 @@ vec3 groundColour(vec2 across, inout vec3 normal)
 
 void main()
 {
-    vec3 lie = normalize(textureLod(uGroundShape, vWorld.xz * uHeightMapping.xy + uHeightMapping.zw, 0.0).xyz * 2.0 - 1.0);
+    vec3 lie = groundNormal(vWorld);
     vec3 normal = lie;
-    vec3 colour = groundColour(vWorld.xz * uGroundMapping.xy + uGroundMapping.zw, normal);
-
-    float wet = WETNESS * 0.7;
-#ifdef WET
-    float aboveSea = vWorld.y - SEA_LEVEL;
-    wet = max(wet, smoothstep(0.75, 0.35, aboveSea) * saturate(aboveSea * 0.5 + 1.0));
-#endif
+    vec3 colour = groundColour(across(vWorld), normal);
+    float wet = wetnessAt(vWorld);
 
     Surface surface = surfaceAt(vWorld, lie, colour * (1.0 - 0.22 * wet), bakedLight(vWorld.xz));
     surface.normal = normal;
-    vec3 light = diffuse(surface, 0.08);
-#ifndef LEAN
-    light += shine(surface, normalize(uEye.xyz - vWorld), wet * 0.3, 0.6);
-#endif
+    vec3 light = diffuse(surface, 0.08) + shine(surface, normalize(uEye.xyz - vWorld), wet * 0.3, 0.6);
     oColour = vec4(finish(light, vWorld), 1.0);
 }

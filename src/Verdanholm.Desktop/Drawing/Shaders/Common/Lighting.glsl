@@ -20,7 +20,7 @@ vec3 skyLight(vec3 normal)
 // Scales the sunlight below the sea by the net of light that the waves throw.
 float caustics(vec3 world)
 {
-#if defined(SUBMERGED) || (defined(WET) && !defined(LEAN))
+#if !defined(VERTEX_STAGE) && (defined(SUBMERGED) || (defined(WET) && !defined(LEAN)))
     float depth = SEA_LEVEL - world.y;
     vec2 place = world.xz * 0.05;
     float net = texture(uCaustics, place + SECONDS * vec2(0.021, 0.013)).r;
@@ -54,6 +54,13 @@ vec3 diffuse(Surface surface, float wrap)
     vec3 sunOpen = 0.55 + 0.45 * surface.open;
 #endif
     return surface.albedo * (uSunLight.rgb * (facing * surface.sun) * sunOpen + skyLight(surface.normal) * surface.open);
+}
+
+// Leaves against the sun glow with the light that comes through them.
+vec3 throughLeaves(Surface surface)
+{
+    float against = sharpen(saturate(dot(normalize(surface.world - uEye.xyz), uToSun.xyz)), 4.0);
+    return surface.albedo * vec3(1.0, 1.05, 0.45) * uSunLight.rgb * surface.open * ((0.06 + 0.7 * against) * (0.2 + 0.8 * surface.sun));
 }
 
 // The sun's highlight and the sky's sheen.

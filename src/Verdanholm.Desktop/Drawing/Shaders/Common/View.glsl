@@ -10,6 +10,7 @@ layout(std140) uniform View
     vec4 uSunLight;
     vec4 uSkyLight;
     vec4 uGroundLight;
+    vec4 uShadeTint;     // what a shadow does to the colour of level ground
     vec4 uFog;           // a: density
     vec4 uSkyTint;       // a: 1 by day, 0 by night
     vec4 uSkyShape;      // exposure, height of the haze, overcast, strength of the light map

@@ -1,0 +1,18 @@
+#include "VertexLight.glsl"
+#include "Instance.glsl"
+
+layout(location = 0) in vec3 aPosition;
+layout(location = 1) in vec3 aNormal;
+layout(location = 2) in vec2 aUv;
+layout(location = 3) in vec4 aColour;
+
+uniform vec4 _Color;
+
+void main()
+{
+    vec3 offset = turned(aPosition * aScale);
+    vec3 world = aPlace + offset + sway(offset, aColour.a);
+    vUv = aUv;
+    gl_Position = toClip(world);
+    lightVertex(world, turned(aNormal), (aColour * aTint * _Color).rgb, aPlace, aPlace + offset, sign(uSway));
+}
