@@ -12,7 +12,7 @@ static class DioramaLand
     const int Resolution = 193;
     const float Side = 1152f;
     const float GladeHeight = IslandMap.SeaLevel + 17f;
-    const float ReefHeight = IslandMap.SeaLevel - 26f;
+    const float ReefHeight = IslandMap.SeaLevel - 18f;
 
     static readonly Lazy<TerrainData> LazyData = new(Author);
 
@@ -60,6 +60,9 @@ static class DioramaLand
 
     static float Rough(Vector2 spot, float size) => Noise.Fractal(spot.X / size, spot.Y / size, octaves: 3, seed: 11);
 
+    /// <summary>The trodden middle of the glade. On grass a green animal would be lost.</summary>
+    static float Bare(Vector2 spot) => Scalar.SmoothStep(1.25f, 0.55f, ((spot - Vector2.UnitY) / new Vector2(10.5f, 7f)).Length() + 0.3f * Rough(spot, 9f));
+
     static void EachSample(int count, Action<int, int, Vector2> visit)
     {
         for (int z = 0; z < count; z++)
@@ -73,9 +76,14 @@ static class DioramaLand
     {
         float height = HeightAt(spot) - IslandMap.SeaLevel;
         float left = 1f;
-        void Lay(GroundKind kind, float share) => left -= weights[z, x, (int)kind] = left * share;
+        void Lay(GroundKind kind, float share)
+        {
+            weights[z, x, (int)kind] += left * share;
+            left -= left * share;
+        }
 
         Lay(GroundKind.Sand, Scalar.SmoothStep(1.9f, 0.9f, height));
+        Lay(GroundKind.Sand, Bare(spot));
         Lay(GroundKind.Ash, Scalar.SmoothStep(85f, 130f, height + 25f * Rough(spot, 30f)));
         Lay(GroundKind.Rock, Scalar.SmoothStep(50f, 80f, height + 25f * Rough(spot, 40f)));
         Lay(GroundKind.DryGrass, Scalar.SmoothStep(0.1f, 0.6f, Rough(spot, 45f)));
@@ -89,11 +97,11 @@ static class DioramaLand
         float meadow = height > 1.6f && spot.Length() < 90f ? Scalar.SmoothStep(9f, 20f, (spot with { Y = spot.Y < 0f ? spot.Y / 3f : spot.Y }).Length()) : 0f;
         return plant switch
         {
-            "Grass" => 9f * meadow,
-            nameof(Turf) => 70f * Scalar.SmoothStep(26f, 14f, spot.Length()) * Scalar.SmoothStep(-3f, 7f, spot.Length()),
+            "Grass" => 9f * meadow * (1f - Bare(spot)),
+            nameof(Turf) => 60f * Scalar.SmoothStep(30f, 16f, spot.Length()) * Scalar.SmoothStep(0.75f, 0.1f, Bare(spot)),
             "Daisies" or "Lupins" or "Poppies" => meadow * 2f * Scalar.SmoothStep(0.1f, 0.5f, Rough(spot + new Vector2(97f * plant[0]), 22f)),
             "Horsetails" when height is > -0.4f and < 1.2f => 3f * Scalar.SmoothStep(0.05f, 0.3f, Rough(spot, 30f)),
-            "Sea grass" when height < -15f => 2f * Scalar.SmoothStep(0f, 0.4f, Rough(spot, 18f)),
+            "Sea grass" when height < -12f && Vector2.Distance(spot, Reef.XZ - 12f * Vector2.UnitY) > 20f => 2f * Scalar.SmoothStep(0f, 0.4f, Rough(spot, 18f)),
             _ => 0f,
         };
     }

@@ -35,7 +35,7 @@ sealed class SpeciesFacts(DinoItem species)
     {
         BodyPlan.Swimmer => "sea",
         BodyPlan.Flyer => "sky",
-        _ => traits.Habits.HasFlag(Habits.Dives) ? "land and water" : "land",
+        _ => traits.Habits.HasFlag(Habits.Dives) ? "shore" : "land",
     };
 
     /// <summary>Against the best of the playable species, by the root: on an even scale the giants would flatten everyone else.</summary>
