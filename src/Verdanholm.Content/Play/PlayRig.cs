@@ -14,6 +14,9 @@ namespace Verdanholm.Content.Play;
 /// <summary>What every scene that is played in needs: its managers, the camera with its ears, and the player's creature.</summary>
 public static class PlayRig
 {
+    /// <summary>Degrees: shallow enough to keep the skyline in the picture.</summary>
+    const float OpeningPitch = 13f;
+
     static readonly Curve ImpactSlowMotion = new((0f, 1f), (0.1f, 0.2f), (0.6f, 0.2f), (1f, 1f));
     static readonly Curve PlayerSlowMotion = new((0f, 1f), (0.4f, 0.35f));
 
@@ -45,6 +48,7 @@ public static class PlayRig
         {
             collectionList = [.. Enum.GetValues<Dinos>().Select(species => CreatureTemplates.Of(SpeciesCatalogue.ClassOf(species)))],
             blood = EffectTemplates.Blood,
+            vy = OpeningPitch,
             useIK = true,
             useRaycast = true,
             showFPS = camera.Stage.Options.Debug,

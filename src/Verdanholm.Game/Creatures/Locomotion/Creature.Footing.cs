@@ -48,7 +48,7 @@ public partial class Creature
         FindMedium();
         LockBody();
         if (isOnGround && !isInWater)
-            LieOnSlope();
+            LieOnSlope(onAllFours: limbs?.RightArm is not null);
         else
             Level();
 
@@ -89,9 +89,10 @@ public partial class Creature
         posY = isOnWater || isInWater ? waterY - body.CentreOfMass.Y : NoGround;
     }
 
-    void LieOnSlope()
+    void LieOnSlope(bool onAllFours)
     {
-        var tilt = Quaternion.Look(Vector3.Cross(Node.Right, normal)).EulerAngles;
+        // Across a slope two legs make up the difference by folding, but a wide stance has to lean with it.
+        var tilt = Quaternion.Look(Vector3.Cross(Node.Right, normal), onAllFours ? normal : Vector3.Up).EulerAngles;
         normAng = canFly
             ? Quaternion.Euler(tilt.X, Heading, tilt.Z)
             : Quaternion.Euler(Within(tilt.X, MostPitchOnSlope), Heading, Within(tilt.Z, MostRollOnSlope));

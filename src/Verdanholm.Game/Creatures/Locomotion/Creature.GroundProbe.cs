@@ -13,6 +13,9 @@ public partial class Creature
     const float StepLookAhead = 2f;
     const float StepHeight = 1f;
 
+    /// <summary>Feet that span anything steeper are over an edge, not on a slope.</summary>
+    const float LeastUprightNormal = 0.5f;
+
     // The ground under each foot: front or back, right or left.
     public Vector3 FR_HIT, FL_HIT, BR_HIT, BL_HIT;
     public Vector3 FR_Norm = Vector3.Up, FL_Norm = Vector3.Up, BR_Norm = Vector3.Up, BL_Norm = Vector3.Up;
@@ -51,12 +54,21 @@ public partial class Creature
     void ProbeQuadruped(IkType ikType, Limbs limbs)
     {
         ProbeFourFeet(limbs, FootReach);
-        bool quad = ikType == IkType.Quad;
-        posY = isConstrained || (quad && !main.useIK)
-            ? MathF.Min(MathF.Min(FR_HIT.Y, FL_HIT.Y), MathF.Min(BR_HIT.Y, BL_HIT.Y))
-            : (FR_HIT.Y + FL_HIT.Y + BR_HIT.Y + BL_HIT.Y - (quad ? size : 0f)) / 4f;
         normal = Vector3.Cross(FR_HIT - BL_HIT, BR_HIT - FL_HIT).Normalized;
+
+        bool quad = ikType == IkType.Quad;
+        var heights = new Vector4(HeightAtRoot(FR_HIT), HeightAtRoot(FL_HIT), HeightAtRoot(BR_HIT), HeightAtRoot(BL_HIT));
+        posY = isConstrained || (quad && !main.useIK)
+            ? MathF.Min(MathF.Min(heights.X, heights.Y), MathF.Min(heights.Z, heights.W))
+            : (Vector4.Sum(heights) - (quad ? size : 0f)) / 4f;
     }
+
+    /// <summary>
+    /// A foot's ground, followed along the slope to the root. The root lies under the hips rather than amid the feet,
+    /// so their plain heights would float an animal that faces uphill and bury one that faces down.
+    /// </summary>
+    float HeightAtRoot(Vector3 ground) =>
+        normal.Y < LeastUprightNormal ? ground.Y : ground.Y + Vector3.Dot(normal.Flat, ground - Node.Position) / normal.Y;
 
     void ProbeFourFeet(Limbs limbs, float reach, Vector3? normalOnMiss = null)
     {
