@@ -18,8 +18,8 @@ sealed class CreatureAssembler(Node root, Rig rig, AnimatorController controller
     const float GroundDrag = 4f;
 
     // Degrees that the head can turn, all its bones together.
-    const float HeadYawRange = 110f;
-    const float HeadPitchRange = 45f;
+    const float HeadYawRange = 76f;
+    const float HeadPitchRange = 36f;
 
     /// <summary>Degrees for each bone of the neck.</summary>
     const float YoungNeckLift = 4f;
@@ -42,7 +42,7 @@ sealed class CreatureAssembler(Node root, Rig rig, AnimatorController controller
         AddColliders(creature, armature);
 
         foreach (var node in new[] { armature.Top, armature.Skin.Node })
-            (node.LocalPosition, node.LocalRotation) = (Vector3.Up * rig.Lift, rig.Facing);
+            (node.LocalPosition, node.LocalRotation) = (rig.Placement, rig.Facing);
         root.Add(creature);
 
         // The young already step faster and shorter by their size; slowing them further would make their feet skate.

@@ -58,15 +58,16 @@ sealed partial class Performance
         }
     }
 
-    /// <summary>A land animal: head held clear, legs running on under the surface.</summary>
+    /// <summary>A land animal: head held clear, legs running on under the surface. The hips stay level: divers swim along them.</summary>
     void Paddle(Puppet puppet, float phase, float effort)
     {
         puppet.Steadiness = 0.9f;
         puppet.Shift.Y += Height * 0.02f * Beat.Sin(2f * phase);
-        puppet.Tilt += new Vector3(-6f, 3f * effort * Beat.Sin(phase), 3f * effort * Beat.Cos(phase));
+        puppet.Tilt += new Vector3(0f, Beat.Sin(phase), Beat.Cos(phase)) * 3f * effort;
+        puppet.Bend(body.Spine, -10f);
         puppet.Crane(-MathF.Max(18f - NeckRise * 0.4f, 0f));
         puppet.Gaze.X -= 8f;
-        puppet.Bend(body.Tail, 10f);
+        puppet.Bend(body.Tail, 4f);
         puppet.Ripple(body.Tail, 0f, 75f * effort, phase, lag: 0.65f);
         foreach (var limb in body.Limbs)
         {

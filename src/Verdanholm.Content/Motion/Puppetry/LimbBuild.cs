@@ -8,9 +8,9 @@ sealed class LimbBuild
     /// <summary>A limb whose ball rests below this share of its socket's height carries weight.</summary>
     const float BearingHeight = 0.25f;
 
-    public LimbBuild(Skeleton skeleton, Limb form, float scale, float side, bool isFore)
+    public LimbBuild(Skeleton skeleton, LimbKind kind, float side, bool isFore)
     {
-        (Side, IsFore, Kind) = (side, isFore, form.Kind);
+        (Side, IsFore, Kind) = (side, isFore, kind);
         var joints = skeleton.Joints;
         int[] ChildrenOf(int parent) => [.. Enumerable.Range(0, joints.Count).Where(i => joints[i].Parent == parent)];
 
@@ -21,12 +21,12 @@ sealed class LimbBuild
         WingFinger = IsWing ? ChildrenOf(Digits[0])[0] : -1;
 
         var (socket, knee, ankle) = (joints[Socket].Position, joints[Knee].Position, joints[Ankle].Position);
-        Ball = form.Ball * new Vector3(side, 1f, 1f) * scale;
+        Ball = Digits.Aggregate(Vector3.Zero, (sum, digit) => sum + joints[digit].Position) / Digits.Length;
         (Thigh, Shin, Pastern) = (knee - socket, ankle - knee, Ball - ankle);
         Hinge = Vector3.Cross(Thigh, Shin).Normalized;
         Length = Thigh.Length() + Shin.Length() + Pastern.Length();
         Bears = IsWing || (Kind != LimbKind.Flipper && Ball.Y < socket.Y * BearingHeight);
-        Home = IsWing ? new Vector3(socket.X + side * Length * 0.3f, form.AnkleGirth * scale, socket.Z + Length * 0.06f) : Ball;
+        Home = IsWing ? new Vector3(socket.X + side * Length * 0.3f, joints[Ankle].HalfWidth, socket.Z + Length * 0.06f) : Ball;
     }
 
     /// <summary>1 on the right, −1 on the left.</summary>

@@ -70,7 +70,7 @@ sealed class Physique
     public static float Dip(Vector3 direction) => MathF.Atan2(-direction.Y, direction.Z) * Angles.ToDegrees;
 
     IEnumerable<LimbBuild> PairOf(Limb? form, bool isFore) =>
-        form is null ? [] : [new(Skeleton, form, Animal.Scale, 1f, isFore), new(Skeleton, form, Animal.Scale, -1f, isFore)];
+        form is null ? [] : [new(Skeleton, form.Kind, 1f, isFore), new(Skeleton, form.Kind, -1f, isFore)];
 
     float TiltToStandOn(LimbBuild wing)
     {

@@ -22,8 +22,13 @@ sealed class Rig
         Body = new Physique(Breed);
         Rules = className == nameof(WildBoar) ? null : SpeciesKind.Of(className).Rules;
         var footwork = Rules?.Body ?? LegPlan.SmallBiped;
-        Lift = footwork.Ik == IkType.Quad ? QuadrupedSink : 0f;
         Facing = Body.Plan == BodyPlan.Cephalopod ? Quaternion.Euler(0f, 180f, 0f) : Quaternion.Identity;
+        Placement = new Vector3(0f, footwork.Ik == IkType.Quad ? QuadrupedSink : 0f, footwork.Ik switch
+        {
+            IkType.SmBiped or IkType.LgBiped => 0f,
+            IkType.None => -(Facing * (Body.At(Physique.Root) + Body.At(Body.Chest))).Z / 2f,
+            _ => -Body.Limbs.Average(limb => limb.Home.Z),
+        });
 
         var builder = new RigBuilder(Body, footwork, Rules, Facing);
         (Bones, BoneOfJoint) = builder.Build();
@@ -48,8 +53,8 @@ sealed class Rig
     /// <summary>For every bone.</summary>
     public BonePose[] Rest { get; }
 
-    /// <summary>How far above the living creature's origin the soles must be, to meet the ground.</summary>
-    public float Lift { get; }
+    /// <summary>Where the model stands on the living creature. The rules hold the origin at its feet's mean height, so it lies between them.</summary>
+    public Vector3 Placement { get; }
 
     /// <summary>How the model is turned on the living creature: the shelled swimmers travel tentacles last.</summary>
     public Quaternion Facing { get; }
@@ -62,7 +67,7 @@ sealed class Rig
         var pose = LocalPoses(puppet, Animated);
 
         // A body that lies down is not held into the ground, so it has no lift to make up for.
-        pose[0].Position -= Vector3.Up * Lift * puppet.Reclined;
+        pose[0].Position -= Vector3.Up * Placement.Y * puppet.Reclined;
         return pose;
     }
 

@@ -6,7 +6,7 @@ namespace Verdanholm.Content.Motion.Rigging;
 /// <summary>One node of a rig: a joint of the skeleton, or a marker that the rules measure or turn.</summary>
 /// <param name="Name">As the species' rules know it.</param>
 /// <param name="Parent">An earlier bone of the rig; −1 for the first.</param>
-/// <param name="Joint">The joint that carries it.</param>
+/// <param name="Joint">The joint that carries it; −1 for one that stays where it is.</param>
 /// <param name="Point">Where it is at rest, in model space.</param>
 /// <param name="Frame">Which way its axes point at rest.</param>
 sealed record RigBone(string Name, int Parent, int Joint, Vector3 Point, Quaternion Frame)
@@ -25,6 +25,9 @@ sealed record RigBone(string Name, int Parent, int Joint, Vector3 Point, Quatern
 
     public BonePose InModelSpace(Puppet puppet)
     {
+        if (Joint < 0)
+            return new BonePose(Point, Frame);
+
         var turn = puppet.Rotations[Joint];
         if (SoleOf is not null)
             turn = Quaternion.BlendArc(turn, Quaternion.Identity, puppet[SoleOf].Grip);

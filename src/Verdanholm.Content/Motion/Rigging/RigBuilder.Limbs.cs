@@ -58,7 +58,10 @@ sealed partial class RigBuilder
         bool isLarge = footwork.Ik == IkType.LgBiped;
         var frame = limb.Side > 0f ? BackRightDown : isLarge ? RightForwardDown : DownForwardLeft;
         int sole = AddMarker(limb, limb.Prefix + "Sole", ankle, BackRightDown);
-        return AddPads(limb, sole, frame, limb.Ball.Y, count: isLarge ? 3 : 1, measured: isLarge ? 1 : 0);
+
+        // The ground is felt under the ankle, behind the ball, and the placement mistakes some of that distance for height.
+        float askew = limb.Pastern.Flat.LengthSquared() / body.Height;
+        return AddPads(limb, sole, frame, limb.Ball.Y + askew, count: isLarge ? 3 : 1, measured: isLarge ? 1 : 0);
     }
 
     int AddQuadrupedSole(LimbBuild limb, string name, int ankle)

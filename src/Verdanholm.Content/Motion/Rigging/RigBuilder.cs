@@ -15,6 +15,8 @@ sealed partial class RigBuilder(Physique body, LegPlan footwork, SpeciesRules? r
 
     public (IReadOnlyList<RigBone> Bones, int[] BoneOfJoint) Build()
     {
+        if (footwork.Ik == IkType.Flying)
+            AddWithers();
         for (int joint = 0; joint < body.Joints.Count; joint++)
         {
             if (PlacedLimbs.FirstOrDefault(limb => joint == limb.Socket || joint == limb.Knee || joint == limb.Ankle) is { } limb)
@@ -37,6 +39,17 @@ sealed partial class RigBuilder(Physique body, LegPlan footwork, SpeciesRules? r
         }
 
         return (bones, boneOfJoint);
+    }
+
+    /// <summary>
+    /// The rules take the first bone's height for the animal's, and feel for the ground half that far below its feet.
+    /// A flyer's hips are so low that one set down just above the ground would hover there for ever.
+    /// </summary>
+    void AddWithers()
+    {
+        const float lowest = 2.2f;
+        var point = Vector3.Up * MathF.Max(body.Height * 1.25f, lowest);
+        adopted[Physique.Root] = Add(new RigBone("Withers", -1, -1, point, Quaternion.Identity) { IsAnimated = false });
     }
 
     string NameOf(int joint) => body.Joints[joint].Name switch
