@@ -16,8 +16,8 @@ sealed class Hitboxes(Armature armature)
     /// <summary>Thinner than the flesh, so that a body that lies on the ground is not pushed off it.</summary>
     const float Snug = 0.8f;
 
-    /// <summary>A shorter leg leaves no room to get bitten under the belly.</summary>
-    const float ShortestBittenLeg = 3f;
+    /// <summary>Longer legs get a collider each. A blow would slip between shorter ones, so they share a post.</summary>
+    const float LongLeg = 3.6f;
 
     readonly Physique body = armature.Rig.Body;
 
@@ -34,8 +34,10 @@ sealed class Hitboxes(Armature armature)
             AddSpan(first, body.Tail[body.Tail.Length / 2]);
         if (body.Neck.Length > 0)
             AddSpan(body.Neck[body.Neck.Length / 3], body.Head);
-        foreach (var leg in body.Legs.Where(leg => !leg.IsWing && leg.Length > ShortestBittenLeg))
+        foreach (var leg in body.Legs.Where(leg => !leg.IsWing && leg.Length > LongLeg))
             Add(leg.Knee, Harmless, Solid.Capsule(body.At(leg.Knee), leg.Ball, Thickness(leg.Knee)));
+        if (body.IsBiped && body.Legs[0].Length <= LongLeg)
+            Add(Physique.Root, Harmless, Solid.Capsule(hips, hips with { Y = hips.Y * 0.3f }, Thickness(Physique.Root)));
     }
 
     /// <summary>The skull, and a bib below it that lets a tall animal's lunge reach a small one.</summary>
@@ -46,8 +48,8 @@ sealed class Hitboxes(Armature armature)
         var node = Add(body.Head, name, Solid.Capsule(nape, snout, radius));
         if (name != Harmless && body.Legs.Length > 0)
         {
-            float drop = MathF.Min(body.Height * 0.6f, 2.6f);
-            node.Add(new ShapeCollider(Solid.Capsule(snout, snout + new Vector3(0f, -drop, drop * 0.3f), radius)));
+            float drop = MathF.Min(body.Height * 0.65f, 3f);
+            node.Add(new ShapeCollider(Solid.Capsule(snout, snout + new Vector3(0f, -drop, drop * 0.45f), radius)));
         }
 
         return node;
@@ -59,9 +61,10 @@ sealed class Hitboxes(Armature armature)
         if (weapon != Weapon.Tail)
             return;
 
-        // As stout as the spikes or the club are wide.
+        // As stout as the spikes or the club are wide, and down to the ground at the tip.
         int middle = body.Tail[body.Tail.Length / 2];
-        Add(middle, "tail", Solid.Capsule(body.At(middle), body.Skeleton.TailTip, body.Height * 0.27f));
+        var (tip, radius) = (body.Skeleton.TailTip, body.Height * 0.25f);
+        Add(middle, "tail", Solid.Capsule(body.At(middle), tip, radius)).Add(new ShapeCollider(Solid.Capsule(tip, tip with { Y = radius }, radius)));
     }
 
     /// <summary>A trigger under each hind foot, which dips into the ground at every step.</summary>

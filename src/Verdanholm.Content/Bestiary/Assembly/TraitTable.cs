@@ -10,11 +10,11 @@ static class TraitTable
     static readonly (string Classes, Traits Traits)[] Rows =
     [
         //                                    mass, health, damage, turn
-        ("Comp", new(Meat, Jaws, 1.2f, 60f, 18f, 0.1f) { Armour = 1.5f, Habits = Jumps }),
+        ("Comp", new(Meat, Jaws, 1.2f, 60f, 26f, 0.1f) { Armour = 2.6f, Habits = Jumps }),
         ("Troo", new(Meat, Jaws, 1.8f, 70f, 18f, 0.08f) { Armour = 1.2f, Habits = Jumps }),
-        ("Ovi", new(Meat, Jaws, 2f, 100f, 22f, 0.08f) { Armour = 1.5f, Habits = Jumps }),
-        ("Rap", new(Meat, Jaws, 2.2f, 100f, 26f, 0.08f) { Armour = 1.6f, Habits = Jumps }),
-        ("Deino", new(Meat, Jaws, 3f, 130f, 26f, 0.075f) { Armour = 1.4f, Habits = Jumps | Fearless }),
+        ("Ovi", new(Meat, Jaws, 2f, 100f, 28f, 0.08f) { Armour = 2.2f, Habits = Jumps }),
+        ("Rap", new(Meat, Jaws, 2.2f, 100f, 34f, 0.08f) { Armour = 2.3f, Habits = Jumps }),
+        ("Deino", new(Meat, Jaws, 3f, 130f, 32f, 0.075f) { Armour = 1.8f, Habits = Jumps | Fearless }),
         ("Dilo", new(Meat, Jaws, 4.5f, 170f, 22f, 0.06f) { Habits = Jumps }),
         ("Galli", new(Plants, Jaws, 3.5f, 110f, 12f, 0.07f) { Habits = Jumps }),
         ("Pachy", new(Plants, Head, 4f, 160f, 22f, 0.06f) { Armour = 1.4f }),
@@ -47,7 +47,7 @@ static class TraitTable
         ("Deinosuchus", new(Meat, Jaws, 14f, 400f, 30f, 0.035f) { Armour = 1.4f, Habits = Dives | Fearless }),
 
         ("Dimo", new(Meat, Jaws, 1f, 40f, 12f, 0.035f) { Habits = KeepsLow }),
-        ("Tapejara", new(Meat, Jaws, 1.8f, 90f, 22f, 0.035f) { Armour = 1.4f, Habits = KeepsLow }),
+        ("Tapejara", new(Meat, Jaws, 1.8f, 90f, 28f, 0.035f) { Armour = 2f, Habits = KeepsLow }),
         ("PteraPrimal Ptera", new(Meat, Jaws, 3f, 130f, 22f, 0.028f) { Habits = KeepsLow }),
         ("Quetz Quet", new(Meat, Jaws, 7f, 240f, 22f, 0.022f)),
 

@@ -175,6 +175,7 @@ sealed partial class Performance
         if (!IsAfoot)
         {
             TurnHead(puppet, dip * 0.5f * share, 0f);
+            puppet.Crane(body.IsAquatic ? NeckRise * share : 0f);
             return;
         }
 
