@@ -84,13 +84,20 @@ sealed partial class OnFoot(Graph graph, Mode ground)
         bool chewsLast = Takes.Frames(graph.Rules.States["EatC"], Cue.Chew) is not [];
         var (chewing, drinking) = chewsLast ? ("EatC", "EatB") : ("EatB", "EatC");
 
-        var eat = wants.Calm & wants.Eat;
-        ground.Once(wants.Eat, eat, new Role("EatA", Act.Stand, Gesture.Eat), new Role(chewing, Act.Stand, Gesture.Chew).Extra());
-        FromStanding(eat, ground.Sequence(eat, StepInto("ToEatA")));
+        var (bite, drink) = (new Role("EatA", Act.Stand, Gesture.Eat), new Role(drinking, Act.Stand, Gesture.Drink).Extra());
+        ground.Once(wants.Eat, wants.Calm & wants.Eat, bite, new Role(chewing, Act.Stand, Gesture.Chew).Extra());
+        ground.Loop(wants.Drink, drink);
+        StepAround(bite, wants.Eat, "ToEatA");
+        StepAround(drink, wants.Drink, "ToEatC");
+    }
 
-        var drink = wants.Calm & wants.Drink;
-        ground.Loop(wants.Drink, new Role(drinking, Act.Stand, Gesture.Drink).Extra());
-        FromStanding(drink, ground.Sequence(drink, StepInto("ToEatC")));
+    // A step forward comes before the meal. A step back comes after it, or it would take the animal out of reach.
+    void StepAround(Role meal, Condition wanted, string step)
+    {
+        if (Pushes(step, Toward.Back))
+            ground.Host(meal).On(wants.Calm & !wanted, ground.Sequence(wants.Rest, StepInto(step)));
+        else
+            FromStanding(wants.Calm & wanted, ground.Sequence(wants.Calm & wanted, StepInto(step)));
     }
 
     // The first two codes are the player's roar button, so they get the loud ones.

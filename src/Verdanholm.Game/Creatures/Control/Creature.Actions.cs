@@ -135,10 +135,13 @@ public partial class Creature
         for (int i = 0; i < count; i++)
         {
             var meal = herbivorous ? main.herbPlantList[i] : main.carcussList[i] is { active: true } carcass ? carcass.Node : null;
-            if (meal.Exists() && Vector3.Distance(meal.Position, mouth) <= reach)
+            if (meal.Exists() && Vector3.Distance(meal.Position, Stooped(mouth, meal.Position.Y)) <= reach)
                 return meal;
         }
 
         return null;
     }
+
+    // A tall animal with a short body, such as a pterosaur, would otherwise starve with its meal at its feet.
+    Vector3 Stooped(Vector3 head, float toHeight) => head with { Y = Scalar.Clamp(toHeight, MathF.Min(Node.Position.Y, head.Y), head.Y) };
 }

@@ -8,7 +8,7 @@ public sealed partial class Manager
     /// <summary>A creature for the player appears this far in front of its spawn point, as the camera looks.</summary>
     public const float SpawnAhead = 10f;
 
-    const float SpawnClearance = 1f;
+    public const float SpawnClearance = 1f;
 
     public static readonly Broadcast<Creature> OnPlayerCreated = new();
 

@@ -1,3 +1,4 @@
+using Verdanholm.Engine.Land;
 using Verdanholm.Game.Creatures;
 using static Verdanholm.Game.Species.TableWords;
 
@@ -31,6 +32,14 @@ public abstract partial class Flyer(SpeciesRules rules) : SpeciesCreature(rules)
 
     /// <summary>From −1, a full climb, to 1, a full dive.</summary>
     float Stick => anm.GetFloat(AnimParams.Pitch);
+
+    // Others drop from where they are spawned. A flyer would hang there, just off the ground.
+    protected override void OnStart()
+    {
+        base.OnStart();
+        if (Terrain.Active?.OnGround(Node.Position) is { } ground && Node.Position.Y <= ground.Y + 2f * Manager.SpawnClearance)
+            (Node.Position, posY, isOnGround) = (ground, ground.Y, true);
+    }
 
     protected override void BeginStep() => anm.SetBool(AnimParams.OnGround, isOnGround);
 
