@@ -1,6 +1,6 @@
 using System.Diagnostics;
 using Verdanholm.Content;
-using Verdanholm.Content.Catalogues;
+using Verdanholm.Content.Bestiary;
 using Verdanholm.Content.Island.Wildlife;
 using Verdanholm.Game.Creatures;
 using Verdanholm.Game.Flow;
@@ -65,14 +65,10 @@ static class SimulationBench
         island.Stage.Scenes.FindAll<DinoArea>().ForEach(area => area.Destroy());
         island.Animals.ToList().ForEach(island.Manager.Remove);
 
-        List<(string ClassName, Haunt Haunt)> kinds =
-        [
-            .. Census.Colonies.Select(colony => (SpeciesCatalogue.ClassOf(colony.Species), colony.Haunt)),
-            .. Census.Residents.Select(resident => (resident.ClassName, resident.Haunt)),
-        ];
+        var kinds = Census.Everyone.ToList();
         return [.. Enumerable.Range(0, count).Select(index => Spawn(kinds[index % kinds.Count], index / kinds.Count))];
 
-        Creature Spawn((string ClassName, Haunt Haunt) kind, int place) => island.Manager.SpawnCreature(
-            Population.TemplateOf(kind.ClassName), randSize: true, 0.9f, randSkin: true, 0, 0, isAI: true, kind.Haunt.Points(place + 1)[place]);
+        Creature Spawn(Census.Resident kind, int place) => island.Manager.SpawnCreature(
+            CreatureTemplates.Of(kind.ClassName), randSize: true, 0.9f, randSkin: true, 0, 0, isAI: true, kind.Haunt.Points(place + 1)[place]);
     }
 }

@@ -1,3 +1,5 @@
+using Verdanholm.Content.Catalogues;
+using Verdanholm.Game.Creatures;
 using Verdanholm.Game.Profile;
 using static Verdanholm.Content.Island.Landmarks;
 using static Verdanholm.Content.Island.Regions;
@@ -82,10 +84,14 @@ public static class Census
         new("Heli", In(WesternDeep, 90f, -170f, depth: 20f)),
 
         // A boar is deadly to anything small that lets it close, so they keep to the woods, far from where runs begin.
-        new(Boar.ClassName, In(TallPines, 120f, -150f)),
-        new(Boar.ClassName, In(CycadForest, 140f, 60f)),
-        new(Boar.ClassName, In(GoldenGrove, 60f, 70f)),
+        new(nameof(WildBoar), In(TallPines, 120f, -150f)),
+        new(nameof(WildBoar), In(CycadForest, 140f, 60f)),
+        new(nameof(WildBoar), In(GoldenGrove, 60f, 70f)),
     ];
+
+    /// <summary>Every group, by class.</summary>
+    public static IEnumerable<Resident> Everyone =>
+        Colonies.Select(colony => new Resident(SpeciesCatalogue.ClassOf(colony.Species), colony.Haunt, colony.Adults + colony.Young)).Concat(Residents);
 
     /// <summary>A group of one playable species. Two or more keep together, and its young follow them.</summary>
     public sealed record Colony(Dinos Species, int Adults, Haunt Haunt, int Young = 0);

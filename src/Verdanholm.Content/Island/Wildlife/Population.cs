@@ -13,8 +13,9 @@ public static class Population
     const float YoungSize = 0.45f;
     const float YoungGrowth = 0.2f;
 
-    /// <summary>Every class, the boar included, as the island has it.</summary>
-    public static Template TemplateOf(string className) => className == Boar.ClassName ? Boar.Template : CreatureTemplates.Of(className);
+    /// <summary>One job for each class, for the scene's preparations.</summary>
+    public static IEnumerable<Action> Preparations =>
+        Census.Everyone.DistinctBy(group => group.ClassName).Select(group => new Action(() => CreatureTemplates.Prepare(group.ClassName)));
 
     public static void AddTo(Scene scene)
     {
@@ -52,8 +53,8 @@ public static class Population
 
     static Creature Place(Scene scene, string className, Vector3 point, float size)
     {
-        var dice = scene.Roots[0].Stage.Dice;
-        var node = TemplateOf(className).Assemble();
+        var dice = Stage.Current.Dice;
+        var node = CreatureTemplates.Of(className).Assemble();
         (node.Name, node.Position, node.LocalScale) = (className, point, new Vector3(size));
         node.MoveTo(scene);
 

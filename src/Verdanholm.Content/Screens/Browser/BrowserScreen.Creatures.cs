@@ -17,7 +17,7 @@ public sealed partial class BrowserScreen
         AddList(Section(page, "List", () => browser.browser));
         Heading(Panel(Section(page, "Nobody", () => !browser.browser && manager.Selected is null)), () => "None");
 
-        Command(Section(page, "SpawnClosed", () => !browser.spawnPanelOpen), "Add a new creature", () => browser.spawnPanelOpen = true)
+        Command(Section(page, "SpawnClosed", () => !browser.spawnPanelOpen), "AddCreature", () => browser.spawnPanelOpen = true, () => "Add a new creature")
             .At(Align.TopLeft, PanelWidth + Theme.Small, -Theme.Small, 200f, RowHeight);
         AddSpawnPanel(Backing(Section(page, "Spawn", () => browser.spawnPanelOpen), "SpawnPanel").Fill(PanelWidth + Theme.Tiny, 0f, 0f, 0f));
     }
@@ -26,7 +26,7 @@ public sealed partial class BrowserScreen
     {
         var title = panel.AddBox("Title").Tall(RowHeight);
         NameField(title, () => Subject.Node).Fill(0f, 0f, RowHeight + Theme.Tiny, 0f);
-        Command(title, "X", browser.DeleteSelected).Along(Align.Right, RowHeight);
+        Command(title, "Delete", browser.DeleteSelected, () => "X").Along(Align.Right, RowHeight);
 
         var paging = panel.AddBox("Paging").Tall(RowHeight);
         Command(paging, "<<", () => manager.SelectNext(-1)).Along(Align.Left, 44f);

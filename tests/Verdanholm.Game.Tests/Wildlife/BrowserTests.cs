@@ -1,0 +1,38 @@
+using Verdanholm.Game.Creatures;
+using Verdanholm.Workshop.Scripting;
+
+namespace Verdanholm.Game.Tests.Wildlife;
+
+public sealed class BrowserTests
+{
+    [Fact]
+    public void TheBrowserSpawnsEditsAndDeletesAndItsResetKeepsTheBaseScene()
+    {
+        using var game = new ScriptedGame(new PlaySettings { Stage = new StageOptions { Debug = true } });
+        game.Play("""
+            start field Rap
+            press Tab
+            wait 0.1
+            click Creatures
+            click AddCreature
+            click Kent
+            expect Manager.Selected.Node.Name == Kent
+            call Manager.Selected.SetMaterials 2 15
+            click EyesSkin
+            expect Manager.Selected.eyesTexture == Type0
+            click Food
+            expect Manager.Selected.food == 50
+            click Delete
+            click Delete
+            expect Manager.creaturesList.Count == 0
+            click File
+            """);
+        var (scenes, manager) = (game.Stage.Scenes.Loaded.Select(scene => scene.Name).Order().ToList(), Manager.Instance);
+
+        game.Play("click Reset").Wait(0.5f);
+
+        Assert.Equal(scenes, game.Stage.Scenes.Loaded.Select(scene => scene.Name).Order());
+        Assert.NotSame(manager, Manager.Instance);
+        Assert.Same(Manager.Instance!.ContentScene, game.Stage.Scenes.Active);
+    }
+}
