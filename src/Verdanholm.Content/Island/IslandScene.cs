@@ -1,3 +1,4 @@
+using Verdanholm.Content.Island.Wildlife;
 using Verdanholm.Content.Play;
 using Verdanholm.Content.Weather;
 using Verdanholm.Game.Flow;
@@ -14,6 +15,7 @@ public static class IslandScene
             () => _ = IslandTerrain.Light,
             () => _ = IslandMap.Picture,
             WeatherRig.Prepare,
+            .. Population.Preparations,
         ],
     };
 
@@ -25,6 +27,7 @@ public static class IslandScene
         WeatherRig.AddTurningDay(scene, manager.Node);
         Flows.Build(scene);
         Shoals.Build(scene);
+        Population.AddTo(scene);
     }
 
     static IEnumerable<(Vector3, float)> Poses(IEnumerable<SpawnPoint> spawns) => spawns.Select(spawn => (spawn.Position, spawn.Heading));

@@ -1,6 +1,7 @@
 using Verdanholm.Content.Bestiary;
 using Verdanholm.Content.Catalogues;
 using Verdanholm.Content.Effects;
+using Verdanholm.Content.Screens;
 using Verdanholm.Content.Voices;
 using Verdanholm.Engine.Audio;
 using Verdanholm.Engine.Graphics;
@@ -33,7 +34,10 @@ public static class PlayRig
         game.Add<PlayerRuntimeData>();
         game.Add<EffectsManager>();
         EffectTemplates.Stains.Spawn(game);
-        return AddCamera(scene);
+
+        var manager = AddCamera(scene);
+        BrowserScreen.Build(scene, manager, [.. Roster.All.Select(breed => CreatureTemplates.Of(breed.ClassName))]);
+        return manager;
     }
 
     static Manager AddCamera(Scene scene)
