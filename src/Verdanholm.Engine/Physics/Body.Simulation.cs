@@ -17,6 +17,9 @@ public sealed partial class Body
     /// <summary>The box that the body's mass fills, in the node's space. It is measured once, so it does not sway with the gait.</summary>
     (Vector3 Centre, Vector3 Size) Bulk => bulk ??= MeasureBulk();
 
+    /// <summary>A body that could only give way at a slant to the push stands firm, or it would shoot off like a squeezed pip.</summary>
+    internal bool YieldsAlong(Vector3 normal) => IsFree && (normal * FreeAxes((int)Locks)).LengthSquared() > 0.5f;
+
     internal void ForgetBulk() => bulk = null;
 
     internal void BeginStep(float seconds, Vector3 gravity)

@@ -70,7 +70,7 @@ public sealed partial class PhysicsWorld
 
     bool CanTouch(Collider a, Collider b) => !(a.IsTrigger && b.IsTrigger) && !ignored[a.Node.Layer].Has(b.Node.Layer);
 
-    void Touch(Collider a, Collider b, in Penetration penetration)
+    void Touch(ShapeCollider a, Collider b, in Penetration penetration)
     {
         if (a.IsTrigger || b.IsTrigger)
         {
@@ -79,7 +79,11 @@ public sealed partial class PhysicsWorld
             return;
         }
 
-        solver.Separate(a.Body, b.Body, penetration, Stage.Time.StepLength);
+        if (b is FixedCollider)
+            solver.HoldOut(a.Body, penetration, give: a.Placed.Radius / 2f, Stage.Time.StepLength);
+        else
+            solver.Separate(a.Body, b.Body, penetration, Stage.Time.StepLength);
+
         touches.AddContact(a, b, penetration.Point, penetration.Normal);
         touches.AddContact(b, a, penetration.Point, -penetration.Normal);
     }

@@ -15,6 +15,7 @@ sealed class Solver : IDisposable
         PersistentContactManifold = false,
     };
 
+    /// <summary>Never reset: a contact outlives its step, and a reused number would tie the new one to the old bodies.</summary>
     ulong contactCount;
 
     public Solver() => world.NullBody.Friction = 0f;
@@ -28,26 +29,37 @@ sealed class Solver : IDisposable
 
     public void Remove(RigidBody twin) => world.Remove(twin);
 
-    /// <summary>Keeps two bodies apart; null is the unmoving world. The normal points at the first.</summary>
+    /// <summary>Keeps two bodies apart; null is something that does not move. The normal points at the first.</summary>
     public void Separate(Body? first, Body? second, in Penetration penetration, float seconds)
     {
-        var (a, b) = (TwinOf(first), TwinOf(second));
-        if (a == b)
-            return;
-
-        // The solver closes a fixed share of the depth each step, so a speed limit is a limit on the depth it is told.
         float speed = MathF.Min(first?.MaxDepenetrationSpeed ?? float.MaxValue, second?.MaxDepenetrationSpeed ?? float.MaxValue);
-        float depth = MathF.Min(penetration.Depth, ContactData.Contact.AllowedPenetration + speed * seconds / ContactData.Contact.BiasFactor);
-        world.RegisterContact(++contactCount, 0, b, a, penetration.Point, penetration.Point - penetration.Normal * depth, penetration.Normal);
+        Register(first, second, penetration with { Depth = MathF.Min(penetration.Depth, DepthFor(speed, seconds)) }, ContactData.SolveMode.None);
     }
 
-    public void Step(float seconds)
+    /// <summary>
+    /// Keeps a body out of the world itself. That never turns it: a steered body would give way by turning, be turned back by its rules
+    /// and so work its way in. And whatever its speed limit, it is not left to sink deeper than <paramref name="give"/>.
+    /// </summary>
+    public void HoldOut(Body? body, in Penetration penetration, float give, float seconds)
     {
-        world.Step(seconds, multiThread: false);
-        contactCount = 0;
+        float depth = MathF.Min(penetration.Depth, DepthFor(body?.MaxDepenetrationSpeed ?? 0f, seconds));
+        Register(body, null, penetration with { Depth = MathF.Max(depth, penetration.Depth - give) }, ContactData.SolveMode.Angular);
     }
+
+    public void Step(float seconds) => world.Step(seconds, multiThread: false);
 
     public void Dispose() => world.Dispose();
 
-    RigidBody TwinOf(Body? body) => body is { IsFree: true } ? body.Twin : world.NullBody;
+    /// <summary>The solver closes a fixed share of the depth each step, so a speed limit is a limit on the depth that it is told.</summary>
+    static float DepthFor(float speed, float seconds) => ContactData.Contact.AllowedPenetration + speed * seconds / ContactData.Contact.BiasFactor;
+
+    void Register(Body? first, Body? second, in Penetration penetration, ContactData.SolveMode leftOut)
+    {
+        var (point, normal, depth) = penetration;
+        var (a, b) = (TwinOf(first, normal), TwinOf(second, normal));
+        if (a != b)
+            world.RegisterContact(++contactCount, 0, b, a, point, point - normal * depth, normal, leftOut);
+    }
+
+    RigidBody TwinOf(Body? body, Vector3 normal) => body is not null && body.YieldsAlong(normal) ? body.Twin : world.NullBody;
 }

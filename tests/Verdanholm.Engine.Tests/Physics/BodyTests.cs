@@ -70,6 +70,18 @@ public sealed class BodyTests : PhysicsFixture
     }
 
     [Fact]
+    public void ABodyThatMayOnlyRiseIsNotShotUpByAShoveFromTheSide()
+    {
+        var (sleeper, walker) = (Ball("sleeper", Vector3.Zero), Ball("walker", new Vector3(-3f, -0.05f, 0f)));
+        sleeper.Locks = Locks.PositionX | Locks.PositionZ | Locks.Rotation;
+        (walker.Locks, walker.Velocity) = (Locks.PositionY, Vector3.Right * 20f);
+
+        Step(20);
+
+        AssertNear(Vector3.Zero, sleeper.Node.Position);
+    }
+
+    [Fact]
     public void BothSidesHearOfAColliderThatFollowsABone()
     {
         var (hunter, prey) = (Ball("hunter", Vector3.Zero), Ball("prey", Vector3.Forward * 5f));
@@ -104,15 +116,34 @@ public sealed class BodyTests : PhysicsFixture
     }
 
     [Fact]
+    public void OneBodysContactNeverActsOnAnother()
+    {
+        Ramp();
+        var balls = Enumerable.Range(0, 12).Select(i => Ball("ball", new Vector3(-40f + 3f * i, 24f - i, 0f))).ToList();
+        balls.ForEach(ball => ball.UsesGravity = true);
+
+        Step(150);
+
+        Assert.All(balls, ball => Assert.Equal(11f, ball.Node.Position.Y, 0.05f));
+    }
+
+    [Fact]
     public void AJostlingCrowdAllocatesNothing()
     {
         Ramp();
-        for (int i = 0; i < 30; i++)
-            Ball("ball", new Vector3(20f, 24f, 0f) + Stage.Dice.InUnitSphere() * 3f).UsesGravity = true;
-        Step(60);
+        var crowd = Enumerable.Range(0, 30).Select(_ => Ball("ball", new Vector3(-20f, 15f, 0f) + Stage.Dice.InUnitSphere() * 3f)).ToList();
+        void Jostle(int steps)
+        {
+            for (int step = 0; step < steps; step++, Step())
+            {
+                foreach (var ball in crowd)
+                    ball.AddAcceleration(new Vector3(-20f, 10f, 0f) - ball.Node.Position);
+            }
+        }
 
+        Jostle(600);
         long before = GC.GetAllocatedBytesForCurrentThread();
-        Step(60);
+        Jostle(100);
 
         Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 1024);
     }

@@ -170,8 +170,14 @@ public partial class Creature
     }
 
     /// <summary>Wings and fins steer too coarsely to land a bite, so the body is drawn a share of the way each step.</summary>
-    void PullJawsOn(Vector3 offset, float share) =>
-        Node.Position += ((quarry?.body.WorldCentreOfMass ?? objTGT!.Position) + offset - Jaw.Position) * share;
+    void PullJawsOn(Vector3 offset, float share)
+    {
+        var pull = ((quarry?.body.WorldCentreOfMass ?? objTGT!.Position) + offset - Jaw.Position) * share;
+
+        // A tall flyer's beak only comes down to small prey if its body goes underground.
+        var drawn = Node.Position + pull;
+        Node.Position = drawn with { Y = MathF.Max(drawn.Y, main.t?.OnGround(drawn).Y ?? drawn.Y) };
+    }
 
     void Press(int move, bool attack, Vect turn = Vect.forward)
     {

@@ -37,7 +37,8 @@ public partial class Creature
         if (!HasGoal)
         {
             behavior = Behaviors.ToPath;
-            FindPath(invert: false);
+            if (!FindPath(invert: false) && angleAdd >= CorneredCone)
+                FindWayOut();
         }
 
         behaviorCount = GoalSteps;

@@ -9,6 +9,12 @@ public partial class Creature
     const float WanderCone = 45f;
     const float FlightCone = 15f;
     const float ConeWidening = 5f;
+
+    /// <summary>A cone that has widened by this much has been all the way round.</summary>
+    const float CorneredCone = 150f;
+
+    const float WayOutRange = 400f;
+    const int WayOutHeadings = 16;
     const float LandingSearchDepth = 200f;
     const float FlightCeiling = 150f;
     const float LowFlightCeiling = 75f;
@@ -41,6 +47,28 @@ public partial class Creature
         if (point is null)
             (MoveCode, IdleCode) = (MoveCodes.Stand, IdleCodes.None);
         return point.HasValue;
+    }
+
+    /// <summary>
+    /// For an animal that sees nowhere to go, as in a pond with high banks or on a beach: heads for the nearest of its own element,
+    /// seen or not. Without this it would stand there until it drowned or dried out.
+    /// </summary>
+    void FindWayOut()
+    {
+        float firstHeading = Dice.Range(0f, 360f);
+        for (float range = 4f * boxscale.Z; main.t is { } land && range is > 0f and < WayOutRange; range *= 1.25f)
+        {
+            for (int i = 0; i < WayOutHeadings; i++)
+            {
+                var spot = land.OnGround(Node.Position + Bearing(0f, firstHeading + i * 360f / WayOutHeadings) * range);
+                float depth = main.waterAlt - spot.Y;
+                if (canWalk ? depth < 0f && land.SampleNormal(spot).Y > main.MaxSlope : depth > 3f * withersSize)
+                {
+                    (angleAdd, posTGT) = (0f, canWalk ? spot : spot + Vector3.Up * (depth / 2f));
+                    return;
+                }
+            }
+        }
     }
 
     Vector3? PointInAir(float yaw)
