@@ -24,6 +24,17 @@ public class IslandTests
     }
 
     [Fact]
+    public void The_ground_layers_leave_no_holes()
+    {
+        var weights = IslandTerrain.Data.Weights;
+        var totals = from row in Enumerable.Range(0, weights.Resolution)
+                     from column in Enumerable.Range(0, weights.Resolution)
+                     select Enumerable.Range(0, weights.LayerCount).Sum(layer => weights[row, column, layer]);
+
+        Assert.DoesNotContain(totals, total => MathF.Abs(total - 1f) > 0.03f);
+    }
+
+    [Fact]
     public void From_anywhere_there_is_a_way_to_water_without_a_steep_climb()
     {
         var heights = IslandMap.Heights;

@@ -29,7 +29,7 @@ static class GroundCover
             for (int coat = Coats.Length - 1; coat >= 0 && uncovered > 0f; coat--)
             {
                 float share = Clamp01(Coats[coat].Share(survey[column, row])) * uncovered;
-                weights[row, column, (int)Coats[coat].Kind] = share;
+                weights[row, column, (int)Coats[coat].Kind] += share;
                 uncovered -= share;
             }
 
