@@ -43,8 +43,8 @@ sealed partial class LimbSculptor
     {
         var hind = figure.Animal.Hind!;
         var anchor = Vector3.Lerp(hind.Socket, hind.Knee, 0.15f) + Vector3.Back * hind.Girth * 2f;
-        float span = limb.Tip.X - limb.Socket.X;
-        var chord = Shapes.Outline(limb.Socket.Z - anchor.Z, span * 0.235f, span * 0.235f, span * 0.185f, span * 0.115f, 0f);
+        float span = limb.Tip.X - limb.Socket.X, deepest = span * SkeletonBuilder.WingChord;
+        var chord = Shapes.Outline(limb.Socket.Z - anchor.Z, deepest, deepest, span * 0.185f, span * 0.115f, 0f);
         var places = Shapes.Outline(0f, 1f, 2f, 3f, 3.25f, 3.5f, 3.75f, 4f);
 
         var faces = Shapes.Sheet(14, 4, (u, v) =>
@@ -53,10 +53,11 @@ sealed partial class LimbSculptor
             float outwards = (edge.Position.X - limb.Socket.X) / span, toBody = Scalar.SmoothStep(0.3f, 0f, outwards);
             var trailing = edge.Position + Vector3.Back * chord.At(outwards);
             trailing.Y = float.Lerp(trailing.Y - chord.At(outwards) * 0.1f, anchor.Y, toBody);
+            var webbed = Skinning.Blend(edge.Weights, OnWebs(edge.Weights), v * chord.At(outwards) / deepest);
             return edge with
             {
                 Position = Vector3.Lerp(edge.Position, trailing, v) + Vector3.Up * float.SinPi(v) * chord.At(outwards) * 0.05f,
-                Weights = Skinning.Blend(edge.Weights, figure.WeightsAt(figure.Trunk.Hips), v * float.Lerp(0.08f, 1f, toBody)),
+                Weights = Skinning.Blend(webbed, figure.WeightsAt(figure.Trunk.Hips), v * float.Lerp(0.08f, 1f, toBody)),
                 Run = edge.Position.X,
             };
         }, (_, _) => Vector3.Up * span * 0.002f);
@@ -65,6 +66,14 @@ sealed partial class LimbSculptor
         faces[1].Finish = (coat, uv, _) => Web(coat with { Back = 0.42f - 0.2f * uv.Y }, uv);
         faces[0].Sharpness = faces[1].Sharpness = 0.6f;
         return faces;
+    }
+
+    /// <summary>The same shares, with each of the wing's bones replaced by the joint behind it.</summary>
+    BoneWeights OnWebs(BoneWeights weights)
+    {
+        int[] webs = figure.Skeleton.Chain("Right_Web");
+        byte Behind(byte bone) => (byte)webs.FirstOrDefault(web => figure.Skeleton.Joints[web].Parent == bone, bone);
+        return new BoneWeights(Behind(weights.Bone0), Behind(weights.Bone1), Behind(weights.Bone2), Behind(weights.Bone3), weights.Shares);
     }
 
     static Pigment Web(Pigment coat, Vector2 uv) => coat with

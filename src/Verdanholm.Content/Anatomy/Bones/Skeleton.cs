@@ -6,7 +6,7 @@ namespace Verdanholm.Content.Anatomy;
 /// all         Root > Spine0.. > Neck0.. > Head > Jaw > Mouth;  Root > Tail0..       (limbs start with Right_ or Left_)
 /// biped       Hips > Leg > Foot0 > Foot1 > (Toe0, Toe1, Toe2);  Arm0 > Arm1 > Hand > Hand1 > Finger
 /// four legs   Hips > Leg > Foot > Foot1 > Toe;  arms as a biped's. A swimmer's flippers, where it has them, are the same.
-/// flyer       Hips > Leg > Foot > (Toe0..Toe3);  Wing0 > Wing1 > Hand > (Wing2 > Wing3 > WingTip, Finger)
+/// flyer       Hips > Leg > Foot > (Toe0..Toe3);  Wing0 > Wing1 > Hand > (Wing2 > Wing3 > WingTip, Finger), with Web0..Web3 behind
 /// cephalopod  Root > Body;  Root > Head > (Jaw > Mouth, Tentacles > (Right0 > .. Right8, Left0 > .. Left8))
 /// </code>
 /// </remarks>

@@ -10,6 +10,9 @@ sealed class SkeletonBuilder(Animal animal, Trunk trunk, Cranium cranium)
     /// <summary>How far the tentacles reach past the mouth, in skull lengths.</summary>
     public const float TentacleReach = 1.5f;
 
+    /// <summary>A wing's depth as a share of its span. Joints that far behind its bones draw the membrane in as it furls.</summary>
+    public const float WingChord = 0.235f;
+
     readonly List<Joint> joints = [];
 
     /// <summary>The bones that bend the trunk, each with the place along it where it has the flesh to itself.</summary>
@@ -85,8 +88,13 @@ sealed class SkeletonBuilder(Animal animal, Trunk trunk, Cranium cranium)
         }
 
         int knuckle = Add(stem + 2, hand, limb.Ball * mirror, limb.AnkleGirth);
-        Add(stem + "Tip", Add(stem + 3, knuckle, halfway, thin), limb.Tip * mirror, thin);
+        int finger = Add(stem + 3, knuckle, halfway, thin);
+        Add(stem + "Tip", finger, limb.Tip * mirror, thin);
         Add(side + "Finger", hand, (limb.Ball + (limb.Ball - limb.Ankle).Normalized * limb.AnkleGirth) * mirror, thin);
+
+        var chord = Vector3.Back * (limb.Tip.X - limb.Socket.X) * WingChord;
+        foreach (var (i, spar) in new[] { joints[hand].Parent, hand, knuckle, finger }.Index())
+            Add($"{side}Web{i}", spar, joints[spar].Position / animal.Scale + chord, thin);
     }
 
     int AddLongBones(Limb limb, int parent, Vector3 mirror, string upper, string lower, string end)

@@ -28,7 +28,8 @@ sealed class Pace
         // Speed against the leg's own pendulum says how much of a run this is, and the same number sets the natural stride.
         float froude = speed * speed / (Gravity * leg);
         Vigour = MathF.Max(Beat.Rise(froude, 1f, 4f), take.Act == Act.Run ? Beat.Rise(froude, 0f, 0.8f) : 0f);
-        float longestSweep = leg * (direction.Z == 0f ? 0.4f : float.Lerp(0.85f, 1f, Vigour));
+        float amble = float.Lerp(0.6f, 0.85f, Beat.Rise(froude, 0f, 0.7f));
+        float longestSweep = leg * (direction.Z == 0f ? 0.4f : float.Lerp(amble, 1f, Vigour));
         float walkingDuty = body.IsBiped ? 0.56f : 0.64f;
         float walking = longestSweep / (walkingDuty * MathF.Max(speed, 0.01f));
         float running = 1.9f * leg * MathF.Pow(froude, 0.3f) / MathF.Max(speed, 0.01f);

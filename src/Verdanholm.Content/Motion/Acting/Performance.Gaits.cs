@@ -76,7 +76,7 @@ sealed partial class Performance
     {
         TakeStand(puppet);
         puppet.Steadiness = 0.9f;
-        puppet.Shift.Y -= body.Legs.Max(leg => CrouchToReach(leg, pace));
+        Crouch(puppet, pace);
         foreach (var leg in body.Legs)
             Step(puppet[leg], leg, pace, Scalar.Repeat(phase - Footfall(leg, pace), 1f));
 
@@ -108,9 +108,19 @@ sealed partial class Performance
             0f,
             leg.IsWing ? 0f : body.At(leg.Socket).Z - leg.Home.Z);
 
+    /// <summary>Lowers hips and shoulders, each just far enough for its own legs to reach the ends of their sweep.</summary>
+    void Crouch(Puppet puppet, Pace pace)
+    {
+        var (hind, fore) = (body.Legs[0], body.Legs[^1]);
+        float hips = CrouchToReach(hind, pace);
+        puppet.Shift.Y -= hips;
+        if (fore.IsFore)
+            puppet.Tilt.X += MathF.Atan2(CrouchToReach(fore, pace) - hips, body.At(fore.Socket).Z - body.At(hind.Socket).Z) * Angles.ToDegrees;
+    }
+
     float CrouchToReach(LimbBuild leg, Pace pace)
     {
-        const float usableLength = 0.93f;
+        const float usableLength = 0.95f;
         var socket = Quaternion.Euler(-body.StandingTilt, 0f, 0f) * (body.At(leg.Socket) - body.At(Physique.Root)) + body.At(Physique.Root);
         var span = Vector3.Abs(leg.Home + TrackOf(leg, pace) - socket) + Vector3.Abs(pace.Direction) * pace.Sweep / 2f;
         float tallest = MathF.Sqrt(MathF.Max(MathF.Pow(leg.Length * usableLength, 2f) - span.Flat.LengthSquared(), 0f));

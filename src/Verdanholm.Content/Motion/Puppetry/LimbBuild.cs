@@ -19,6 +19,7 @@ sealed class LimbBuild
         Ankle = ChildrenOf(Knee)[0];
         Digits = IsWing ? [ChildrenOf(Ankle)[0]] : ChildrenOf(Ankle);
         WingFinger = IsWing ? ChildrenOf(Digits[0])[0] : -1;
+        Webs = IsWing ? skeleton.Chain(Prefix + "Web") : [];
 
         var (socket, knee, ankle) = (joints[Socket].Position, joints[Knee].Position, joints[Ankle].Position);
         Ball = Digits.Aggregate(Vector3.Zero, (sum, digit) => sum + joints[digit].Position) / Digits.Length;
@@ -49,6 +50,9 @@ sealed class LimbBuild
 
     /// <summary>The middle joint of a wing's long finger.</summary>
     public int WingFinger { get; }
+
+    /// <summary>The joints that hold out a wing's trailing edge.</summary>
+    public int[] Webs { get; }
 
     /// <summary>The point that the limb stands on, at rest.</summary>
     public Vector3 Ball { get; }

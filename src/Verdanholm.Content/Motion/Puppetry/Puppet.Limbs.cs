@@ -9,6 +9,9 @@ sealed partial class Puppet
     /// <summary>The share of the whole leg's swing that the foot takes on.</summary>
     const float PasternFollow = 0.75f;
 
+    /// <summary>The share of its depth that a folded membrane takes in.</summary>
+    const float MostFurl = 0.64f;
+
     void Plant(LimbBuild limb, Foothold hold)
     {
         if (hold.Grip <= 0f)
@@ -25,13 +28,15 @@ sealed partial class Puppet
         var pastern = limb.IsWing
             ? Quaternion.FromTo(shin * limb.Pastern, ball - ankle) * shin
             : Quaternion.FromTo(limb.Pastern, ball - ankle);
-        var digits = limb.IsWing ? FurledFinger(limb, pastern) : Quaternion.Euler(hold.Curl, 0f, 0f);
+        var digits = limb.IsWing ? FurledFinger(limb, pastern, hold.Flat) : Quaternion.Euler(hold.Curl, 0f, 0f);
 
         Take(limb.Socket, carrier, thigh);
         Take(limb.Knee, thigh, shin);
         Take(limb.Ankle, shin, pastern);
         foreach (int digit in limb.Digits)
             Take(digit, pastern, digits);
+        foreach (int web in limb.Webs)
+            seats[web] = Vector3.Lerp(body.At(web), body.At(body.Joints[web].Parent), MostFurl * hold.Grip);
 
         void Take(int joint, Quaternion parent, Quaternion rotation) =>
             turns[joint] = Quaternion.BlendArc(turns[joint], Quaternion.Conjugate(parent) * rotation, hold.Grip);
@@ -64,8 +69,8 @@ sealed partial class Puppet
     }
 
     /// <summary>On the ground the long finger folds up and back along the arm.</summary>
-    Quaternion FurledFinger(LimbBuild wing, Quaternion hand) =>
-        Align(body.At(wing.WingFinger) - wing.Ball, Vector3.Up, new Vector3(wing.Side * 0.02f, 0.72f, -0.7f), hand * Vector3.Up);
+    Quaternion FurledFinger(LimbBuild wing, Quaternion hand, float flat) =>
+        Align(body.At(wing.WingFinger) - wing.Ball, Vector3.Up, new Vector3(wing.Side * 0.02f, 0.78f - 0.8f * flat, -0.7f), hand * Vector3.Up);
 
     /// <summary>Degrees by which something that stands up leans forwards.</summary>
     static float Lean(Vector3 upwards) => MathF.Atan2(upwards.Z, MathF.Max(upwards.Y, 1e-3f)) * Angles.ToDegrees;

@@ -41,7 +41,7 @@ sealed partial class Puppet
         for (int joint = from; joint < turns.Length; joint++)
         {
             int parent = body.Joints[joint].Parent;
-            Positions[joint] = parent < 0 ? body.At(joint) + Shift : Carry(parent, body.At(joint));
+            Positions[joint] = parent < 0 ? body.At(joint) + Shift : Carry(parent, seats[joint]);
             Rotations[joint] = parent < 0 ? turns[joint] : Rotations[parent] * turns[joint];
         }
     }

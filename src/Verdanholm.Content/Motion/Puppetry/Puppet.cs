@@ -8,6 +8,10 @@ sealed partial class Puppet
 {
     readonly Physique body;
     readonly Quaternion[] turns;
+
+    /// <summary>Where each joint sits on its parent, given as a point of the resting body.</summary>
+    readonly Vector3[] seats;
+
     readonly Dictionary<LimbBuild, Foothold> footholds;
 
     /// <summary>Moves the hips, and with them all but the planted feet.</summary>
@@ -43,6 +47,7 @@ sealed partial class Puppet
     {
         this.body = body;
         turns = [.. body.Joints.Select(_ => Quaternion.Identity)];
+        seats = [.. body.Joints.Select(joint => joint.Position)];
         footholds = body.Limbs.ToDictionary(limb => limb, _ => new Foothold());
         Positions = new Vector3[turns.Length];
         Rotations = new Quaternion[turns.Length];

@@ -64,8 +64,9 @@ sealed partial class RigBuilder(Physique body, LegPlan footwork, SpeciesRules? r
 
     int AddJoint(int joint, string name, Quaternion? frame = null)
     {
+        // Clips never move the mouth point, the toes or the fingers by themselves.
         int parent = body.Joints[joint].Parent;
-        bool isTip = parent == body.Jaw || body.Limbs.Any(limb => limb.IsWing ? parent == limb.WingFinger : limb.Digits.Contains(parent));
+        bool isTip = parent == body.Jaw || body.Limbs.Any(limb => !limb.IsWing && limb.Digits.Contains(parent));
         frame ??= RestFrames.Meeting(WishesFor(name, MeaningsOf(joint)));
         return boneOfJoint[joint] = Add(new RigBone(name, ParentOf(joint), joint, body.At(joint), frame.Value) { IsAnimated = !isTip });
     }
