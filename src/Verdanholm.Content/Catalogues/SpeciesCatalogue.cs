@@ -1,6 +1,7 @@
 using Verdanholm.Content.Bestiary;
 using Verdanholm.Content.Pictures;
 using Verdanholm.Engine.Graphics;
+using Verdanholm.Engine.UI;
 using Verdanholm.Game.Profile;
 using static Verdanholm.Game.Profile.Dinos;
 using static Verdanholm.Game.Profile.DinoSize;
@@ -56,7 +57,7 @@ public static class SpeciesCatalogue
         cashPrice = row.Price,
         cameraZ = row.CameraDistance,
         isWaterCreature = row.InWater,
-        icon = PortraitOf(row.ClassName),
+        icon = new Sprite(() => PortraitOf(row.ClassName).Trimmed()),
         skins = [.. Roster.Of(row.ClassName).Palettes.Select(palette => new SkinColors(Colour.Hex(palette.Back), Colour.Hex(palette.Flank)))],
     };
 

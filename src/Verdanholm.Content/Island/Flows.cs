@@ -42,7 +42,7 @@ public static class Flows
         Fade = (0.15f, 0.7f),
     };
 
-    static readonly ParticleStyle Smoke = new(ParticlePictures.Puff)
+    internal static readonly ParticleStyle Smoke = new(ParticlePictures.Puff)
     {
         Rate = 1.6f,
         Life = (20f, 26f),

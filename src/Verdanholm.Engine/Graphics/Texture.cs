@@ -65,6 +65,17 @@ public sealed class Texture(string name, int width, int height)
         return Colour.From(sum / Samples);
     }
 
+    /// <summary>A copy without the clear margin round what it shows.</summary>
+    public Texture Trimmed()
+    {
+        int[] shown = [.. Enumerable.Range(0, width * height).Where(i => Pixels[i] >> 24 != 0).DefaultIfEmpty()];
+        var (left, top) = (shown.Min(i => i % width), shown[0] / width);
+        var trimmed = new Texture(name, shown.Max(i => i % width) - left + 1, shown[^1] / width - top + 1);
+        for (int row = 0; row < trimmed.Height; row++)
+            Pixels.AsSpan((top + row) * width + left, trimmed.Width).CopyTo(trimmed.Pixels.AsSpan(row * trimmed.Width));
+        return trimmed;
+    }
+
     public void MarkChanged() => Revision++;
 
     Colour Within(int x, int y) => Repeats

@@ -24,6 +24,8 @@ static class DioramaLand
     /// <summary>The floor of the lagoon, where a swimmer is shown.</summary>
     public static Vector3 Reef => new(20f, ReefHeight, 240f);
 
+    public static Vector2 Vent => new(40f, 880f);
+
     public static TerrainData Data => LazyData.Value;
 
     static TerrainData Author()
@@ -51,8 +53,8 @@ static class DioramaLand
         float shore = ((spot - new Vector2(20f, 280f)) / new Vector2(320f, 230f)).Length() + 0.12f * away * Rough(spot, 70f);
         float land = Scalar.Lerp(GladeHeight + hills, ReefHeight + Rough(spot, 24f), Scalar.SmoothStep(1.08f, 0.5f, shore));
 
-        float fromVent = Vector2.Distance(spot, new Vector2(40f, 880f)) * (1f + 0.16f * Rough(spot, 36f));
-        return land + 165f * MathF.Pow(Scalar.InverseLerp(300f, 10f, MathF.Abs(fromVent - 22f) + 22f), 1.8f);
+        float fromVent = Vector2.Distance(spot, Vent) * (1f + 0.16f * Rough(spot, 36f));
+        return land + 150f * MathF.Pow(Scalar.InverseLerp(300f, 10f, MathF.Abs(fromVent - 22f) + 22f), 1.8f);
     }
 
     static DetailLayer Turf() =>
@@ -98,7 +100,7 @@ static class DioramaLand
         return plant switch
         {
             "Grass" => 9f * meadow * (1f - Bare(spot)),
-            nameof(Turf) => 60f * Scalar.SmoothStep(30f, 16f, spot.Length()) * Scalar.SmoothStep(0.75f, 0.1f, Bare(spot)),
+            nameof(Turf) => 60f * Scalar.SmoothStep(30f, 16f, spot.Length()) * Scalar.SmoothStep(0.6f, 0.05f, Bare(spot)),
             "Daisies" or "Lupins" or "Poppies" => meadow * 2f * Scalar.SmoothStep(0.1f, 0.5f, Rough(spot + new Vector2(97f * plant[0]), 22f)),
             "Horsetails" when height is > -0.4f and < 1.2f => 3f * Scalar.SmoothStep(0.05f, 0.3f, Rough(spot, 30f)),
             "Sea grass" when height < -12f && Vector2.Distance(spot, Reef.XZ - 12f * Vector2.UnitY) > 20f => 2f * Scalar.SmoothStep(0f, 0.4f, Rough(spot, 18f)),

@@ -10,7 +10,7 @@ namespace Verdanholm.Content.Screens;
 /// <summary>The animals on show in the menu, each scaled to fill the camera's frame for its size.</summary>
 static class Showcase
 {
-    const float FacingDegrees = 230f;
+    const float FacingDegrees = 136f;
 
     /// <summary>The frame is this much longer than it is high.</summary>
     const float FrameShape = 2f;
@@ -30,7 +30,7 @@ static class Showcase
     public static void Prepare(DinoItem species)
     {
         CreatureTemplates.Prepare(SpeciesCatalogue.ClassOf(species.dino));
-        _ = species.icon!.Texture!.Pixels;
+        _ = species.icon!.Texture;
     }
 
     public static MenuCreature Add(Node stand, DinoItem species)

@@ -11,6 +11,12 @@ public static partial class Kit
 {
     static readonly Sprite Grain = new(() => Texture.Paint("Stone grain", 256, 256, GrainAt));
 
+    // Eased, since the eye sees a line where an even gradient ends.
+    static readonly Dictionary<Vector2, Sprite> Fades = new[] { Align.Left, Align.Top, Align.Right, Align.Bottom }.ToDictionary(
+        side => side,
+        side => new Sprite(() => Texture.Paint("Fade", 64, 64, (u, v) =>
+            Colour.White with { A = Scalar.SmoothStep(-0.49f, 0.6f, 2f * Vector2.Dot(new Vector2(u, 1f - v) - Align.Centre, side - Align.Centre)) })));
+
     public static Node AddCanvas(this Scene scene, string name, int sortOrder = 0) => scene.AddRoot(name).Add(new Canvas { SortOrder = sortOrder }).Node;
 
     /// <summary>A plain patch of colour.</summary>
@@ -26,7 +32,7 @@ public static partial class Kit
 
     /// <summary>A colour that fades away from one side, to calm the world behind text.</summary>
     public static Image AddFade(this Node parent, Colour colour, Vector2 from) =>
-        parent.AddBox("Fade").Add(new Image { Colour = colour, GradientTo = colour with { A = 0f }, GradientFrom = from });
+        parent.AddBox("Fade").Add(new Image { Colour = colour, Sprite = Fades[from], Fit = Fit.Stretch });
 
     public static Image AddIcon(this Node parent, Sprite? sprite, Colour? tint = null, string name = "Icon") =>
         parent.AddBox(name).Add(new Image { Sprite = sprite, Colour = tint ?? Colour.White });

@@ -53,7 +53,7 @@ public sealed class HomeScreen
 
     static void AddNamePlate(Node screen)
     {
-        var plate = screen.AddBox("Name plate").At(Align.Bottom, 180f, 22f, 480f, 72f);
+        var plate = screen.AddBox("Name plate").At(Align.Bottom, 150f, 22f, 480f, 72f);
         var name = plate.AddText("", TextStyle.Title with { Size = 32f, Tracking = 0.1f }).Along(Align.Top, 44f);
         var kind = plate.AddText("", TextStyle.Caption).Along(Align.Bottom, 26f);
         plate.Add(new SpeciesWatcher(species =>

@@ -9,9 +9,9 @@ namespace Verdanholm.Content.Screens;
 /// <summary>The main menu: the chosen animal alive in a diorama, and the screens in front of it.</summary>
 public static class MainMenuScene
 {
-    static readonly Vector2 BesideTheLogo = new(0f, -14f);
-    static readonly Vector2 BesideTheMenu = new(0.5f, -10f);
-    static readonly Vector2 AboveTheList = new(2.6f, -1.6f);
+    static readonly Vector2 BesideTheLogo = new(0f, -10f);
+    static readonly Vector2 BesideTheMenu = new(0.5f, -5.5f);
+    static readonly Vector2 AboveTheList = new(2.6f, 1.2f);
 
     public static SceneDefinition Definition { get; } = new(SceneNames.MainMenu, Build)
     {
@@ -38,11 +38,12 @@ public static class MainMenuScene
         var land = scene.AddRoot("Terrain");
         land.Position = DioramaLand.Origin;
         land.Add(new Terrain { Data = DioramaLand.Data });
+        DioramaLife.Add(scene);
 
         // Low and from behind the camera's shoulder, so that it falls on the animal's face.
         var air = WeatherRig.AddFairDay(scene, camera);
         (air.Sun!.Colour, air.Sun.Intensity) = (Colour.Hex(0xFFE2B0), 1.2f);
-        air.Sun.Node.EulerAngles = new Vector3(27f, 55f, 0f);
+        air.Sun.Node.EulerAngles = new Vector3(30f, -42f, 0f);
         (air.FogColour, air.FogDensity) = (Colour.Hex(0xE2E4D2), 0.0009f);
     }
 }

@@ -67,6 +67,7 @@ static class SelectionScreen
         var button = AddStep(side, name, caption, ButtonStyle.Reward, Icons.Ad);
         var badge = button.Node.AddPatch(Theme.Night, Theme.Round, "Ads left").At(Align.Right, -12f, 2f, 32f, 32f).Node;
         badge.ActiveSelf = type != RewardType.tryDino;
+        button.Node.FindBelow("Content")!.Fill(0f, 0f, badge.ActiveSelf ? 36f : 0f, 0f);
         var rewarded = button.Node.Add(new RewardedButton
         {
             rewardType = type,

@@ -62,7 +62,7 @@ sealed class SpeciesList
         var backdrop = new SpeciesFacts(species).Backdrop;
         var picture = face.AddPatch(backdrop * 0.9f, Theme.ControlRadius - 3f, "Picture").Along(Align.Top, 84f, 4f, 4f);
         picture.GradientTo = backdrop * 0.55f;
-        picture.Node.AddIcon(species.icon, name: "Portrait").Fit = Fit.Cover;
+        picture.Node.AddIcon(species.icon, name: "Portrait").Fill(3f);
         face.AddRim(Theme.Edge, Theme.ControlRadius);
         face.AddText(species.itemID, TextStyle.Strong with { Size = 14f }).Along(Align.Bottom, 20f, 25f, 5f);
         picture.Node.AddIcon(Icons.Lock, Theme.Night with { A = 0.7f }, "Lock").At(Align.TopLeft, 4f, -5f, 15f, 15f);

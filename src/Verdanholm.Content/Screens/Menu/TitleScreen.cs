@@ -16,7 +16,7 @@ static class TitleScreen
         var column = screen.AddBox("Lettering").At(Align.Left, 40f, 20f, 520f, 350f);
         column.AddIcon(Logo.Full, name: "Logo").Along(Align.Top, 252f);
         var prompt = column.AddText("CLICK TO BEGIN", TextStyle.Heading with { Tracking = 0.22f }).Along(Align.Bottom, 40f);
-        prompt.Node.Sway(1.1f, t => prompt.Alpha = Scalar.Lerp(1f, 0.35f, t));
+        prompt.Node.Sway(1.1f, t => prompt.Alpha = Scalar.Lerp(1f, 0.5f, t));
         return screen.AsPanel(new BasePanel());
     }
 }

@@ -7,6 +7,7 @@ namespace Verdanholm.Desktop.Drawing;
 sealed class CanvasTextures : IDisposable
 {
     const int FramesKeptUnused = 300;
+    const int LargestPortrait = 512;
 
     readonly Dictionary<Texture, Copy> copies = [];
     long frame;
@@ -23,6 +24,10 @@ sealed class CanvasTextures : IDisposable
         copy.Revision = texture.Revision;
         fixed (uint* pixels = texture.Pixels)
             Raylib.UpdateTexture(copy.Handle, pixels);
+
+        // Small pictures end up in smaller icons still, and would sparkle. Pages of stamps are always shown at their own size.
+        if (Math.Max(texture.Width, texture.Height) <= LargestPortrait)
+            AddSmallerLevels(copy.Handle);
         return copy.Handle.Id;
     }
 
@@ -53,6 +58,12 @@ sealed class CanvasTextures : IDisposable
         Raylib.SetTextureFilter(handle, TextureFilter.Bilinear);
         Raylib.SetTextureWrap(handle, TextureWrap.Clamp);
         return handle;
+    }
+
+    static void AddSmallerLevels(Texture2D handle)
+    {
+        Raylib.GenTextureMipmaps(ref handle);
+        Raylib.SetTextureFilter(handle, TextureFilter.Bilinear);
     }
 
     sealed class Copy(Texture2D handle)

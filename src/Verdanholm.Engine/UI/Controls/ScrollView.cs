@@ -43,14 +43,6 @@ public sealed class ScrollView : Widget, IDragHandler, IScrollHandler
         set => Content.Offset = Content.Offset.WithElement(Axis, value * Onward);
     }
 
-    /// <summary>Scrolls at once so that something in the content stands in the middle, or as near as the ends allow.</summary>
-    public void CentreOn(Box item)
-    {
-        float distance = (Box.Rect.Centre - Box.ToLocal(item.ScreenRect.Centre))[Axis] * Onward;
-        Travelled = Scalar.Clamp(Travelled + distance, 0f, Range);
-        speed = 0f;
-    }
-
     void IDragHandler.OnDrag(Vector2 screenPoint, Vector2 travel)
     {
         float distance = Scalar.DivideOrZero(travel[Axis], Node.WorldScale[Axis]) * Onward;
