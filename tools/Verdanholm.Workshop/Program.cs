@@ -1,5 +1,6 @@
 using System.CommandLine;
 using Verdanholm.Workshop;
+using Verdanholm.Workshop.Audio;
 using Verdanholm.Workshop.Benchmarks;
 using Verdanholm.Workshop.Checks;
 using Verdanholm.Workshop.Land;
@@ -17,6 +18,7 @@ var workshop = new RootCommand("The developer's bench: it drives the real game w
     SheetVerb.Create(),
     TerrainVerb.Create(),
     RiverVerb.Create(),
+    SoundsVerb.Create(),
     StressVerb.Create(),
 };
 

@@ -27,6 +27,7 @@ public static class IslandScene
         WeatherRig.AddTurningDay(scene, manager.Node);
         Flows.Build(scene);
         Shoals.Build(scene);
+        Shoreline.Build(scene);
         Population.AddTo(scene);
     }
 

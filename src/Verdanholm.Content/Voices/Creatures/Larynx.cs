@@ -17,6 +17,7 @@ sealed class Larynx
     readonly float[] formants;
     readonly Filter[] resonators;
     readonly Filter chest;
+    readonly Filter lips;
     readonly float wanderOffset;
 
     float beat;
@@ -37,6 +38,7 @@ sealed class Larynx
         formants = [.. FormantLevels.Select((_, i) => lowest * (2 * i + 1) * dice.Range(0.88f, 1.12f))];
         resonators = [.. formants.Select(hertz => new Filter(hertz))];
         chest = new Filter(pitch * 2f);
+        lips = new Filter(lowest * 6f);
     }
 
     public float Sample(float t)
@@ -53,8 +55,8 @@ sealed class Larynx
         rattle += throat.Rattle * (1f + 0.4f * wander) / Tape.Rate;
         float source = float.Lerp(pulse, air, throat.Breath) * (1f - 0.75f * rough * (0.5f + 0.5f * Sine(rattle)));
 
-        float voice = Resonate(source, mood.Gape * effort, wander) + 0.6f * chest.Low(pulse);
-        return MathF.Tanh(voice * (1.5f + 5f * rough * effort)) * effort;
+        float voice = Resonate(source, mood.Gape * effort, wander) + (0.6f + rough) * chest.Low(pulse);
+        return lips.Low(MathF.Tanh(voice * (1.5f + 5f * rough * effort)) * effort);
     }
 
     /// <summary>One sample of the folds. In a rough voice every second beat weakens, which is heard as a growl an octave down.</summary>

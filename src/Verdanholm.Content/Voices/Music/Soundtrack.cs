@@ -10,7 +10,7 @@ static class Soundtrack
     public static void AddManager(Node node)
     {
         var mixers = Mixers.Current;
-        MixGroup[] channels = [.. Enum.GetNames<GameSession>().Select(mode => AddPiece(node, mixers.Music, mode))];
+        MixGroup[] channels = [.. Enum.GetValues<GameSession>().Select(mode => AddPiece(node, mixers.Music, mode))];
         MixSnapshot[] snapshots = [.. channels.Select(heard => Solo(mixers.Music, heard, channels))];
         snapshots[(int)GameSession.Loading].FadeIn(0f);
 
@@ -23,10 +23,10 @@ static class Soundtrack
         });
     }
 
-    static MixGroup AddPiece(Node node, Mixer mixer, string mode)
+    static MixGroup AddPiece(Node node, Mixer mixer, GameSession mode)
     {
-        var channel = mixer.AddGroup(mode);
-        node.AddChild(mode).Add(new SoundSource { Clip = Sounds.Named("Music" + mode), Group = channel, Loop = true, PlayOnEnable = true });
+        var channel = mixer.AddGroup(mode.ToString());
+        node.AddChild(channel.Name).Add(new SoundSource { Clip = Sounds.Named(Score.NameOf(mode)), Group = channel, Loop = true, PlayOnEnable = true });
         return channel;
     }
 

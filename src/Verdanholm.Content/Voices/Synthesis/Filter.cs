@@ -19,6 +19,12 @@ sealed class Filter
 
     public float Low(float input) => Step(input).Low;
 
+    public float High(float input)
+    {
+        var (low, band) = Step(input);
+        return input - low - band * damping;
+    }
+
     /// <summary>Leaves its own frequency as loud as it was.</summary>
     public float Band(float input) => Step(input).Band * damping;
 

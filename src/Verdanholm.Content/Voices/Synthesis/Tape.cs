@@ -6,6 +6,7 @@ sealed class Tape(float length, int channels, bool loops, Dice dice)
     public const int Rate = 24000;
 
     const float HighestPeak = 0.9f;
+    const float LowestHertz = 28f;
     const float EdgeSeconds = 0.004f;
     const float TailSeconds = 0.05f;
     const float BedOverlap = 1.5f;
@@ -62,11 +63,14 @@ sealed class Tape(float length, int channels, bool loops, Dice dice)
         var samples = new float[Frames * channels];
         foreach (var (channel, track) in tracks.Index())
         {
-            float offset = track.Average();
+            // What is too low to hear only uses up headroom. A loop's filter is run in on the loop's own end.
+            var drift = new Filter(LowestHertz);
+            for (int i = loops ? Frames - Rate : Frames; i < Frames; i++)
+                drift.High(track[i]);
             for (int i = 0; i < Frames; i++)
             {
                 float edge = loops ? 1f : MathF.Min(1f, MathF.Min(i / (0.25f * EdgeSeconds), (Frames - 1 - i) / TailSeconds) / Rate);
-                samples[i * channels + channel] = (track[i] - offset) * edge;
+                samples[i * channels + channel] = drift.High(track[i]) * edge;
             }
         }
 
