@@ -3,7 +3,8 @@
 
 vec3 toScreen(vec3 light)
 {
-    vec3 shown = sqrt(1.0 - exp2(-2.2 * light));
+    // Multisampling reads a sliver's values beyond its edges, where they can be negative; the bloom would spread that NaN.
+    vec3 shown = sqrt(1.0 - exp2(-2.2 * max(light, 0.0)));
     shown = mix(shown, shown * shown * (3.0 - 2.0 * shown), 0.3);
 #ifndef LEAN
     // What is brighter than white is kept for the bloom.
