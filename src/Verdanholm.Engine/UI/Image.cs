@@ -37,7 +37,7 @@ public sealed class Image : Graphic
     /// <summary>Blurs the edge this far to either side, for shadows and glows.</summary>
     public float Softness { get; set; }
 
-    /// <summary>The colour at the far side; <see cref="Graphic.Colour"/> is then that of <see cref="GradientFrom"/>. Their alphas multiply.</summary>
+    /// <summary>The colour at the side opposite <see cref="GradientFrom"/>. Its alpha multiplies the image's own.</summary>
     public Colour? GradientTo { get; set; }
 
     public Vector2 GradientFrom { get; set; } = Align.Top;

@@ -15,10 +15,10 @@ public static class Placing
 
     public static Node Fill(this Node node, float margin = 0f) => node.Fill(margin, margin, margin, margin);
 
-    public static Node Fill(this Node node, float left, float top, float right, float bottom) =>
-        node.Anchor(Vector2.Zero, Vector2.One, Align.Centre, new Vector2(left - right, bottom - top) / 2f, -new Vector2(left + right, top + bottom));
+    public static Node Fill(this Node node, float left, float top, float right, float bottom) => node.Anchor(
+        Vector2.Zero, Vector2.One, Align.Centre, new Vector2(left - right, bottom - top) / 2f, -new Vector2(left + right, top + bottom));
 
-    /// <summary>A strip along one side of the parent, <paramref name="inset"/> from it and <paramref name="margin"/> short at both ends.</summary>
+    /// <summary>A strip along one side of the parent, an inset away from it and a margin short at both ends.</summary>
     public static Node Along(this Node node, Vector2 side, float thickness, float inset = 0f, float margin = 0f)
     {
         var along = side.X == 0.5f ? Vector2.UnitX : Vector2.UnitY;

@@ -86,6 +86,9 @@ public sealed class PointerTests : UiFixture
         Stage.Advance(2f);
         Assert.Equal(0f, scroll.Position, 4);
         Assert.Empty(clicked);
+
+        Stroke(Middle);
+        Assert.Equal(["Entry"], clicked);
     }
 
     [Fact]

@@ -97,6 +97,8 @@ public sealed class WidgetTests : ScreenFixture
         });
         level.SetupLevelButton(new LevelData { l_unlocked = unlocked }, 0);
 
-        Assert.Equal(("1", wearsLock, unlocked, boss), (level.levelNumber.Text, level.locked.ActiveSelf, level.btn.Interactable, level.bossImage.Node.ActiveSelf));
+        Assert.Equal(
+            ("1", wearsLock, unlocked, boss),
+            (level.levelNumber.Text, level.locked.ActiveSelf, level.btn.Interactable, level.bossImage.Node.ActiveSelf));
     }
 }

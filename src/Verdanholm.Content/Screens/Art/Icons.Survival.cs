@@ -7,10 +7,13 @@ namespace Verdanholm.Content.Screens;
 // What an animal needs and does.
 public static partial class Icons
 {
-    public static Sprite Health { get; } = Plain(Path("M 32 18 Q 27 7 17 7 Q 3 8 3 23 Q 3 38 32 59 Q 61 38 61 23 Q 61 8 47 7 Q 37 7 32 18"));
-    public static Sprite Water { get; } = Plain(Path("M 32 2 Q 22 17 15.5 29 L 48.5 29 Q 42 17 32 2") + Circle(Middle, 41f, 20.4f), Arc(Middle, 41f, 12f, 4f, 195f, 265f));
+    public static Sprite Health { get; } = Plain(
+        Path("M 32 18 Q 27 7 17 7 Q 3 8 3 23 Q 3 38 32 59 Q 61 38 61 23 Q 61 8 47 7 Q 37 7 32 18"));
+    public static Sprite Water { get; } = Plain(
+        Path("M 32 2 Q 22 17 15.5 29 L 48.5 29 Q 42 17 32 2") + Circle(Middle, 41f, 20.4f), Arc(Middle, 41f, 12f, 4f, 195f, 265f));
     public static Sprite Stamina { get; } = Plain(BoltShape);
-    public static Sprite Oxygen { get; } = Plain(Arc(24f, 40f, 18f, 6f) + Arc(24f, 40f, 9.5f, 3.5f, 275f, 345f) + Arc(49f, 17f, 9f, 5f) + Circle(27f, 8f, 5f));
+    public static Sprite Oxygen { get; } = Plain(
+        Arc(24f, 40f, 18f, 6f) + Arc(24f, 40f, 9.5f, 3.5f, 275f, 345f) + Arc(49f, 17f, 9f, 5f) + Circle(27f, 8f, 5f));
 
     public static Sprite Meat { get; } = Plain(
         (Path("M 32 -2 Q 51 -2 51 17 Q 51 29 38 41 L 26 41 Q 13 29 13 17 Q 13 -2 32 -2")
@@ -37,11 +40,15 @@ public static partial class Icons
     public static Sprite Run { get; } = Plain(Line("M 12 13 L 31 32 12 51 M 36 13 L 55 32 36 51", 9f));
     public static Sprite Sniff { get; } = Plain(Whiff.Moved(-18f, 0f) + Whiff + Whiff.Moved(18f, 0f));
     public static Sprite Eye { get; } = Plain(Path("M 1 32 Q 32 -6 63 32 Q 32 70 1 32"), Path("M 32 17 Q 44 32 32 47 Q 20 32 32 17"));
-    public static Sprite Egg { get; } = Plain(Path("M 32 3 Q 49 5 54 36 Q 55 61 32 61 Q 9 61 10 36 Q 15 5 32 3"), Line("M 9 35 L 21 29 28 39 38 28 45 37 55 32", 3f));
+    public static Sprite Egg { get; } = Plain(
+        Path("M 32 3 Q 49 5 54 36 Q 55 61 32 61 Q 9 61 10 36 Q 15 5 32 3"), Line("M 9 35 L 21 29 28 39 38 28 45 37 55 32", 3f));
     public static Sprite Footprint { get; } = Plain(FootShape);
 
     public static Sprite Roar { get; } = Plain(
-        Path("M 2 20 Q 8 9 22 8 L 40 7 Q 44 12 41 18 L 38 24 35 19 31 27 28 22 24 29 16 32 24 38 28 36 30 42 34 40 38 48 Q 37 54 30 54 L 14 48 2 52")
+        Path("""
+            M 2 20 Q 8 9 22 8 L 40 7 Q 44 12 41 18 L 38 24 35 19 31 27 28 22 24 29 16 32
+            L 24 38 28 36 30 42 34 40 38 48 Q 37 54 30 54 L 14 48 2 52
+            """)
             + Arc(30f, 31f, 19f, 4.5f, 65f, 120f) + Arc(30f, 31f, 29f, 4.5f, 55f, 128f),
         Circle(18f, 18f, 2.8f));
 

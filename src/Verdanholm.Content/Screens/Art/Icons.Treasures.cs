@@ -60,6 +60,7 @@ public static partial class Icons
             .Fill(Line("M 8 19 L 56 19 M 6 43 L 58 43", 1.2f), Ink with { A = 0.4f })
             .Fill(bands, Colour.Hex(0xFFDC70), Colour.Hex(0xD88A18))
             .Fill(Line("M 5 31 L 59 31", 1.4f), Ink);
-        return Inked(Rectangle(26f, 25f, 12f, 16f, 3f), 0xFFF0A8, 0xF0B030, chest).Fill(Circle(Middle, 31f, 2.3f) + Line("M 32 31 L 32 36", 2f), Ink);
+        return Inked(Rectangle(26f, 25f, 12f, 16f, 3f), 0xFFF0A8, 0xF0B030, chest)
+            .Fill(Circle(Middle, 31f, 2.3f) + Line("M 32 31 L 32 36", 2f), Ink);
     }
 }

@@ -30,12 +30,16 @@ public static partial class Icons
     /// <summary>Points up.</summary>
     public static Sprite Arrow { get; } = Plain(Path("M 32 7 L 53 55 32 44 11 55").Grown(3f));
 
-    public static Sprite Home { get; } = Plain(Path("M 32 8 L 58 32 51 32 51 55 13 55 13 32 6 32").Grown(2.5f), Rectangle(26f, 38f, 12f, 26f, 3f));
-    public static Sprite Settings { get; } = Plain(Circle(Middle, Middle, 22f) + Around(8, Rectangle(25.5f, 2f, 13f, 16f, 3f)), Circle(Middle, Middle, 10f));
+    public static Sprite Home { get; } = Plain(
+        Path("M 32 8 L 58 32 51 32 51 55 13 55 13 32 6 32").Grown(2.5f), Rectangle(26f, 38f, 12f, 26f, 3f));
+    public static Sprite Settings { get; } = Plain(
+        Circle(Middle, Middle, 22f) + Around(8, Rectangle(25.5f, 2f, 13f, 16f, 3f)), Circle(Middle, Middle, 10f));
     public static Sprite Clock { get; } = Plain(Arc(Middle, Middle, 26f, 7f) + Line("M 32 18 L 32 33 42 40", 6f));
     public static Sprite Pin { get; } = Plain(Circle(Middle, 24f, 21f) + Path("M 14.5 35.5 L 49.5 35.5 32 62"), Circle(Middle, 24f, 8f));
-    public static Sprite Flag { get; } = Plain(Line("M 12 6 L 12 58", 6f) + Path("M 15 9 Q 26 3 36 9 Q 46 15 58 9 L 58 35 Q 46 41 36 35 Q 26 29 15 35"));
-    public static Sprite Target { get; } = Plain(Arc(Middle, Middle, 20f, 5f) + Around(4, Line("M 32 4 L 32 18", 5f)) + Circle(Middle, Middle, 4.5f));
+    public static Sprite Flag { get; } = Plain(
+        Line("M 12 6 L 12 58", 6f) + Path("M 15 9 Q 26 3 36 9 Q 46 15 58 9 L 58 35 Q 46 41 36 35 Q 26 29 15 35"));
+    public static Sprite Target { get; } = Plain(
+        Arc(Middle, Middle, 20f, 5f) + Around(4, Line("M 32 4 L 32 18", 5f)) + Circle(Middle, Middle, 4.5f));
 
     public static Sprite Lock { get; } = Plain(
         Rectangle(10f, 27f, 44f, 33f, 6f) + Line("M 20 28 L 20 20 Q 20 7 32 7 Q 44 7 44 20 L 44 28", 7f),
@@ -45,13 +49,15 @@ public static partial class Icons
         Path("M 4 14 L 19 8 19 50 4 56 M 25 8 L 39 14 39 56 25 50 M 45 14 L 60 8 60 50 45 56").Grown(1.2f));
 
     public static Sprite Ad { get; } = Plain(Rectangle(2f, 10f, 60f, 44f, 9f), Path("M 26 22 L 42 32 26 42").Grown(2f));
-    public static Sprite Warning { get; } = Plain(Path("M 32 9 L 58 54 6 54").Grown(4f), Line("M 32 22 L 32 38", 6.5f) + Circle(Middle, 48f, 3.8f));
+    public static Sprite Warning { get; } = Plain(
+        Path("M 32 9 L 58 54 6 54").Grown(4f), Line("M 32 22 L 32 38", 6.5f) + Circle(Middle, 48f, 3.8f));
 
     public static Sprite Music { get; } = Plain(
         Oval(15f, 50f, 11f, 9f) + Oval(46f, 44f, 11f, 9f) + Line("M 23 49 L 23 14 M 54 43 L 54 8", 6f) + Path("M 20 11 L 57 4 57 18 20 25"));
 
     public static Sprite Sound { get; } = Plain(
-        Path("M 5 25 L 16 25 30 12 30 52 16 39 5 39").Grown(2.5f) + Arc(28f, Middle, 17f, 5.5f, 55f, 125f) + Arc(28f, Middle, 30f, 5.5f, 50f, 130f));
+        Path("M 5 25 L 16 25 30 12 30 52 16 39 5 39").Grown(2.5f)
+            + Arc(28f, Middle, 17f, 5.5f, 55f, 125f) + Arc(28f, Middle, 30f, 5.5f, 50f, 130f));
 
     public static Sprite Waves { get; } = Plain(Wave.Moved(0f, -17f) + Wave + Wave.Moved(0f, 17f));
 

@@ -22,11 +22,12 @@ public static class Logo
     {
         var dark = Colour.Hex(0x10201A);
         var smoke = Circle(400f, 92f, 7f) + Circle(407f, 81f, 9f) + Circle(420f, 72f, 12f) + Circle(438f, 66f, 15f);
+        var volcano = Path("M 310 180 Q 366 152 386 102 L 394 105 400 101 408 103 Q 428 146 476 166 L 476 180");
         return sheet
             .Fill(Circle(Middle, 150f, 140f), Colour.Hex(0xFFDE78), Colour.Hex(0xC8380C))
             .Shade(Circle(Middle, 150f, 104f), Colour.Hex(0xFFF6C8, 0.55f), Colour.Hex(0xFFB040, 0f))
             .Shade(smoke, Colour.Hex(0xD87A28, 0.5f))
-            .Shade(Path("M 310 180 Q 366 152 386 102 L 394 105 400 101 408 103 Q 428 146 476 166 L 476 180"), Colour.Hex(0x9A4418), Colour.Hex(0xB8541A))
+            .Shade(volcano, Colour.Hex(0x9A4418), Colour.Hex(0xB8541A))
             .Shade(Silhouettes.Conifer.Scaled(0.56f).Moved(198f, Horizon) + Silhouettes.Conifer.Scaled(0.38f).Moved(216f, Horizon), dark)
             .Shade(Silhouettes.Palm.Scaled(0.5f).Moved(436f, Horizon), dark)
             .Shade(Silhouettes.LongNeck.Scaled(1.22f).Moved(312f, Horizon - 4f), dark)

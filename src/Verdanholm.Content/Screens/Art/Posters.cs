@@ -36,13 +36,14 @@ public static class Posters
     {
         var mood = new Mood(Sky: 0x2F7C86, Haze: 0xE9F0B4, Light: 0xFFFDE4, Dark: 0x061A16);
         var herd = Stand(LongNeck, 700f, 556f, 3.3f) + Stand(LongNeck, 960f, 556f, 1.5f).Mirrored(960f);
+        var pines = Stand(Conifer, 60f, 620f, 5.4f) + Stand(Conifer, 1215f, 620f, 4.6f);
         return mood.Backdrop(470f, 300f, 66f)
             .Fill(Smoke(300f, 262f), mood.Glow with { A = 0f }, mood.Glow with { A = 0.45f })
             .Layer(mood, Ridge(420f, 70f, 5) + Volcano(300f, 262f), 0.34f)
             .Layer(mood, Woods(478f, 34f, 6, Conifer, 0.55f, 110), 0.5f)
             .Fill(Flock((980f, 150f, 0.5f), (1060f, 200f, 0.34f)), mood.At(0.6f))
             .Layer(mood, Ridge(548f, 8f, 7) + herd, 0.68f)
-            .Layer(mood, Ridge(596f, 8f, 8) + Stand(Horned, 330f, 602f, 1.9f) + Stand(Conifer, 60f, 620f, 5.4f) + Stand(Conifer, 1215f, 620f, 4.6f), 0.88f)
+            .Layer(mood, Ridge(596f, 8f, 8) + Stand(Horned, 330f, 602f, 1.9f) + pines, 0.88f)
             .Fill(Undergrowth(9), mood.At(1f));
     }
 
@@ -50,8 +51,10 @@ public static class Posters
     {
         var mood = new Mood(Sky: 0x070D26, Haze: 0x4A8FB4, Light: 0xEAF6FF, Dark: 0x030712);
         var stars = Many(160, i => Circle(Width * Noise.Hash(i, 0), 400f * Noise.Hash(i, 1), 0.5f + Noise.Hash(i, 2)));
-        var glitter = Many(70, i => Oval(700f + (Noise.Hash(i, 3) - 0.5f) * (110f + 4f * i), 474f + 2.3f * i, 10f + 34f * Noise.Hash(i, 4), 1.1f));
-        var beach = Path("M -10 530 Q 220 540 420 640 L 420 720 -10 720") + Stand(Palm, 120f, 560f, 4.2f) + Stand(Palm, 270f, 600f, 2.9f).Mirrored(270f);
+        var glitter = Many(70, i =>
+            Oval(700f + (Noise.Hash(i, 3) - 0.5f) * (110f + 4f * i), 474f + 2.3f * i, 10f + 34f * Noise.Hash(i, 4), 1.1f));
+        var beach = Path("M -10 530 Q 220 540 420 640 L 420 720 -10 720")
+            + Stand(Palm, 120f, 560f, 4.2f) + Stand(Palm, 270f, 600f, 2.9f).Mirrored(270f);
         return mood.Backdrop(700f, 300f, 104f)
             .Fill(stars, mood.Glow, mood.Glow with { A = 0f })
             .Layer(mood, Volcano(1130f, 300f) + Ridge(480f, 16f, 10), 0.42f)
@@ -70,12 +73,14 @@ public static class Posters
 
     static Shape Stand(Shape figure, float x, float y, float scale) => figure.Scaled(scale).Moved(x, y);
 
-    static Shape Flock(params (float X, float Y, float Scale)[] flyers) => Many(flyers.Length, i => Stand(Flyer, flyers[i].X, flyers[i].Y, flyers[i].Scale));
+    static Shape Flock(params (float X, float Y, float Scale)[] flyers) =>
+        Many(flyers.Length, i => Stand(Flyer, flyers[i].X, flyers[i].Y, flyers[i].Scale));
 
     static float Ground(float x, float level, float swell, int seed) => level + swell * Noise.Fractal(x / 260f, 0.5f, 4, seed);
 
     static Shape Ridge(float level, float swell, int seed) => Polygon(
-        Enumerable.Range(0, 161).Select(i => new Vector2(8f * i, Ground(8f * i, level, swell, seed))).Concat([new(Width, Height), new(0f, Height)]));
+        Enumerable.Range(0, 161).Select(i => new Vector2(8f * i, Ground(8f * i, level, swell, seed)))
+            .Concat([new(Width, Height), new(0f, Height)]));
 
     static Shape Woods(float level, float swell, int seed, Shape tree, float scale, int count) => Ridge(level, swell, seed) + Many(count, i =>
     {
@@ -93,7 +98,10 @@ public static class Posters
     static Shape Volcano(float x, float top) => Path("M -380 250 Q -110 160 -38 0 L -14 8 4 2 34 6 Q 110 160 380 250").Moved(x, top);
 
     static Shape Smoke(float x, float top) =>
-        Many(26, i => Circle(x + 0.36f * i * i + 22f * (Noise.Hash(i, 5) - 0.5f), top - 9f * i + 0.1f * i * i, 12f + 1.5f * i * (0.5f + Noise.Hash(i, 6))));
+        Many(26, i => Circle(
+            x + 0.36f * i * i + 22f * (Noise.Hash(i, 5) - 0.5f),
+            top - 9f * i + 0.1f * i * i,
+            12f + 1.5f * i * (0.5f + Noise.Hash(i, 6))));
 
     /// <summary>The colours of one hour of the day.</summary>
     sealed record Mood(uint Sky, uint Haze, uint Light, uint Dark)

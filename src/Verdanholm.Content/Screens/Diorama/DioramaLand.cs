@@ -43,7 +43,14 @@ static class DioramaLand
         }
 
         var (prototypes, trees) = DioramaPlants.Plant(new Vector3(Side));
-        return new TerrainData(heights) { Layers = GroundTextures.Layers, Weights = weights, Details = details, TreePrototypes = prototypes, Trees = trees };
+        return new TerrainData(heights)
+        {
+            Layers = GroundTextures.Layers,
+            Weights = weights,
+            Details = details,
+            TreePrototypes = prototypes,
+            Trees = trees,
+        };
     }
 
     public static float HeightAt(Vector2 spot)
@@ -63,7 +70,8 @@ static class DioramaLand
     static float Rough(Vector2 spot, float size) => Noise.Fractal(spot.X / size, spot.Y / size, octaves: 3, seed: 11);
 
     /// <summary>The trodden middle of the glade. On grass a green animal would be lost.</summary>
-    static float Bare(Vector2 spot) => Scalar.SmoothStep(1.25f, 0.55f, ((spot - Vector2.UnitY) / new Vector2(10.5f, 7f)).Length() + 0.3f * Rough(spot, 9f));
+    static float Bare(Vector2 spot) =>
+        Scalar.SmoothStep(1.25f, 0.55f, ((spot - Vector2.UnitY) / new Vector2(10.5f, 7f)).Length() + 0.3f * Rough(spot, 9f));
 
     static void EachSample(int count, Action<int, int, Vector2> visit)
     {
@@ -96,14 +104,18 @@ static class DioramaLand
     static float Growth(string plant, Vector2 spot)
     {
         float height = HeightAt(spot) - IslandMap.SeaLevel;
-        float meadow = height > 1.6f && spot.Length() < 90f ? Scalar.SmoothStep(9f, 20f, (spot with { Y = spot.Y < 0f ? spot.Y / 3f : spot.Y }).Length()) : 0f;
+
+        // The clearing reaches three times as far towards the camera.
+        float fromStand = (spot with { Y = MathF.Max(spot.Y, spot.Y / 3f) }).Length();
+        float meadow = height > 1.6f && spot.Length() < 90f ? Scalar.SmoothStep(9f, 20f, fromStand) : 0f;
         return plant switch
         {
             "Grass" => 9f * meadow * (1f - Bare(spot)),
             nameof(Turf) => 60f * Scalar.SmoothStep(30f, 16f, spot.Length()) * Scalar.SmoothStep(0.6f, 0.05f, Bare(spot)),
             "Daisies" or "Lupins" or "Poppies" => meadow * 2f * Scalar.SmoothStep(0.1f, 0.5f, Rough(spot + new Vector2(97f * plant[0]), 22f)),
             "Horsetails" when height is > -0.4f and < 1.2f => 3f * Scalar.SmoothStep(0.05f, 0.3f, Rough(spot, 30f)),
-            "Sea grass" when height < -12f && Vector2.Distance(spot, Reef.XZ - 12f * Vector2.UnitY) > 20f => 2f * Scalar.SmoothStep(0f, 0.4f, Rough(spot, 18f)),
+            "Sea grass" when height < -12f && Vector2.Distance(spot, Reef.XZ - 12f * Vector2.UnitY) > 20f =>
+                2f * Scalar.SmoothStep(0f, 0.4f, Rough(spot, 18f)),
             _ => 0f,
         };
     }

@@ -21,7 +21,8 @@ static class DioramaLife
     {
         var vent = scene.AddRoot("Smoke");
         vent.Position = new Vector3(DioramaLand.Vent.X, DioramaLand.HeightAt(DioramaLand.Vent), DioramaLand.Vent.Y);
-        vent.Add(new ParticleEmitter { Style = Flows.Smoke with { Size = (30f, 42f), Life = (12f, 15f), Direction = new Vector3(0.6f, 0.8f, 0f) } });
+        var plume = Flows.Smoke with { Size = (30f, 42f), Life = (12f, 15f), Direction = new Vector3(0.6f, 0.8f, 0f) };
+        vent.Add(new ParticleEmitter { Style = plume });
 
         foreach (var (centre, radius, phase) in Circles)
         {

@@ -18,7 +18,8 @@ static class Showcase
     /// <summary>How far above the sea floor a swimmer's middle hangs, in frame lengths.</summary>
     const float SwimHeight = 0.25f;
 
-    static readonly (string State, string Sound)[] Show = [("Roar", "roar"), ("Look", "idle"), ("Shake", "growl"), ("Call", "call"), ("Sniff", "sniff")];
+    static readonly (string State, string Sound)[] Show =
+        [("Roar", "roar"), ("Look", "idle"), ("Shake", "growl"), ("Call", "call"), ("Sniff", "sniff")];
 
     public static float FrameLength(DinoSize size) => size switch
     {

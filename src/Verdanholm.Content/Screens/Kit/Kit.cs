@@ -14,10 +14,10 @@ public static partial class Kit
     // Eased, since the eye sees a line where an even gradient ends.
     static readonly Dictionary<Vector2, Sprite> Fades = new[] { Align.Left, Align.Top, Align.Right, Align.Bottom }.ToDictionary(
         side => side,
-        side => new Sprite(() => Texture.Paint("Fade", 64, 64, (u, v) =>
-            Colour.White with { A = Scalar.SmoothStep(-0.49f, 0.6f, 2f * Vector2.Dot(new Vector2(u, 1f - v) - Align.Centre, side - Align.Centre)) })));
+        side => new Sprite(() => Texture.Paint("Fade", 64, 64, (u, v) => FadeAt(new Vector2(u, 1f - v), side))));
 
-    public static Node AddCanvas(this Scene scene, string name, int sortOrder = 0) => scene.AddRoot(name).Add(new Canvas { SortOrder = sortOrder }).Node;
+    public static Node AddCanvas(this Scene scene, string name, int sortOrder = 0) =>
+        scene.AddRoot(name).Add(new Canvas { SortOrder = sortOrder }).Node;
 
     /// <summary>A plain patch of colour.</summary>
     public static Image AddPatch(this Node parent, Colour colour, float radius = 0f, string name = "Patch") =>
@@ -97,7 +97,8 @@ public static partial class Kit
     }
 
     /// <summary>Children side by side. Give each a size of its own; one that hugs is as wide as they are.</summary>
-    public static Node AddRow(this Node parent, string name, float spacing = Theme.Small, float gather = 0.5f, float padding = 0f, bool hugs = false) =>
+    public static Node AddRow(
+        this Node parent, string name, float spacing = Theme.Small, float gather = 0.5f, float padding = 0f, bool hugs = false) =>
         parent.AddBox(name).Add(new Row { Spacing = spacing, Gather = gather, Padding = padding, SizesBox = hugs }).Node;
 
     /// <summary>Children from the top down. Give each a height, with <c>Sized</c> or <see cref="Tall"/>.</summary>
@@ -113,6 +114,9 @@ public static partial class Kit
         var size = node.Require<Box>().Size;
         return node.At(align, x, y, size.X, size.Y);
     }
+
+    static Colour FadeAt(Vector2 place, Vector2 side) =>
+        Colour.White with { A = Scalar.SmoothStep(-0.49f, 0.6f, 2f * Vector2.Dot(place - Align.Centre, side - Align.Centre)) };
 
     static Colour GrainAt(float u, float v)
     {

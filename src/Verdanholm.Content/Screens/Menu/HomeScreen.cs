@@ -40,7 +40,8 @@ public sealed class HomeScreen
         {
             face.AddWell(radius: Theme.PlateRadius, opacity: 0.78f);
             face.AddIcon(icon, Icons.IsColoured(icon) ? null : Theme.Amber).At(Align.Top, 0f, -11f, 48f, 48f);
-            face.AddText(caption, TextStyle.Caption with { Colour = Theme.Bone, Tracking = 0.05f }, name: "Caption").Along(Align.Bottom, 20f, 8f, 6f);
+            face.AddText(caption, TextStyle.Caption with { Colour = Theme.Bone, Tracking = 0.05f }, name: "Caption")
+                .Along(Align.Bottom, 20f, 8f, 6f);
         }, Theme.PlateRadius).Sized(TileSize, TileSize);
 
     /// <summary>Each sits in a slot of its own, since the reveal brings a card to rest at its parent's middle.</summary>

@@ -20,7 +20,8 @@ sealed class LookPickers
         SkinMarker = SkinImages[0].Node.Parent!.AddRim(Theme.Amber, SkinRadius + 4f, 2.5f).Fill(-4f).Node;
 
         Eyes = AddPicker(side, "Eyes", "EYES", 240f, EyeColumns, new Vector2(39f), out var eyeGrid);
-        eyes = [.. Enumerable.Range(0, Creature.EyeCount).Select(i => AddSwatch(eyeGrid, $"Eye{i}", Theme.Round, face => face.AddIcon(EyeSwatches.All[i])))];
+        eyes = [.. Enumerable.Range(0, Creature.EyeCount)
+            .Select(i => AddSwatch(eyeGrid, $"Eye{i}", Theme.Round, face => face.AddIcon(EyeSwatches.All[i])))];
         EyeMarker = EyeImages[0].Node.AddRim(Theme.Amber, Theme.Round, 2.5f).Fill(-4f).Node;
     }
 

@@ -39,10 +39,12 @@ public sealed class MenuScreens
     {
         var dialog = new Dialog(Canvas, "ShortOfCash", "NOT ENOUGH CASH", 500f, 340f);
         dialog.Body.AddIcon(Icons.Cash).At(Align.Top, 0f, 0f, 84f, 84f);
-        dialog.Body.AddText("You need more cash than the price. Every hunt on the island pays a bounty.", TextStyle.Body).Along(Align.Top, 56f, 96f, 24f);
+        dialog.Body.AddText("You need more cash than the price. Every hunt on the island pays a bounty.", TextStyle.Body)
+            .Along(Align.Top, 56f, 96f, 24f);
         var panel = dialog.AsPanel(new BasePanel());
         dialog.AddClose(panel.Close);
-        dialog.AddButtonRow().AddButton("WatchForCash", "WATCH AD  +100", Menu.FreeCash, ButtonStyle.Reward, Icons.Ad).Sized(280f, Theme.ButtonHeight)
+        dialog.AddButtonRow().AddButton("WatchForCash", "WATCH AD  +100", Menu.FreeCash, ButtonStyle.Reward, Icons.Ad)
+            .Sized(280f, Theme.ButtonHeight)
             .Clicked.Add(panel.Close);
         return panel;
     }

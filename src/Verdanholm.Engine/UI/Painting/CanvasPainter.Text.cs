@@ -31,7 +31,7 @@ public sealed partial class CanvasPainter
         {
             if (letter != ' ')
             {
-                int phases = size > LargestPhasedText ? Scalar.RoundToInt(pen) * Stamps.LetterPhases : Scalar.RoundToInt(pen * Stamps.LetterPhases);
+                int phases = Scalar.RoundToInt((size > LargestPhasedText ? MathF.Round(pen) : pen) * Stamps.LetterPhases);
                 var (pixel, phase) = Math.DivRem(phases, Stamps.LetterPhases);
                 var stamp = stamps.Letter(label.Font, letter, size, phase);
                 var at = start + new Vector2(pixel, 0f);

@@ -148,7 +148,8 @@ public sealed partial class DinoSelection : BasePanel
         ShowDetail(buyDetail);
         buyDetail.GetBelow<Label>()!.ShowNumber(dinoResource.cashPrice);
         skinObject.ActiveSelf = eyesObject.ActiveSelf = false;
-        tryAdDetail.Node.ActiveSelf = Preferences.Current.GetInt(TriedKey(dinoResource)) == 0 && RemoteConfig.Instance.GetRemoteConfigBool("try_dino", false);
+        tryAdDetail.Node.ActiveSelf = Preferences.Current.GetInt(TriedKey(dinoResource)) == 0
+            && RemoteConfig.Instance.GetRemoteConfigBool("try_dino", false);
     }
 
     /// <summary>Shows one of the three things that can be done next: play, buy or unlock.</summary>
