@@ -14,6 +14,9 @@ public enum Act
     /// <summary>Crouches, then springs at the prey claws first.</summary>
     Pounce,
     JumpStart,
+
+    /// <summary>The start of a jump that is taken in its stride.</summary>
+    Leap,
     Airborne,
     JumpEnd,
 

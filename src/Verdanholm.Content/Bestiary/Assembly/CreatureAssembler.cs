@@ -44,6 +44,8 @@ sealed class CreatureAssembler(Node root, Rig rig, AnimatorController controller
         foreach (var node in new[] { armature.Top, armature.Skin.Node })
             (node.LocalPosition, node.LocalRotation) = (rig.Placement, rig.Facing);
         root.Add(creature);
+        if (rig.Rules?.Body.Ik is not (null or Creature.IkType.None or Creature.IkType.Flying))
+            root.Add(new Suspension(creature, armature.Top, rig.Rules.Body.Ik));
 
         // The young already step faster and shorter by their size; slowing them further would make their feet skate.
         root.Add(new GrowthHandler { growthBlend = 1f, juvMoveSpeed = 1f, adultTurnSpeed = traits.Turn, juvTurnSpeed = traits.Turn * 1.5f });

@@ -6,16 +6,26 @@ namespace Verdanholm.Content.Motion.Acting;
 sealed partial class Performance
 {
     /// <summary>The rules push upwards for as long as the clip's last three fifths last, so this sets the height of a jump.</summary>
-    const float JumpStartSeconds = 0.34f;
-
-    /// <summary>The rules turn the body for as long as the clip lasts, so this sets how far the tail sweeps.</summary>
-    const float SpinSeconds = 0.9f;
+    const float JumpStartSeconds = 0.45f;
 
     void JumpStart(Puppet puppet, float t)
     {
         TakeStand(puppet);
         Gather(puppet, Beat.Hump(t, 0f, 0.3f, 0.65f));
         Soar(puppet, Beat.Rise(t, 0.4f, 0.75f), tucked: Beat.Rise(t, 0.7f, 1.2f));
+    }
+
+    /// <summary>One long stride, and off from the trailing foot.</summary>
+    Routine Leaping()
+    {
+        var pace = new Pace(body, take with { Act = Act.Run, Pushes = [] }, Vector3.Forward, float.MaxValue);
+        return new Routine(JumpStartSeconds, Timing.Once, (puppet, t) =>
+        {
+            float aloft = Beat.Rise(t, 0.5f, 0.85f);
+            Stride(puppet, pace, MathF.Min(t, 0.7f) * JumpStartSeconds / pace.Seconds - 0.35f);
+            Gather(puppet, 0.5f * Beat.Hump(t, 0.1f, 0.4f, 0.7f));
+            Soar(puppet, aloft, tucked: Beat.Rise(t, 0.7f, 1.2f));
+        });
     }
 
     void Airborne(Puppet puppet, float t)
@@ -36,12 +46,14 @@ sealed partial class Performance
         TakeStand(puppet);
         Gather(puppet, Beat.Hump(t, 0f, 0.3f, 0.5f) + 0.6f * Beat.Hump(t, 0.8f, 0.92f, 1.1f));
         Soar(puppet, leap, tucked: 1f);
-        puppet.Shift.Y += Height * 0.35f * leap;
+
+        // Any higher and the rules would lose the ground under the feet.
+        puppet.Shift.Y += Height * 0.16f * leap;
         puppet.Tilt.X -= 14f * leap;
         puppet.Gape += 25f * leap;
         MoveArms(puppet, -50f * leap, -40f * leap, 25f * leap);
         foreach (var leg in body.Legs)
-            puppet.Flex(leg, -32f * leap, -15f * leap);
+            puppet.Flex(leg, -22f * leap, -22f * leap);
     }
 
     /// <summary>The crouch that loads a spring or soaks up a landing.</summary>

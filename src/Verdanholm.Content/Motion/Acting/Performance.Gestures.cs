@@ -175,7 +175,7 @@ sealed partial class Performance
         if (!IsAfoot)
         {
             TurnHead(puppet, dip * 0.5f * share, 0f);
-            puppet.Crane(body.IsAquatic ? NeckRise * share : 0f);
+            puppet.Crane(body.IsAquatic ? NeckRise * 0.6f * share : 0f);
             return;
         }
 

@@ -34,7 +34,7 @@ sealed partial class Performance
             Tuck(puppet[leg], leg, leg.IsFore ? chestDown : down);
 
         MoveArms(puppet, 20f * down, 45f * down);
-        puppet.Reclined = puppet.TailSlack = down;
+        puppet.TailSlack = down;
         puppet.Bend(body.Tail, 0f, -(25f * down + 85f * asleep) * Hand);
         puppet.Ripple(body.Tail, 0f, 14f * (1f - 0.8f * asleep), t, lag: 0.5f);
         puppet.Bend(body.Spine, 0f, 16f * asleep * Hand);
@@ -73,8 +73,15 @@ sealed partial class Performance
     {
         if (body.IsAquatic)
         {
-            Beach(puppet, 3f * t * (2f - t), life: 3f * (1f - Beat.Rise(t, 0.1f, 0.8f)));
-            Topple(puppet, Beat.Rise(t, 0.1f, 0.8f));
+            float gone = Beat.Rise(t, 0.1f, 0.8f);
+            Beach(puppet, 3f * t * (2f - t), life: 3f * (1f - gone));
+            puppet.NeckSlack = gone;
+            puppet.Gape += 18f * gone;
+            puppet.Bend(body.Neck, 0f, 40f * Suppleness * gone);
+
+            // Long flippers keep a body from rolling over.
+            if (body.Animal.Gait != Gait.Rowing)
+                Topple(puppet, gone);
             return;
         }
 
@@ -94,7 +101,6 @@ sealed partial class Performance
     /// <summary><paramref name="fallen"/> takes the body to the ground, and <paramref name="limp"/> lets everything else follow.</summary>
     void Collapse(Puppet puppet, float fallen, float limp)
     {
-        puppet.Reclined = fallen;
         puppet.Steadiness *= 1f - fallen;
         puppet.Gape += 16f * limp;
         puppet.NeckSlack = puppet.TailSlack = limp;

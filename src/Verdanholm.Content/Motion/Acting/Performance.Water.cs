@@ -33,7 +33,7 @@ sealed partial class Performance
         {
             float scull = Beat.Sin(phase + (limb.IsFore ? 0f : 0.3f) + limb.Side * 0.25f * effort);
             if (limb.Bears)
-                puppet.Flex(limb, 30f + 45f * effort + 14f * (1f - effort) * scull, -35f * effort);
+                puppet.Trail(limb, new Vector3(limb.Side * (0.3f + 0.1f * scull), -0.15f, -1f), 0.35f + 0.6f * effort);
             else
                 puppet.Flap(limb, limb.Socket, 9f * scull, 22f * effort, 10f * scull);
         }
@@ -45,6 +45,8 @@ sealed partial class Performance
         puppet.Steadiness = 0.9f;
         puppet.Shift.Y += body.Length * 0.008f * effort * Beat.Sin(phase - 0.35f);
         puppet.Tilt.X += 1.5f * effort * Beat.Cos(phase);
+        puppet.Crane(NeckRise * 0.5f * effort);
+        puppet.Stretch += 0.6f * effort;
         puppet.Ripple(body.Neck, 10f * effort, 0f, phase - 0.2f, lag: 0.7f);
         puppet.Ripple(body.Neck, 0f, 12f * (1f - effort), phase, lag: 0.6f);
         puppet.Ripple(body.Tail, 20f * effort, 10f, phase - 0.2f, lag: 0.5f);
@@ -72,10 +74,14 @@ sealed partial class Performance
         foreach (var limb in body.Limbs)
         {
             float stroke = phase + (limb.IsFore == limb.Side > 0f ? 0.5f : 0f);
-            float reach = 0.4f + 0.6f * effort;
+
+            // At full speed a biped leaves the work to its tail.
+            float trailing = body.IsBiped ? 0.75f * Beat.Rise(effort, 0.6f, 1f) : 0f;
+            float reach = (0.4f + 0.6f * effort) * (1f - trailing);
+            puppet.Trail(limb, new Vector3(limb.Side * 0.15f, -0.45f, -1f), trailing);
             puppet.Flex(limb, 18f + 30f * reach * Beat.Sin(stroke), 22f - 30f * reach * Beat.Cos(stroke), 6f);
             foreach (int digit in limb.Digits)
-                puppet.Turn(digit, 35f - 25f * Beat.Cos(stroke));
+                puppet.Turn(digit, 40f - 25f * reach * Beat.Cos(stroke));
         }
     }
 

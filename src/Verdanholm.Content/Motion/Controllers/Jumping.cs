@@ -10,8 +10,6 @@ static class Jumping
     /// <summary>Set from take-off to landing.</summary>
     public static readonly AnimId UnderWay = new("Jumping");
 
-    // The rules push upwards for the last three fifths of the take-off, so its length sets the height of the jump.
-    const float TakeOffSeconds = 0.45f;
     const float LandingSeconds = 0.34f;
     const float StrikeSeconds = 0.55f;
 
@@ -27,7 +25,7 @@ static class Jumping
         Role Landing(string name, float end) =>
             Part(name, Act.JumpEnd, LandingSeconds).Until(end) with { Hooks = [.. underWay, new PerameterBinder(HasStruck.Name, false, false)] };
 
-        var (fromStand, fromRun) = (Part("IdleJumpStart", Act.JumpStart, TakeOffSeconds), Part("RunJumpStart", Act.JumpStart, TakeOffSeconds));
+        var (fromStand, fromRun) = (Part("IdleJumpStart", Act.JumpStart), Part("RunJumpStart", Act.Leap));
         var (toStand, toRun) = (Landing("IdleJumpEnd", end: 0.6f), Landing("RunJumpEnd", end: 0.35f));
         var (flight, cling) = (Part("JumpIdle", Act.Airborne), new Role("GrabAtk", Act.Cling, Gesture.Bite) { Hooks = underWay });
         var strike = Part("JumpAtk", Act.Airborne, StrikeSeconds) with

@@ -41,7 +41,7 @@ sealed record Role(string Name, Act Act, Gesture Gesture = Gesture.None)
     /// <summary>Blows and jumps must not be blurred by the pose they start from.</summary>
     public bool IsSudden =>
         Gesture is Gesture.Bite or Gesture.BiteLow or Gesture.Butt or Gesture.Kick
-        || Act is Act.JumpStart or Act.JumpEnd or Act.Pounce or Act.Crash;
+        || Act is Act.JumpStart or Act.Leap or Act.JumpEnd or Act.Pounce or Act.Crash;
 
     /// <summary>The same role under two names, the second the mirror image of the first.</summary>
     public static Role[] Pair(string first, string second, Act act, Gesture gesture = Gesture.None) =>

@@ -35,6 +35,10 @@ sealed class Physique
 
     public int[] Spine { get; }
     public int[] Neck { get; }
+
+    /// <summary>The part of the neck that clips may pitch. A swimmer travels along its first joint, so that one must stay level.</summary>
+    public int[] FreeNeck => IsAquatic ? [.. Neck.Skip(1)] : Neck;
+
     public int[] Tail { get; }
     public int[][] Tentacles { get; }
     public int Head { get; }

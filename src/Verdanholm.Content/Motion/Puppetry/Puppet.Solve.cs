@@ -50,11 +50,11 @@ sealed partial class Puppet
     {
         float straight = Physique.Dip(body.At(body.Head) - body.At(body.Chest));
         float before = 0f;
-        for (int i = 0; i < body.Neck.Length; i++)
+        int[] neck = body.FreeNeck;
+        foreach (var (joint, next) in neck.Zip([.. neck.Skip(1), body.Head]))
         {
-            int next = i + 1 < body.Neck.Length ? body.Neck[i + 1] : body.Head;
-            float change = Stretch * (straight - Physique.Dip(body.At(next) - body.At(body.Neck[i])));
-            Turn(body.Neck[i], change - before);
+            float change = Stretch * (straight - Physique.Dip(body.At(next) - body.At(joint)));
+            Turn(joint, change - before);
             before = change;
         }
 

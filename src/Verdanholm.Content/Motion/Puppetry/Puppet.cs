@@ -37,9 +37,6 @@ sealed partial class Puppet
 
     public float TailSlack;
 
-    /// <summary>1 once the body lies on the ground.</summary>
-    public float Reclined;
-
     /// <summary>Whether there is ground at height 0 for the tail to stay out of.</summary>
     public bool IsOnLand;
 
@@ -67,10 +64,11 @@ sealed partial class Puppet
     /// <summary>Pitches the neck mostly at its base, so that it carries the head up or down without curling.</summary>
     public void Crane(float pitch)
     {
-        int count = body.Neck.Length;
+        int[] neck = body.FreeNeck;
+        int count = neck.Length;
         float total = count * (count + 1) * (2 * count + 1) / 6f;
         for (int i = 0; i < count; i++)
-            Turn(body.Neck[i], pitch * (count - i) * (count - i) / total);
+            Turn(neck[i], pitch * (count - i) * (count - i) / total);
     }
 
     /// <summary>Sends a wave down a chain. <paramref name="lag"/> is how many cycles its end runs behind its start.</summary>
@@ -89,6 +87,18 @@ sealed partial class Puppet
         turns[limb.Socket] *= Quaternion.Euler(back, 0f, splay * limb.Side) * Quaternion.About(limb.Hinge, -fold / 2f);
         turns[limb.Knee] *= Quaternion.About(limb.Hinge, fold);
         turns[limb.Ankle] *= Quaternion.About(limb.Hinge, -fold * 0.9f);
+    }
+
+    /// <summary>Lays a free limb out straight along a direction of the resting body.</summary>
+    public void Trail(LimbBuild limb, Vector3 direction, float share)
+    {
+        var above = Quaternion.Identity;
+        foreach (var (joint, bone) in new[] { (limb.Socket, limb.Thigh), (limb.Knee, limb.Shin), (limb.Ankle, limb.Pastern) })
+        {
+            var turn = Quaternion.FromTo(bone, Quaternion.Conjugate(above) * direction);
+            turns[joint] *= Quaternion.BlendArc(Quaternion.Identity, turn, share);
+            above *= turn;
+        }
     }
 
     /// <summary>Poses a joint of a limb that sticks out sideways: lifts it, sweeps it back and dips its leading edge.</summary>

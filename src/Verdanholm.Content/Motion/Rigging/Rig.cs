@@ -11,9 +11,6 @@ namespace Verdanholm.Content.Motion.Rigging;
 /// <summary>An animal's skeleton, named and oriented as one species class's rules expect it. It turns puppets into bone poses.</summary>
 sealed class Rig
 {
-    /// <summary>The rules hold a quadruped this far into the ground, so that its legs always have some bend to give back.</summary>
-    const float QuadrupedSink = 0.25f;
-
     static readonly ConcurrentDictionary<string, Rig> Made = new();
 
     Rig(string className)
@@ -23,12 +20,12 @@ sealed class Rig
         Rules = className == nameof(WildBoar) ? null : SpeciesKind.Of(className).Rules;
         var footwork = Rules?.Body ?? LegPlan.SmallBiped;
         Facing = Body.Plan == BodyPlan.Cephalopod ? Quaternion.Euler(0f, 180f, 0f) : Quaternion.Identity;
-        Placement = new Vector3(0f, footwork.Ik == IkType.Quad ? QuadrupedSink : 0f, footwork.Ik switch
+        Placement = Vector3.Forward * footwork.Ik switch
         {
             IkType.SmBiped or IkType.LgBiped => 0f,
             IkType.None => -(Facing * (Body.At(Physique.Root) + Body.At(Body.Chest))).Z / 2f,
             _ => -Body.Limbs.Average(limb => limb.Home.Z),
-        });
+        };
 
         var builder = new RigBuilder(Body, footwork, Rules, Facing);
         (Bones, BoneOfJoint) = builder.Build();
@@ -53,7 +50,7 @@ sealed class Rig
     /// <summary>For every bone.</summary>
     public BonePose[] Rest { get; }
 
-    /// <summary>Where the model stands on the living creature. The rules hold the origin at its feet's mean height, so it lies between them.</summary>
+    /// <summary>Where the model stands on the living creature. The origin lies amid the feet, so that is what it turns about.</summary>
     public Vector3 Placement { get; }
 
     /// <summary>How the model is turned on the living creature: the shelled swimmers travel tentacles last.</summary>
@@ -62,14 +59,7 @@ sealed class Rig
     public static Rig Of(string className) => Made.GetOrAdd(className, name => new Rig(name));
 
     /// <summary>The animated bones' poses.</summary>
-    public BonePose[] Pose(Puppet puppet)
-    {
-        var pose = LocalPoses(puppet, Animated);
-
-        // A body that lies down is not held into the ground, so it has no lift to make up for.
-        pose[0].Position -= Vector3.Up * Placement.Y * puppet.Reclined;
-        return pose;
-    }
+    public BonePose[] Pose(Puppet puppet) => LocalPoses(puppet, Animated);
 
     /// <summary>Degrees that the head turns about a model-space axis for one degree of a posture's angle, all its bones together.</summary>
     public float HeadTurn(Posture posture, Vector3 axis)

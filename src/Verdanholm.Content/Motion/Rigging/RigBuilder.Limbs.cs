@@ -31,8 +31,10 @@ sealed partial class RigBuilder
     /// <summary>The local axis about which the placement turns a limb's bone to fold it.</summary>
     Vector3 HingeAxis(LimbBuild limb, int place) => (footwork.Ik, limb.IsFore, IsLeft: limb.Side < 0f) switch
     {
+        // A sprawled elbow opens to lift its foot. Folding would feed the placement's correction back on itself, and stick.
+        (IkType.Convex, true, true) => -Vector3.UnitX,
+        (IkType.Convex, true, false) => place == 0 ? -Vector3.UnitX : Vector3.UnitY,
         (IkType.SmBiped, _, true) or (IkType.Convex, _, true) => Vector3.UnitX,
-        (IkType.Convex, true, _) when place == 0 => Vector3.UnitX,
         (IkType.Quad, true, true) => -Vector3.UnitX,
         (IkType.Convex, _, _) or (IkType.Quad, true, _) => -Vector3.UnitY,
         _ => Vector3.UnitY,

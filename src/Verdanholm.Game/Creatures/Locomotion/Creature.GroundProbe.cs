@@ -64,8 +64,8 @@ public partial class Creature
     }
 
     /// <summary>
-    /// A foot's ground, followed along the slope to the root. The root lies under the hips rather than amid the feet,
-    /// so their plain heights would float an animal that faces uphill and bury one that faces down.
+    /// A foot's ground, followed along the slope to the root. The feet gather ahead of it and behind it in turn,
+    /// so their plain heights would bounce an animal that runs up a hill and bury one that lies on it.
     /// </summary>
     float HeightAtRoot(Vector3 ground) =>
         normal.Y < LeastUprightNormal ? ground.Y : ground.Y + Vector3.Dot(normal.Flat, ground - Node.Position) / normal.Y;
