@@ -36,6 +36,9 @@ sealed class Figure
 
     public BoneWeights WeightsAt(float along) => Skinning.Along(backbone, along);
 
+    /// <summary>A finish with the features' markings painted over it.</summary>
+    public Finish Marked(Finish finish) => Finishes.Layered([finish, .. Animal.Features.Select(feature => feature.Markings(this))]);
+
     /// <summary>The trunk's right side; <paramref name="down"/> runs from 0 on the back to 1 on the belly.</summary>
     public SkinPoint OnTrunk(float along, float down)
     {

@@ -53,7 +53,7 @@ static partial class Animals
         Fore = Limb.ForePillar(new(.63f, 1.55f, 2.1f), girth: .42f, slimness: .45f),
         Features =
         [
-            new Frill(1.25f, 1.02f, .12f, .13f, .13f, .13f, .12f, .11f, .1f) { Sweep = .6f },
+            new Frill(1.25f, 1.05f, .12f, .13f, .13f, .13f, .12f, .11f, .1f) { Sweep = .85f },
             new Horn(Head(.38f, .17f), new(.16f, .85f, .75f), .15f) { Curl = new(0f, -.2f, .4f) },
             new Horn(Head(.74f), new(0f, .36f, .17f), .13f),
             new Horn(Head(.24f, .56f), new(.25f, -.18f, -.05f), .12f),
@@ -78,7 +78,7 @@ static partial class Animals
         Fore = Limb.ForePillar(new(.45f, 1.13f, 1.5f), girth: .3f, slimness: .44f),
         Features =
         [
-            new Frill(.85f, .6f, .66f, .6f, .42f, .2f, .12f, .09f) { Sweep = .55f },
+            new Frill(.85f, .6f, .66f, .6f, .42f, .2f, .12f, .09f) { Sweep = .75f },
             new Horn(Head(.66f), new(0f, .75f, .28f), .125f) { Curl = new(0f, .03f, -.1f) },
             new Horn(Head(.24f, .56f), new(.17f, -.12f, -.04f), .08f),
         ],
@@ -98,7 +98,7 @@ static partial class Animals
         Skull = ParrotBeak with { At = new(.76f, .54f), Length = .44f, Scowl = 0f, Eye = new(.36f, .5f, 6.5f), Top = [36, 44, 44, 41, 31, 12] },
         Hind = Limb.Pillar(new(.14f, .58f, 0f), girth: .16f, slimness: .27f, heel: .26f),
         Fore = Limb.ForePillar(new(.14f, .43f, .5f), girth: .095f, slimness: .4f),
-        Features = [new Frill(.32f, .27f) { Sweep = .6f }, new Horn(Head(.26f, .56f), new(.08f, -.04f, -.02f), .04f)],
+        Features = [new Frill(.3f, .27f) { Sweep = .85f }, new Horn(Head(.26f, .56f), new(.08f, -.04f, -.02f), .04f)],
     };
 
     public static Animal Stegosaurus { get; } = new()
@@ -113,14 +113,14 @@ static partial class Animals
         Tail = [new(-4f, 2f, .04f, .04f), new(-2.9f, 2.05f, .21f, .16f), new(-1.3f, 2.3f, .52f, .36f)],
         Torso = [new(0f, 2.2f, .92f, .62f), new(1f, 1.92f, 1.02f, .8f), new(2f, 1.48f, .66f, .55f)],
         Neck = [new(2.65f, 1.25f, .33f, .27f)],
-        Skull = LowBrowser with { At = new(3.2f, 1.22f), Length = .75f },
+        Skull = LowBrowser with { At = new(3.2f, 1.22f), Length = .88f },
         Hind = Limb.Pillar(new(.54f, 2.25f, 0f), girth: .62f, slimness: .32f, heel: .15f),
         Fore = Limb.ForePillar(new(.48f, 1.3f, 1.9f), girth: .34f, slimness: .46f),
         Features =
         [
             new Plates(-2.95f, 3.05f, 17, .4f, .85f, 1.15f, 1f, .6f, .25f),
-            new Horn(Body(-3.2f, .25f), new(.5f, .75f, -.3f), .09f),
-            new Horn(Body(-3.65f, .3f), new(.45f, .5f, -.65f), .08f),
+            new Horn(Body(-3.2f, .25f), new(.55f, .9f, -.3f), .11f),
+            new Horn(Body(-3.65f, .3f), new(.5f, .6f, -.75f), .1f),
         ],
     };
 
@@ -136,7 +136,7 @@ static partial class Animals
         Tail = [new(-2.7f, 1.25f, .025f, .025f), new(-1.9f, 1.28f, .12f, .09f), new(-.8f, 1.38f, .3f, .22f)],
         Torso = [new(0f, 1.33f, .52f, .38f), new(.6f, 1.17f, .57f, .48f), new(1.2f, .95f, .39f, .34f)],
         Neck = [new(1.62f, .85f, .2f, .16f)],
-        Skull = LowBrowser with { At = new(2f, .87f), Length = .48f },
+        Skull = LowBrowser with { At = new(2f, .87f), Length = .56f },
         Hind = Limb.Pillar(new(.33f, 1.36f, 0f), girth: .37f, slimness: .32f, heel: .16f),
         Fore = Limb.ForePillar(new(.3f, .84f, 1.15f), girth: .21f, slimness: .45f),
         Features =
@@ -162,7 +162,7 @@ static partial class Animals
         Skull = LowBrowser with
         {
             At = new(2.75f, 1.05f),
-            Length = .85f,
+            Length = .98f,
             Bluntness = .2f,
             Beak = .84f,
             Scowl = .6f,
@@ -180,7 +180,7 @@ static partial class Animals
             new Studs(Body(-1.1f, .21f), Body(2.45f, .21f), 9, .14f, .22f, .22f, .14f) { Tissue = Tissue.Horn, Stoutness = .8f },
             new Studs(Body(-.7f, .33f), Body(2f, .33f), 7, .18f, .22f, .2f) { Tissue = Tissue.Horn, Stoutness = .75f },
             new Studs(Body(-2.2f, .47f), Body(2.4f, .47f), 12, .14f, .34f, .46f, .36f) { Tissue = Tissue.Horn, Stoutness = .4f },
-            new Boss(Body(-3.35f, .5f), new(.3f, .24f, .4f)) { Offset = new(.14f, 0f, 0f), Tissue = Tissue.Horn },
+            new Boss(Body(-3.35f, .5f), new(.33f, .28f, .42f)) { Offset = new(.14f, 0f, 0f), Tissue = Tissue.Horn },
             new Horn(Head(.12f, .25f), new(.22f, .14f, -.2f), .11f),
             new Horn(Head(.16f, .62f), new(.22f, -.12f, -.14f), .1f),
         ],

@@ -7,16 +7,16 @@ static partial class Animals
 {
     static Skull DuckBill => new()
     {
-        Pitch = 24f,
-        Beak = .8f,
+        Pitch = 20f,
+        Beak = .82f,
         Boniness = .45f,
         Gape = .48f,
         Nostril = .74f,
         Eye = new(.28f, .48f, 5.4f),
-        Top = [23, 31, 28, 19, 11, 6],
-        Lip = [0, 0, 0, -1, -3, -5],
-        Chin = [20, 23, 21, 16, 12, 10],
-        Width = [17, 20, 17, 12, 13, 15],
+        Top = [24, 31, 29, 22, 13, 8],
+        Lip = [0, 0, 0, -1, -3, -4],
+        Chin = [21, 24, 22, 17, 13, 11],
+        Width = [17, 20, 17, 13, 15, 17],
     };
 
     public static Animal Pachycephalosaurus { get; } = new()
@@ -33,13 +33,13 @@ static partial class Animals
         Skull = new()
         {
             At = new(1.42f, 1.82f),
-            Length = .56f,
+            Length = .66f,
             Pitch = 20f,
             Beak = .85f,
             Gape = .48f,
             Scowl = .5f,
             Boniness = .6f,
-            Eye = new(.42f, .62f, 6f),
+            Eye = new(.44f, .68f, 5.8f),
             Top = [32, 40, 39, 30, 19, 10],
             Chin = [20, 21, 19, 15, 11, 7],
             Width = [25, 30, 26, 17, 11, 7],
@@ -48,9 +48,10 @@ static partial class Animals
         Fore = Limb.Arm(new(.21f, 1.3f, .93f), length: .55f, girth: .065f, fingers: 4),
         Features =
         [
-            new Boss(Head(.3f), new(.175f, .18f, .205f)) { Offset = new(0f, .01f, 0f), Tissue = Tissue.Horn, Lean = new(20f, 0f) },
-            new Studs(Head(.03f, .04f), Head(.16f, .4f), 5, .12f, .12f, .07f) { Tissue = Tissue.Horn, Stoutness = .4f, Lean = new(0f, .2f, -.7f) },
-            new Studs(Head(.66f, .14f), Head(.82f, .14f), 3, .06f, .045f) { Tissue = Tissue.Horn, Stoutness = .45f },
+            new Boss(Head(.3f), new(.185f, .2f, .235f)) { Offset = new(0f, -.045f, -.015f), Tissue = Tissue.Horn, Lean = new(20f, 0f) },
+            new Studs(Head(0f, .05f), Head(.08f, .42f), 5, .15f, .15f, .1f) { Tissue = Tissue.Horn, Stoutness = .4f, Lean = new(0f, .2f, -.7f) },
+            new Studs(Head(.12f, .36f), Head(.32f, .36f), 4, .06f, .05f) { Tissue = Tissue.Horn },
+            new Studs(Head(.68f, .14f), Head(.82f, .14f), 3, .07f, .05f) { Tissue = Tissue.Horn, Stoutness = .45f },
         ],
     };
 
@@ -66,10 +67,10 @@ static partial class Animals
         Tail = [new(-4.6f, 2.3f, .03f, .02f), new(-3.2f, 2.42f, .24f, .11f), new(-1.3f, 2.6f, .6f, .3f)],
         Torso = [new(0f, 2.55f, .9f, .52f), new(1f, 2.45f, 1f, .66f), new(2f, 2.5f, .68f, .48f)],
         Neck = [new(2.6f, 2.78f, .4f, .28f), new(2.9f, 3.35f, .29f, .21f)],
-        Skull = DuckBill with { At = new(3.15f, 3.75f), Length = 1.05f },
+        Skull = DuckBill with { At = new(3.22f, 3.75f), Length = 1.25f },
         Hind = Limb.BirdLeg(new(.48f, 2.55f, 0f), girth: .7f, slimness: .24f, toe: .55f, heel: .24f),
         Fore = Limb.Arm(new(.4f, 2.2f, 2f), length: 1.5f, girth: .19f),
-        Features = [new Tendril(Head(.56f), new(0f, 1.05f, -1.25f), new(0f, -.38f, -.4f), .1f, .135f, .125f, .13f) { Flatness = .7f, Rings = 5 }],
+        Features = [new Tendril(Head(.66f), new(0f, 1.45f, -1.5f), new(0f, -.62f, -.55f), .11f, .17f, .14f, .135f) { Flatness = .7f }],
     };
 
     public static Animal GrazingParasaurolophus { get; } = OnAllFours(Parasaurolophus);
@@ -89,7 +90,7 @@ static partial class Animals
         Skull = DuckBill with
         {
             At = new(3.35f, 2.7f),
-            Length = 1.05f,
+            Length = 1.22f,
             Pitch = 22f,
             Beak = .84f,
             Lip = [0, 0, 0, 0, 0, -2],
@@ -114,7 +115,7 @@ static partial class Animals
         Tail = [new(-3.6f, 1.75f, .03f, .02f), new(-2.4f, 1.9f, .2f, .1f), new(-1f, 2.02f, .46f, .27f)],
         Torso = [new(0f, 1.98f, .68f, .45f), new(.9f, 1.8f, .77f, .57f), new(1.8f, 1.68f, .54f, .42f)],
         Neck = [new(2.35f, 1.85f, .3f, .22f)],
-        Skull = DuckBill with { At = new(2.8f, 2.22f), Length = .92f, Pitch = 20f },
+        Skull = DuckBill with { At = new(2.8f, 2.22f), Length = 1.05f, Pitch = 20f },
         Hind = Limb.Pillar(new(.4f, 1.98f, 0f), girth: .56f, slimness: .25f, heel: .23f),
         Fore = Limb.ForePillar(new(.34f, 1.48f, 1.75f), girth: .23f, slimness: .36f),
         Features =
@@ -149,11 +150,19 @@ static partial class Animals
         Vertebrae = new(5, 17, 9),
         Tail = [new(-7.5f, 2.9f, .04f, .04f), new(-5f, 3.2f, .3f, .24f), new(-2f, 3.9f, .8f, .62f)],
         Torso = [new(0f, 4.2f, 1.3f, 1.05f), new(1.9f, 4.45f, 1.8f, 1.45f), new(3.9f, 5.25f, 1.5f, 1.15f)],
-        Neck = [new(5.2f, 6.8f, .92f, .72f), new(6.1f, 8.9f, .62f, .5f), new(6.7f, 11f, .44f, .37f), new(7f, 12f, .38f, .33f)],
-        Skull = Sauropod with { At = new(7.45f, 12.55f), Length = 1.5f },
+        Neck = [new(5.3f, 6.7f, 1.05f, .8f), new(6.1f, 8.8f, .74f, .58f), new(6.5f, 10.8f, .54f, .44f), new(6.85f, 11.95f, .45f, .38f)],
+        Skull = Sauropod with
+        {
+            At = new(7.5f, 12.55f),
+            Length = 1.7f,
+            Blaze = .3f,
+            Nostril = .8f,
+            Teeth = default,
+            Eye = new(.25f, .66f, 5.6f),
+            Top = [25, 47, 52, 29, 19, 16],
+        },
         Hind = Limb.Pillar(new(.92f, 4.1f, 0f), girth: 1f, slimness: .38f, heel: .16f),
         Fore = Limb.ForePillar(new(1f, 4.8f, 3.7f), girth: .78f, slimness: .44f),
-        Features = [new Boss(Head(.38f), new(.2f, .34f, .37f)) { Offset = new(0f, .02f, 0f), Tissue = Tissue.Display }],
     };
 
     public static Animal Argentinosaurus { get; } = new()
@@ -168,7 +177,7 @@ static partial class Animals
         Tail = [new(-13f, 4.5f, .04f, .04f), new(-9.5f, 4.4f, .24f, .2f), new(-6f, 4.7f, .6f, .48f), new(-2.5f, 5.1f, 1.15f, .95f)],
         Torso = [new(0f, 5.1f, 1.7f, 1.5f), new(2.5f, 5f, 2.15f, 2f), new(5f, 5.5f, 1.75f, 1.5f)],
         Neck = [new(7.2f, 6.6f, 1.1f, .9f), new(9.8f, 8.4f, .74f, .6f), new(12.2f, 10.3f, .46f, .4f)],
-        Skull = Sauropod with { At = new(13.2f, 10.85f), Length = 1.5f, Pitch = 18f },
+        Skull = Sauropod with { At = new(13.2f, 10.85f), Length = 1.8f, Pitch = 18f },
         Hind = Limb.Pillar(new(1.3f, 5f, 0f), girth: 1.35f, slimness: .38f, heel: .15f),
         Fore = Limb.ForePillar(new(1.35f, 4.9f, 4.8f), girth: .98f, slimness: .46f),
         Features = [new Studs(Body(-5f, .14f), Body(5f, .14f), 12, .14f, .26f, .2f) { Stoutness = 1f, Tissue = Tissue.Horn }],

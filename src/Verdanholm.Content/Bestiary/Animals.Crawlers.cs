@@ -26,7 +26,7 @@ static partial class Animals
             Scowl = .7f,
             Nostril = .92f,
             Bluntness = .12f,
-            Eye = new(.22f, .36f, 3.6f),
+            Eye = new(.22f, .42f, 3.4f),
             Teeth = new(12, 6.5f),
             Top = [19, 23, 14, 10, 9, 12],
             Lip = [0, 2, -1, 1, -2, 1],
@@ -60,7 +60,7 @@ static partial class Animals
             Nostril = .94f,
             Bluntness = .06f,
             JawEnd = .94f,
-            Eye = new(.17f, .36f, 3f),
+            Eye = new(.17f, .42f, 2.8f),
             Teeth = new(16, 4.6f),
             Top = [15, 16, 8, 6, 5.5f, 8],
             Lip = [0, 1, 0, 0, 0, -2],
@@ -69,7 +69,7 @@ static partial class Animals
         },
         Hind = Limb.Sprawled(new(.48f, .78f, 0f), reach: .54f, girth: .32f, toe: .44f, knee: 1f),
         Fore = Limb.Sprawled(new(.5f, .74f, 2.2f), reach: .46f, girth: .24f, toe: .33f, knee: -1f),
-        Features = [.. Scutes(tailTip: -4.4f, nape: 2.9f, size: .14f), new Boss(Head(.92f), new(.17f, .12f, .18f)) { Offset = new(0f, -.03f, 0f) }],
+        Features = [.. Scutes(tailTip: -4.4f, nape: 2.9f, size: .14f), new Boss(Head(.92f), new(.17f, .13f, .19f)) { Offset = new(0f, -.06f, 0f) }],
     };
 
     public static Animal Dimetrodon { get; } = new()
@@ -143,7 +143,7 @@ static partial class Animals
     /// <summary>A crocodile's plated back, whose keels rise into a crest along the tail.</summary>
     static Feature[] Scutes(float tailTip, float nape, float size) =>
     [
-        new Armour(tailTip, nape, size * 1.9f, .3f) { Across = 14 },
+        new Armour(tailTip, nape, size * 1.9f, .3f) { Across = 9 },
         new Studs(Body(tailTip, .06f), Body(nape, .06f), 26, size * 1.1f, size * 1.5f, size, size * .8f, size * .8f) { Lean = new(0f, 1f, -.5f) },
         new Studs(Body(-1.2f, .19f), Body(nape - .3f, .19f), 13, size * .7f, size * .8f, size * .7f) { Stoutness = .95f },
     ];

@@ -8,6 +8,7 @@ static partial class Animals
     static Skull SharkHead => new()
     {
         Boniness = 0f,
+        Nostril = Skull.None,
         Gape = .3f,
         JawEnd = .8f,
         Bluntness = .25f,
@@ -34,11 +35,10 @@ static partial class Animals
         {
             At = new(1.5f, .95f),
             Length = 1.35f,
-            Beak = -1f,
             Bluntness = .36f,
             Gape = .3f,
             Scowl = 1f,
-            Nostril = .93f,
+            Nostril = Skull.None,
             Boniness = .7f,
             Eye = new(.6f, .55f, 7f),
             Teeth = new(3, 22f, .55f),
@@ -49,7 +49,7 @@ static partial class Animals
         },
         Hind = RayedFin(new(.35f, .45f, -.8f), new(.5f, -.35f, -.5f), .2f),
         Fore = RayedFin(new(.6f, .5f, .8f), new(1.15f, -.42f, -.8f), .36f),
-        Features = [new Armour(.65f, 1.6f, .85f, 0f) { Across = 4, Bare = 1f }, Fin(Body(-1.2f), 1.3f, .7f), .. TailFin(-3.3f, .85f, 1.2f, .85f)],
+        Features = [new Armour(.7f, 3f, .78f, 0f) { Across = 3, Bare = .9f }, Fin(Body(-1.2f), 1.3f, .7f), .. TailFin(-3.3f, .85f, 1.2f, .85f)],
     };
 
     public static Animal Helicoprion { get; } = new()
@@ -63,12 +63,12 @@ static partial class Animals
         Covering = Covering.Sleek,
         Tail = [new(-3.1f, .72f, .05f, .03f), new(-2.4f, .68f, .15f, .11f), new(-1.2f, .66f, .44f, .34f)],
         Torso = [new(0f, .66f, .64f, .52f), new(.9f, .66f, .64f, .52f)],
-        Skull = SharkHead with { At = new(1.7f, .66f), Length = 1.25f, Teeth = default },
+        Skull = SharkHead with { At = new(1.7f, .66f), Length = 1.25f, Teeth = default, JawEnd = .86f },
         Hind = Limb.Flipper(new(.25f, .35f, -1f), new(.36f, -.22f, -.36f), girth: .14f),
         Fore = Limb.Flipper(new(.42f, .4f, .95f), new(1.15f, -.38f, -.75f), girth: .3f),
         Features =
         [
-            new Coil(Head(.9f, 1f), new(0f, .17f, .1f), .11f) { Flatness = .55f, Teeth = 16 },
+            new Coil(Head(.95f, 1f), new(0f, .04f, .22f), .14f) { Flatness = .55f, Teeth = 16 },
             new Gills(1.12f, .11f, 5), Fin(Body(-.45f), 1.1f, .9f), .. TailFin(-3.1f, .65f, 1.2f, .85f),
         ],
     };

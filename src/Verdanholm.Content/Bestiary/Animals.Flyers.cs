@@ -38,7 +38,7 @@ static partial class Animals
         Skull = Spear with { At = new(1.17f, 1.2f), Length = 1.15f },
         Hind = Limb.BirdLeg(new(.1f, .78f, 0f), girth: .085f, slimness: .28f, toe: .17f, heel: .1f) with { Digits = 4 },
         Fore = Limb.Wing(new(.13f, .9f, .56f), span: 3f, girth: .085f),
-        Features = [new Tendril(Head(.2f), new(0f, .42f, -.8f), new(0f, .04f, -.05f), .08f, .095f, .06f, .025f) { Flatness = .3f }],
+        Features = [new Tendril(Head(.26f), new(0f, .44f, -.88f), new(0f, .04f, -.05f), .08f, .095f, .06f, .025f) { Flatness = .3f }],
     };
 
     public static Animal Quetzalcoatlus { get; } = new()
@@ -101,7 +101,7 @@ static partial class Animals
         },
         Hind = Limb.BirdLeg(new(.07f, .56f, 0f), girth: .062f, slimness: .28f, toe: .12f, heel: .1f) with { Digits = 4 },
         Fore = Limb.Wing(new(.09f, .66f, .38f), span: 1.9f, girth: .06f),
-        Features = [new Sail(Head(0f), Head(.8f), .12f, .3f, .46f, .58f, .58f, 0f) { Sweep = .38f, Ribs = 7, Thickness = .03f }],
+        Features = [new Sail(Head(0f), Head(.8f), .02f, .26f, .4f, .48f, .52f, .48f, .34f, 0f) { Sweep = .3f, Ribs = 7, Thickness = .03f }],
     };
 
     public static Animal Dimorphodon { get; } = new()

@@ -10,7 +10,7 @@ static partial class Animals
         Boniness = 0f,
         Bluntness = .3f,
         Gape = .7f,
-        Nostril = 1f,
+        Nostril = Skull.None,
         Eye = new(.38f, .72f, 15f),
         Top = [42, 44, 44, 40, 32, 24],
         Chin = [42, 42, 41, 38, 32, 24],

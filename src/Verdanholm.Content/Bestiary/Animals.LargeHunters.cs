@@ -14,12 +14,12 @@ static partial class Animals
         Scale = 2.3f,
         Vertebrae = new(3, 3, 8),
         Tail = [new(-6.2f, 3.05f, .03f, .03f), new(-4.6f, 3.15f, .22f, .16f), new(-2.8f, 3.25f, .47f, .35f), new(-1.2f, 3.22f, .74f, .56f)],
-        Torso = [new(0f, 3.1f, .95f, .66f), new(1.25f, 2.9f, 1.14f, .88f), new(2.45f, 3.1f, .92f, .73f)],
-        Neck = [new(3.1f, 3.6f, .68f, .56f)],
+        Torso = [new(0f, 3.1f, .95f, .66f), new(1.25f, 2.97f, 1.08f, .88f), new(2.45f, 3.1f, .92f, .73f)],
+        Neck = [new(3.05f, 3.62f, .72f, .58f)],
         Skull = new()
         {
-            At = new(3.6f, 3.95f),
-            Length = 1.95f,
+            At = new(3.55f, 4f),
+            Length = 2.15f,
             Pitch = 7f,
             Scowl = 1f,
             Eye = new(.31f, .47f, 4.2f),
@@ -29,7 +29,7 @@ static partial class Animals
             Chin = [28, 29, 24, 18, 16, 14],
             Width = [27, 30, 23, 17, 16, 14],
         },
-        Hind = Limb.BirdLeg(new(.6f, 3.1f, 0f), girth: .88f, slimness: .23f, toe: .85f),
+        Hind = Limb.BirdLeg(new(.6f, 3.1f, 0f), girth: .95f, slimness: .22f, toe: 1f),
         Fore = Limb.Arm(new(.58f, 2.65f, 2.55f), length: 1.15f, girth: .15f, fingers: 2),
         Features =
         [
@@ -52,7 +52,7 @@ static partial class Animals
         Skull = new()
         {
             At = new(2.92f, 3.05f),
-            Length = 1.2f,
+            Length = 1.38f,
             Pitch = 9f,
             Scowl = 1f,
             Blaze = .6f,
@@ -63,11 +63,11 @@ static partial class Animals
             Chin = [22, 22, 17, 13, 12, 10],
             Width = [19, 21, 16, 12, 11, 9],
         },
-        Hind = Limb.BirdLeg(new(.38f, 2.3f, 0f), girth: .58f, slimness: .21f, toe: .58f),
-        Fore = Limb.Arm(new(.35f, 2.08f, 1.85f), length: 1.35f, girth: .15f) with { Sickle = .08f },
+        Hind = Limb.BirdLeg(new(.38f, 2.3f, 0f), girth: .64f, slimness: .2f, toe: .68f),
+        Fore = Limb.Arm(new(.35f, 2.08f, 1.85f), length: 1.35f, girth: .15f) with { Sickle = .3f },
         Features =
         [
-            new Sail(Head(.28f, .13f), Head(.88f, .14f), 0f, .19f, .07f, .05f, .04f, 0f) { Splay = .3f, Thickness = .2f },
+            new Sail(Head(.28f, .13f), Head(.88f, .14f), 0f, .22f, .07f, .05f, .04f, 0f) { Splay = .3f, Thickness = .2f },
             new Studs(Body(-3.6f), Body(2.8f), 26, .05f, .09f, .1f, .09f),
         ],
     };
@@ -86,7 +86,7 @@ static partial class Animals
         Skull = new()
         {
             At = new(2.2f, 2.32f),
-            Length = 1f,
+            Length = 1.12f,
             Pitch = 8f,
             Scowl = 1f,
             Eye = new(.29f, .47f, 4.6f),
@@ -96,11 +96,11 @@ static partial class Animals
             Chin = [23, 23, 18, 14, 12, 10],
             Width = [20, 22, 17, 13, 12, 10],
         },
-        Hind = Limb.BirdLeg(new(.3f, 1.8f, 0f), girth: .46f, slimness: .21f, toe: .45f),
+        Hind = Limb.BirdLeg(new(.3f, 1.8f, 0f), girth: .51f, slimness: .2f, toe: .54f),
         Fore = Limb.Arm(new(.27f, 1.62f, 1.45f), length: .75f, girth: .1f, fingers: 4),
         Features =
         [
-            new Sail(Head(.62f), Head(.9f), 0f, .22f, .3f, 0f) { Thickness = .16f, Sweep = .1f },
+            new Sail(Head(.62f), Head(.9f), 0f, .26f, .34f, 0f) { Thickness = .2f, Sweep = .1f },
             new Horn(Head(.37f, .14f), new(.03f, .16f, 0f), .07f) { Tissue = Tissue.Display },
             new Studs(Body(-3.1f), Body(2.1f), 28, .06f, .13f, .15f, .12f) { Tissue = Tissue.Display, Stoutness = .55f },
         ],
@@ -120,7 +120,7 @@ static partial class Animals
         Skull = new()
         {
             At = new(2.78f, 2.98f),
-            Length = .88f,
+            Length = .98f,
             Pitch = 10f,
             Scowl = 1f,
             Bluntness = .17f,
@@ -131,11 +131,11 @@ static partial class Animals
             Chin = [28, 27, 21, 17, 14, 10],
             Width = [28, 30, 26, 21, 19, 17],
         },
-        Hind = Limb.BirdLeg(new(.37f, 2.32f, 0f), girth: .56f, slimness: .19f, toe: .5f, heel: .31f),
+        Hind = Limb.BirdLeg(new(.37f, 2.32f, 0f), girth: .62f, slimness: .18f, toe: .6f, heel: .31f),
         Fore = Limb.Arm(new(.36f, 2.05f, 1.65f), length: .45f, girth: .085f),
         Features =
         [
-            new Horn(Head(.33f, .17f), new(.3f, .13f, .02f), .115f) { Curl = new(-.04f, .17f, .03f) },
+            new Horn(Head(.33f, .17f), new(.36f, .14f, .03f), .125f) { Curl = new(-.04f, .17f, .03f) },
             new Studs(Body(-3f), Body(2.65f), 20, .05f, .1f, .11f, .1f),
             new Studs(Body(-2.2f, .17f), Body(2.5f, .17f), 14, .04f, .07f, .06f) { Stoutness = 1f },
         ],
@@ -150,9 +150,9 @@ static partial class Animals
         Bluntness = .06f,
         Eye = new(.21f, .46f, 3f),
         Teeth = new(14, 4.8f, .36f),
-        Top = [16, 21, 16, 11, 8, 9],
+        Top = [17, 22, 18, 12.5f, 9, 9],
         Lip = [0, 1, 0, -1, 1.5f, -1],
-        Chin = [15, 15, 11, 7, 5, 7],
+        Chin = [16, 16, 12, 8, 6, 8],
         Width = [13, 14, 9, 6, 5, 7],
     };
 
@@ -167,9 +167,9 @@ static partial class Animals
         Tail = [new(-6.8f, 2.7f, .04f, .02f), new(-5.2f, 2.75f, .3f, .12f), new(-3.2f, 2.85f, .48f, .26f), new(-1.3f, 2.85f, .66f, .46f)],
         Torso = [new(0f, 2.75f, .82f, .56f), new(1.4f, 2.62f, .95f, .72f), new(2.8f, 2.75f, .76f, .6f)],
         Neck = [new(3.55f, 3.15f, .5f, .4f), new(3.95f, 3.7f, .4f, .32f)],
-        Skull = FishEater with { At = new(4.4f, 3.95f), Length = 2.15f, Blaze = .5f },
-        Hind = Limb.BirdLeg(new(.52f, 2.7f, 0f), girth: .74f, slimness: .23f, toe: .78f, heel: .25f),
-        Fore = Limb.Arm(new(.5f, 2.5f, 2.8f), length: 2f, girth: .24f) with { Sickle = .2f },
+        Skull = FishEater with { At = new(4.4f, 3.95f), Length = 2.35f, Blaze = .5f },
+        Hind = Limb.BirdLeg(new(.52f, 2.7f, 0f), girth: .84f, slimness: .22f, toe: .92f, heel: .25f),
+        Fore = Limb.Arm(new(.5f, 2.5f, 2.8f), length: 2f, girth: .24f) with { Sickle = .5f },
         Features =
         [
             new Sail(Body(-1.5f), Body(3.1f), 0f, 1.35f, 1.95f, 2.1f, 1.95f, 1.4f, 0f) { Ribs = 13, Scallop = .06f },
@@ -189,9 +189,9 @@ static partial class Animals
         Tail = [new(-4.5f, 2.05f, .02f, .02f), new(-3.3f, 2.08f, .14f, .09f), new(-2f, 2.12f, .28f, .18f), new(-.85f, 2.12f, .44f, .3f)],
         Torso = [new(0f, 2.05f, .56f, .37f), new(.9f, 1.95f, .62f, .46f), new(1.8f, 2.02f, .5f, .4f)],
         Neck = [new(2.35f, 2.22f, .32f, .26f), new(2.7f, 2.48f, .26f, .21f)],
-        Skull = FishEater with { At = new(3.02f, 2.6f), Length = 1.35f, Eye = new(.21f, .46f, 3.4f) },
-        Hind = Limb.BirdLeg(new(.35f, 2.05f, 0f), girth: .52f, slimness: .22f, toe: .54f),
-        Fore = Limb.Arm(new(.34f, 1.85f, 1.8f), length: 1.45f, girth: .19f) with { Sickle = .34f },
+        Skull = FishEater with { At = new(3.02f, 2.6f), Length = 1.5f, Eye = new(.21f, .46f, 3.4f) },
+        Hind = Limb.BirdLeg(new(.35f, 2.05f, 0f), girth: .58f, slimness: .21f, toe: .64f),
+        Fore = Limb.Arm(new(.34f, 1.85f, 1.8f), length: 1.45f, girth: .19f) with { Sickle = .62f },
         Features =
         [
             new Sail(Head(.2f), Head(.38f), 0f, .13f, 0f) { Thickness = .2f },
@@ -213,15 +213,15 @@ static partial class Animals
         Skull = FishEater with
         {
             At = new(3.6f, 3.25f),
-            Length = 1.85f,
+            Length = 2f,
             Eye = new(.18f, .46f, 2.8f),
             Gape = .18f,
             Top = [14, 18, 12, 8, 7, 8],
             Chin = [13, 13, 8, 6, 4, 6],
             Width = [12, 12, 7, 5, 4.5f, 6.5f],
         },
-        Hind = Limb.BirdLeg(new(.43f, 2.5f, 0f), girth: .63f, slimness: .22f, toe: .64f),
-        Fore = Limb.Arm(new(.41f, 2.28f, 2.2f), length: 1.6f, girth: .2f) with { Sickle = .18f },
+        Hind = Limb.BirdLeg(new(.43f, 2.5f, 0f), girth: .71f, slimness: .21f, toe: .76f),
+        Fore = Limb.Arm(new(.41f, 2.28f, 2.2f), length: 1.6f, girth: .2f) with { Sickle = .45f },
         Features = [new Sail(Body(-2.8f), Body(2.2f), 0f, .3f, .55f, .6f, .4f, .22f, 0f) { Ribs = 16, Thickness = .22f }],
     };
 }

@@ -21,7 +21,7 @@ static partial class Animals
         Skull = new()
         {
             At = new(4.4f, 2.05f),
-            Length = .68f,
+            Length = .8f,
             Pitch = 5f,
             Boniness = .5f,
             Scowl = .4f,
@@ -32,8 +32,8 @@ static partial class Animals
             Chin = [17, 17, 14, 11, 9, 7],
             Width = [19, 23, 20, 15, 12, 10],
         },
-        Hind = Limb.Flipper(new(.52f, .45f, -.15f), new(1.45f, -.3f, -.75f), girth: .26f),
-        Fore = Limb.Flipper(new(.52f, .47f, 1.4f), new(1.75f, -.32f, -.65f), girth: .3f),
+        Hind = Limb.Flipper(new(.52f, .45f, -.15f), new(1.5f, -.45f, -.8f), girth: .3f),
+        Fore = Limb.Flipper(new(.52f, .47f, 1.4f), new(1.8f, -.5f, -.7f), girth: .34f),
     };
 
     public static Animal Mosasaurus { get; } = new()
@@ -44,13 +44,13 @@ static partial class Animals
         Call = new(Timbre.Roar, 48f),
         Scale = 2f,
         Vertebrae = new(4, 3, 9),
-        Tail = [new(-6.6f, .45f, .05f, .03f), new(-5.3f, .9f, .3f, .14f), new(-3.5f, 1.02f, .54f, .34f), new(-1.6f, 1.02f, .78f, .62f)],
+        Tail = [new(-6.6f, .95f, .06f, .03f), new(-5.3f, 1f, .28f, .14f), new(-3.5f, 1.02f, .52f, .34f), new(-1.6f, 1.02f, .78f, .62f)],
         Torso = [new(0f, 1f, .92f, .82f), new(1.7f, 1f, 1f, .94f), new(3.3f, 1.05f, .84f, .78f)],
         Neck = [new(3.9f, 1.1f, .7f, .66f)],
         Skull = new()
         {
             At = new(4.4f, 1.14f),
-            Length = 2.5f,
+            Length = 2.8f,
             Pitch = 2f,
             Scowl = 1f,
             Gape = .2f,
@@ -63,12 +63,11 @@ static partial class Animals
             Chin = [23, 22, 17, 13, 10, 7],
             Width = [23, 23, 18, 13, 9, 6],
         },
-        Hind = Limb.Flipper(new(.62f, .6f, -.3f), new(1.35f, -.5f, -.9f), girth: .38f),
-        Fore = Limb.Flipper(new(.62f, .65f, 3f), new(1.8f, -.55f, -1f), girth: .48f),
+        Hind = Limb.Flipper(new(.62f, .6f, -.3f), new(1.45f, -.7f, -1f), girth: .44f),
+        Fore = Limb.Flipper(new(.62f, .65f, 3f), new(1.95f, -.85f, -1.15f), girth: .56f),
         Features =
         [
-            new Sail(Body(-6.1f), Body(-4.4f), 0f, 1.15f, .6f, 0f) { Sweep = .8f, Tissue = Tissue.Hide },
-            new Sail(Body(-6.55f, 1f), Body(-4.8f, 1f), .1f, .75f, .45f, 0f) { Sweep = 1f, Tissue = Tissue.Hide },
+            .. TailFin(-6.6f, 1.5f, upper: 1f, lower: 1.35f),
             new Studs(Body(-4f), Body(4f), 24, .1f, .18f, .18f, .12f),
         ],
     };

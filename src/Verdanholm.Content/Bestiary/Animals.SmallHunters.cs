@@ -20,21 +20,21 @@ static partial class Animals
         Skull = new()
         {
             At = new(.99f, 1.38f),
-            Length = .47f,
+            Length = .5f,
             Pitch = 6f,
             Scowl = 1f,
             Eye = new(.3f, .5f, 5.2f),
             Teeth = new(10, 5.5f),
-            Top = [17, 24, 22, 16, 15, 14],
+            Top = [18, 25, 24, 19, 16, 14],
             Lip = [0, 2, 0, -1, 0, 1],
-            Chin = [14, 15, 12, 9, 8, 6],
+            Chin = [15, 16, 13, 10, 9, 7],
             Width = [14, 17, 14, 9, 8, 7],
         },
-        Hind = Limb.BirdLeg(new(.12f, .96f, 0f), girth: .2f, slimness: .18f, toe: .2f) with { Sickle = .13f },
+        Hind = Limb.BirdLeg(new(.12f, .96f, 0f), girth: .2f, slimness: .18f, toe: .22f) with { Sickle = .125f },
         Fore = Limb.Arm(new(.11f, .93f, .6f), length: .62f, girth: .055f),
         Features =
         [
-            new Plumes(Body(.86f), Body(.99f), 4, new(0f, .03f, -.11f), new(0f, .09f, -.16f)) { Breadth = .12f },
+            new Plumes(Head(0f, .06f), Head(.2f, .06f), 4, new(.03f, -.02f, -.17f), new(.02f, .09f, -.19f)) { Breadth = .13f },
             new ArmPlumes(.17f),
         ],
     };
@@ -54,7 +54,7 @@ static partial class Animals
         Skull = new()
         {
             At = new(1.17f, 1.64f),
-            Length = .54f,
+            Length = .6f,
             Pitch = 8f,
             Scowl = 1f,
             Blaze = .8f,
@@ -65,13 +65,13 @@ static partial class Animals
             Chin = [17, 17, 13, 10, 9, 8],
             Width = [17, 19, 15, 11, 9, 7],
         },
-        Hind = Limb.BirdLeg(new(.16f, 1.15f, 0f), girth: .26f, slimness: .19f, toe: .25f, heel: .25f) with { Sickle = .2f },
+        Hind = Limb.BirdLeg(new(.16f, 1.15f, 0f), girth: .26f, slimness: .19f, toe: .25f, heel: .25f) with { Sickle = .19f },
         Fore = Limb.Arm(new(.15f, 1.13f, .72f), length: .85f, girth: .075f),
         Features =
         [
-            new Plumes(Body(.95f), Body(1.17f), 5, new(0f, .05f, -.14f), new(0f, .15f, -.17f)),
+            new Plumes(Body(1.02f, .06f), Body(1.17f, .06f), 6, new(.04f, -.07f, -.17f), new(.03f, .08f, -.24f)) { Breadth = .2f },
             new ArmPlumes(.42f),
-            new Plumes(Body(-1.2f, .5f), Body(-2.05f, .5f), 7, new(.12f, -.05f, -.2f), new(.04f, -.02f, -.4f)) { Face = new(.5f, .87f, 0f) },
+            new Plumes(Body(-1.2f, .5f), Body(-2.05f, .5f), 7, new(.17f, -.12f, -.22f), new(.07f, -.05f, -.46f)) { Face = new(.6f, .8f, 0f) },
         ],
     };
 
@@ -105,7 +105,7 @@ static partial class Animals
         Features =
         [
             new ArmPlumes(.2f),
-            new Plumes(Body(-.9f, .5f), Body(-1.32f, .5f), 5, new(.07f, -.03f, -.13f), new(.02f, -.01f, -.22f)) { Face = new(.5f, .87f, 0f) },
+            new Plumes(Body(-.9f, .5f), Body(-1.32f, .5f), 5, new(.1f, -.07f, -.14f), new(.04f, -.03f, -.26f)) { Face = new(.6f, .8f, 0f) },
         ],
     };
 
@@ -123,7 +123,7 @@ static partial class Animals
         Skull = new()
         {
             At = new(.335f, .575f),
-            Length = .145f,
+            Length = .16f,
             Pitch = 6f,
             Scowl = .15f,
             Boniness = .5f,
@@ -151,7 +151,7 @@ static partial class Animals
         Skull = new()
         {
             At = new(1.85f, 2.32f),
-            Length = .74f,
+            Length = .84f,
             Pitch = 9f,
             Scowl = .9f,
             Eye = new(.27f, .52f, 4.8f),
@@ -161,11 +161,11 @@ static partial class Animals
             Chin = [17, 17, 13, 10, 8, 9],
             Width = [15, 17, 14, 10, 8, 8],
         },
-        Hind = Limb.BirdLeg(new(.21f, 1.6f, 0f), girth: .35f, slimness: .19f, toe: .36f, heel: .3f),
+        Hind = Limb.BirdLeg(new(.21f, 1.6f, 0f), girth: .39f, slimness: .18f, toe: .42f, heel: .3f),
         Fore = Limb.Arm(new(.19f, 1.52f, 1.12f), length: .85f, girth: .085f),
         Features =
         [
-            new Sail(Head(.18f, .1f), Head(.9f, .14f), 0f, .24f, .28f, .24f, .15f, 0f) { Splay = .42f, Sweep = .25f, Thickness = .05f, Ribs = 6 },
+            new Sail(Head(.2f, .1f), Head(.9f, .14f), 0f, .2f, .27f, .3f, .29f, .25f, .18f, 0f) { Splay = .42f, Sweep = .25f, Thickness = .05f, Ribs = 6 },
             new Studs(Body(-2.2f), Body(1.72f), 22, .03f, .06f, .06f, .06f) { Tissue = Tissue.Display },
         ],
     };
@@ -185,7 +185,7 @@ static partial class Animals
         Skull = new()
         {
             At = new(.64f, 1.42f),
-            Length = .25f,
+            Length = .29f,
             Pitch = 8f,
             Beak = .56f,
             Boniness = .4f,
@@ -203,9 +203,9 @@ static partial class Animals
         Fore = Limb.Arm(new(.11f, .92f, .4f), length: .5f, girth: .045f),
         Features =
         [
-            new Sail(Head(.12f), Head(.88f), 0f, .11f, .16f, .16f, 0f) { Thickness = .12f, Sweep = -.1f },
+            new Sail(Head(.08f), Head(.9f), 0f, .085f, .12f, .145f, .155f, .14f, 0f) { Thickness = .12f, Sweep = -.1f },
             new ArmPlumes(.3f),
-            new Plumes(Body(-.6f, .5f), Body(-.84f, .5f), 6, new(.2f, .02f, -.14f), new(.03f, .16f, -.36f)) { Face = new(-.2f, .9f, .35f) },
+            new Plumes(Body(-.6f, .5f), Body(-.84f, .5f), 6, new(.24f, -.08f, -.16f), new(.03f, .2f, -.4f)) { Face = new(.4f, .85f, .3f), Breadth = .2f },
         ],
     };
 
@@ -224,7 +224,7 @@ static partial class Animals
         Skull = new()
         {
             At = new(1.6f, 3.2f),
-            Length = .44f,
+            Length = .5f,
             Pitch = 6f,
             Beak = .58f,
             Boniness = .3f,

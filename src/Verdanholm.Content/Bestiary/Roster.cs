@@ -28,7 +28,7 @@ public static class Roster
         new("Ovi", Oviraptor, Cobalt, Bone, Ember),
         new("Galli", Gallimimus, Fawn, Frost, Tiger),
 
-        new("Pachy", Pachycephalosaurus, Clay, Cobalt, Jade),
+        new("Pachy", Pachycephalosaurus, Rust, Cobalt, Jade),
         new("Parasaura", Parasaurolophus, Jade, Dune, Cobalt),
         new("Para", GrazingParasaurolophus, Dune, Lime, Slate),
         new("Igua", Iguanodon, Olive, Storm, Giraffe),
@@ -40,7 +40,7 @@ public static class Roster
         new("Stego", Stegosaurus, Moss, Dune, Slate),
         new("Steg", Stegosaurus, Storm, Jungle, Ember),
         new("Kent", Kentrosaurus, Rust, Jade, Leopard),
-        new("Anky", Ankylosaurus, Clay, Olive, Storm),
+        new("Anky", Ankylosaurus, Olive, Clay, Storm),
         new("Brach", Brachiosaurus, Storm, Giraffe, Jade),
         new("Arge", Argentinosaurus, Giraffe, Olive, Slate),
 
@@ -60,7 +60,7 @@ public static class Roster
         new("Mosa", Mosasaurus, Ocean, Swamp, Obsidian),
         new("Ichthy", Ichthyosaurus, Abyss, Shark, Lagoon),
         new("Arche", Archelon, Kelp, Lagoon, Clay),
-        new("Dunk", Dunkleosteus, Storm, Rust, Swamp),
+        new("Dunk", Dunkleosteus, Iron, Rust, Swamp),
         new("Heli", Helicoprion, Shark, Ocean, Dune),
         new("Oncho", Onchopristis, Dune, Shark, Lagoon),
         new("Xena", Xenacanthus, Olive, Ocean, Leopard),

@@ -20,6 +20,6 @@ public static class Portraits
     static Texture Find(string className, int skin, View view) => Made.GetOrAdd((className, skin, view), _ =>
     {
         var sitter = new Sitter(Roster.Of(className)) { Skin = skin };
-        return new Texture($"{className} portrait", Size, Size) { Source = () => Studio.Shoot(sitter.Snarling(), view, Size, Size).Pixels };
+        return new Texture($"{className} portrait", Size, Size) { Source = () => Studio.Shoot(sitter.ShowingOff(), view, Size, Size).Pixels };
     });
 }

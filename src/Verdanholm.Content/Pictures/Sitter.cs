@@ -1,5 +1,6 @@
-using Verdanholm.Content.Anatomy;
 using Verdanholm.Content.Bestiary;
+using Verdanholm.Content.Motion.Acting;
+using Verdanholm.Content.Motion.Rigging;
 using Verdanholm.Engine.Graphics;
 
 namespace Verdanholm.Content.Pictures;
@@ -17,12 +18,31 @@ public sealed record Sitter(Breed Breed)
 
     Mesh Mesh => Breed.Model.Mesh;
 
-    /// <summary>At rest, but with the mouth open: wide if it has teeth to show.</summary>
-    public Sitter Snarling()
+    /// <summary>Caught in one of a <see cref="Mannequin"/>'s states, at a time from 0 to 1.</summary>
+    public Sitter Performing(string state, float time)
     {
-        var jaw = Breed.Skeleton["Jaw"];
-        var open = Matrix4x4.CreateRotationX((Breed.Animal.Skull.Teeth.Count > 0 ? 24f : 9f) * Angles.ToRadians, jaw.Position);
-        return this with { Pose = [.. Breed.Skeleton.Joints.Select(joint => joint == jaw ? open : Matrix4x4.Identity)] };
+        var rig = Rig.Of(Breed.ClassName);
+        var puppet = new Performance(rig.Body, Mannequin.TakeOf(rig, state)).At(time);
+        return this with
+        {
+            Pose = [.. Breed.Skeleton.Joints.Select((_, i) => Matrix4x4.Compose(puppet.Carry(i, Vector3.Zero), puppet.Rotations[i], Vector3.One))],
+        };
+    }
+
+    /// <summary>At its best: on the move, with the mouth open, and wide if it has teeth to show.</summary>
+    public Sitter ShowingOff()
+    {
+        var skeleton = Breed.Skeleton;
+        var moving = Breed.Animal.Plan switch
+        {
+            BodyPlan.Flyer => Performing("Fly", 0.2f),
+            BodyPlan.Swimmer => Performing(Mannequin.Idle, 0.5f),
+            _ => Performing("Walk", 0.05f),
+        };
+        float gape = Breed.Animal.Skull.Teeth.Size > 4f ? 24f : 8f;
+        Matrix4x4[] pose = [.. moving.Pose!];
+        pose[skeleton.IndexOf("Jaw")] = Matrix4x4.CreateRotationX(gape * Angles.ToRadians, skeleton["Jaw"].Position) * pose[skeleton.IndexOf("Head")];
+        return this with { Pose = pose };
     }
 
     public Vector3[] Positions() =>

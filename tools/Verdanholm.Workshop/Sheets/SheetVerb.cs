@@ -42,7 +42,7 @@ static class SheetVerb
         foreach (var (i, breed) in Roster.All.Index())
         {
             int left = i % RosterColumns * CellWidth, top = i / RosterColumns * rowHeight;
-            page.Paste(Studio.Shoot(new Sitter(breed).Snarling(), new View(66f, 14f), CellWidth, CellHeight), left, top);
+            page.Paste(Studio.Shoot(new Sitter(breed).ShowingOff(), new View(60f, 15f), CellWidth, CellHeight), left, top);
             page.Caption($"{breed.Animal.Name} ({breed.ClassName})", left, top + CellHeight, CellWidth, CaptionHeight);
         }
 

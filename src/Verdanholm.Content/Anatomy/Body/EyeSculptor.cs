@@ -6,6 +6,7 @@ sealed class EyeSculptor
     readonly SkinPoint socket;
     readonly Vector3 gaze, ahead, up;
     readonly float radius, scowl, stalk;
+    readonly bool hasLid;
 
     public EyeSculptor(Figure figure)
     {
@@ -15,12 +16,13 @@ sealed class EyeSculptor
         ahead = (turn * Vector3.Forward).OnPlane(gaze).Normalized;
         up = Vector3.Cross(ahead, gaze);
         (radius, scowl, stalk) = (skull.Eye.Size / 100f * skull.Length, skull.Scowl, skull.Eye.Stalk);
+        hasLid = skull.Boniness > 0f;
         socket.Position += gaze * radius * stalk;
     }
 
-    public IEnumerable<Patch> Shape() => [Ball(), stalk > 0f ? Stalk() : Lid()];
+    public IEnumerable<Patch> Shape() => stalk > 0f ? [Ball(), Stalk()] : hasLid ? [Ball(), Lid()] : [Ball()];
 
-    Patch Stalk() => Shapes.Tube(4, 10, up, t => Beside(gaze * (t - 1f) * (stalk + 0.5f)), t => new Vector2(radius * (0.35f + 0.7f * t * t * t * t)));
+    Patch Stalk() => Shapes.Tube(4, 10, up, t => Beside(gaze * (t - 1f) * (stalk + 0.5f)), t => new Vector2(radius * (0.35f + 0.75f * t * t)));
 
     /// <summary>A dome: u from the pupil outwards, v around.</summary>
     Patch Ball() => new Patch(4, 10, (u, v) =>
@@ -37,10 +39,10 @@ sealed class EyeSculptor
     {
         var lid = Shapes.Tube(6, 5, gaze, t =>
         {
-            var (arch, forwards) = float.SinCosPi(1f - t * 1f);
+            var (arch, forwards) = float.SinCosPi(1f - t);
             float height = float.Lerp(1.15f * arch - 0.05f, 0.55f + 0.42f * arch - 0.42f * forwards, scowl);
-            return Beside(ahead * forwards * (1.3f + 0.55f * scowl) + up * height + gaze * (0.42f * arch - 0.2f)) with { Back = 0.95f };
-        }, t => new Vector2(0.5f, 0.24f + 0.14f * scowl) * radius * MathF.Sqrt(float.SinPi(t)));
+            return Beside(ahead * forwards * (1.3f + 0.55f * scowl) + up * height + gaze * (0.75f * arch - 0.85f)) with { Back = 0.85f };
+        }, t => new Vector2(0.78f, 0.26f + 0.16f * scowl) * radius * MathF.Sqrt(float.SinPi(t)));
         (lid.Finish, lid.Levels) = ((coat, _, _) => coat with { Plain = 1f, Dark = 0.08f }, 1);
         return lid;
     }

@@ -15,13 +15,13 @@ sealed class HeadSculptor(Figure figure)
 
     public Patch Skull() => new Patch(Rings, SkullRows, (u, v) => figure.OnSkull(Along(u), v))
     {
-        Finish = Face(),
+        Finish = figure.Marked(Face()),
         Sharpness = Sharpness,
     }.Facing(Vector3.Right);
 
     public Patch Jaw() => new Patch(Rings, TrunkSculptor.Rows - SkullRows, (u, v) => figure.OnJaw(Along(u), v))
     {
-        Finish = (coat, uv, _) => Muzzle(coat, Along(uv.X), uv.Y * 0.7f),
+        Finish = figure.Marked((coat, uv, _) => Muzzle(coat, Along(uv.X), uv.Y * 0.7f)),
         Sharpness = Sharpness,
     }.Facing(Vector3.Right);
 
@@ -61,8 +61,8 @@ sealed class HeadSculptor(Figure figure)
             float length = size / 100f * skull.Length * (0.62f + 0.38f * float.SinPi(place * 0.85f)) * (0.8f + 0.35f * Noise.Hash(i, count));
             var gum = upper ? figure.OnSkull(along, 1f) : figure.OnJaw(along, 0f);
             var bite = cranium.Turn * new Vector3(0f, upper ? -1f : 0.8f, -0.14f) * length;
-            var root = gum.Position with { X = MathF.Max(gum.Position.X - length * 0.26f, gum.Position.X * 0.7f) } - bite * 0.2f;
-            var tooth = Shapes.Cone(gum with { Position = root }, bite * 1.2f, length * 0.3f);
+            var root = gum.Position with { X = MathF.Max(gum.Position.X - length * 0.36f, gum.Position.X * 0.62f) } - bite * 0.08f;
+            var tooth = Shapes.Cone(gum with { Position = root }, bite * 1.08f + Vector3.Right * length * (upper ? 0.3f : 0f), length * 0.27f);
             (tooth.Finish, tooth.Levels, tooth.Sharpness) = (Finishes.Ivory, 1, 0f);
             yield return tooth;
         }
@@ -79,11 +79,17 @@ sealed class HeadSculptor(Figure figure)
         {
             coat = Muzzle(coat, Along(uv.X), 1f - uv.Y);
             float fromNostril = (unturn * (position - nostril) * new Vector3(0.6f, 1f, 0.55f)).Length() / MathF.Min(nostrilSize, eyeSize * 0.7f);
-            float socket = Scalar.SmoothStep(2.3f, 1.1f, Vector3.Distance(position, eye) / eyeSize);
+            var fromEye = unturn * (position - eye) / eyeSize;
+            float socket = Scalar.SmoothStep(2f, 1.1f, fromEye.Length());
+
+            // A dark mask trails back from the eye, and the hollow in front of it lies in shade.
+            float mask = Scalar.SmoothStep(1.1f, 0.9f, new Vector2((fromEye.Z + 1.1f) / 3.1f, (fromEye.Y - 0.15f * fromEye.Z) / 1.35f).Length());
+            float hollow = Scalar.SmoothStep(1.1f, 0.6f, new Vector2((Along(uv.X) - skull.Eye.Along - 0.24f) / 0.13f, (uv.Y - 0.64f) / 0.17f).Length());
             float blaze = skull.Blaze * Scalar.SmoothStep(0.25f, 0.5f, Along(uv.X)) * Scalar.SmoothStep(0.62f, 0.3f, uv.Y);
             return coat with
             {
-                Dark = MathF.Max(coat.Dark, MathF.Max(0.8f * Scalar.SmoothStep(1.2f, 0.7f, fromNostril), 0.4f * socket)),
+                Dark = MathF.Max(coat.Dark, MathF.Max(0.8f * Scalar.SmoothStep(1.2f, 0.7f, fromNostril), 0.3f * socket + 0.17f * hollow * skull.Boniness)),
+                Marking = 0.55f * mask * skull.Scowl,
                 Display = blaze * (1f - coat.Horn),
             };
         };
@@ -91,8 +97,10 @@ sealed class HeadSculptor(Figure figure)
 
     Pigment Muzzle(Pigment coat, float along, float fromLip) => coat with
     {
-        Horn = Scalar.SmoothStep(-0.012f, 0.012f, along - skull.Beak - 0.05f * fromLip),
-        Plain = Scalar.SmoothStep(0f, 0.45f, along) * 0.8f,
-        Dark = 0.6f * Scalar.SmoothStep(0.1f, 0f, fromLip) * Scalar.SmoothStep(skull.Gape - 0.04f, skull.Gape + 0.02f, along),
+        Horn = Scalar.SmoothStep(-0.012f, 0.012f, along - skull.Beak - 0.16f * fromLip * (1f - fromLip) + 0.03f),
+        Plain = Scalar.SmoothStep(0f, 0.2f, along),
+        Dark = Scalar.SmoothStep(skull.Gape - 0.03f, skull.Gape + 0.02f, along) * MathF.Max(
+            0.55f * Scalar.SmoothStep(0.07f, 0f, fromLip),
+            skull.Teeth.Count > 0 && skull.Boniness > 0f ? 0.2f * Finishes.Line(along * 22f, 0.2f) * Scalar.SmoothStep(0.16f, 0.1f, fromLip) : 0f),
     };
 }

@@ -15,9 +15,10 @@ sealed class LimbLine
         this.figure = figure;
         along = figure.Trunk.Nearest(limb.Socket);
         var inwards = (limb.Socket - limb.Knee).Normalized;
-        var top = limb.Socket + (inwards * 0.8f + (limb.Kind is LimbKind.Wing or LimbKind.Flipper ? default : new Vector3(-0.3f, 0.15f, 0f))) * limb.Girth;
+        var top = limb.Socket + (inwards * 0.8f + (limb.IsSpread ? default : new Vector3(-0.3f, 0.15f, 0f))) * limb.Girth;
         var ball = limb.Kind == LimbKind.Padded ? limb.Ball with { Y = 0f } : limb.Ball;
-        joints = [top, limb.Socket, limb.Knee, limb.Ankle, ball, limb.Tip];
+        var pad = ball + (ball - limb.Ankle).Normalized * limb.AnkleGirth * 5f;
+        joints = [top, limb.Socket, limb.Knee, limb.Ankle, ball, limb.IsSpread ? limb.Tip : pad];
 
         string[] names = limb.Kind == LimbKind.Wing ? ["Wing0", "Wing1", "Hand", "Wing2"]
             : limb == figure.Animal.Fore ? ["Arm0", "Arm1", "Hand", "Hand1"]

@@ -12,58 +12,71 @@ sealed partial class LimbSculptor
     /// <summary>A toe or finger and its claw, in one piece.</summary>
     Patch Digit(int digit)
     {
+        if (digit == 0 && limb.Sickle > 0f)
+            return GreatClaw();
+
         bool hoofed = limb.Kind == LimbKind.Padded, grasping = limb.Kind == LimbKind.Grasping;
         var reach = limb.DigitTip(digit, limb.Digits) - limb.Ball;
         var root = line.At(3f) with { Position = limb.Ball };
         int toe = line.Bone($"Toe{digit}");
         var tipWeights = toe >= 0 && limb == figure.Animal.Hind ? BoneWeights.Rigid(toe) : root.Weights;
-        var arch = (grasping ? Vector3.Cross(reach, Vector3.Right).Normalized * 1.6f : Vector3.Up * (hoofed ? 0.3f : 0.6f)) * limb.AnkleGirth;
-        float girth = limb.AnkleGirth * (grasping ? 0.8f : 1f);
-        bool sickle = digit == 0 && limb.Sickle > 0f;
+        var arch = (grasping ? Vector3.Cross(reach, Vector3.Right).Normalized * 2.6f : Vector3.Up * (hoofed ? 0.5f : 1.1f)) * limb.AnkleGirth;
+        float girth = limb.AnkleGirth * (grasping ? 0.8f : 1.08f);
 
-        SkinPoint Core(float t)
-        {
-            // The killing claw is carried clear of the ground, and hooks forwards and down.
-            var (rise, run) = float.SinCosPi(Scalar.InverseLerp(0.3f, 1f, t) * 0.8f);
-            var offset = sickle && !grasping
-                ? reach * MathF.Min(t, 0.3f) + (Vector3.Up * rise + reach.Flat.Normalized * (1f - run) * 0.5f) * limb.Sickle
-                : reach * t * (sickle ? 1f + limb.Sickle / reach.Length() * t : 1f) + arch * t * (1f - t) * (sickle ? 3f : 1.6f);
-            return root with { Position = root.Position + offset, Weights = Skinning.Blend(root.Weights, tipWeights, t * 3f - 1f) };
-        }
-
-        var patch = Shapes.Tube(5, 5, Vector3.Up, Core, t => new Vector2(girth * (hoofed ? HoofedDigit : ClawedDigit).At(t)));
-        float claw = sickle ? 0.35f : ClawStart;
-        patch.Finish = (coat, uv, _) => uv.X < claw ? Shank(coat, 0.9f + uv.X * 0.3f) : coat with { Horn = 1f, Dark = hoofed ? 0.15f : 0.68f };
-        patch.Levels = hoofed || grasping ? 1 + (grasping ? 1 : 0) : 3;
+        var patch = Shapes.Tube(5, 5, Vector3.Up,
+            t => root with { Position = root.Position + reach * t + arch * t * (1f - t), Weights = Skinning.Blend(root.Weights, tipWeights, t * 3f - 1f) },
+            t => new Vector2(girth * (hoofed ? HoofedDigit : ClawedDigit).At(t)));
+        (patch.Finish, patch.Levels) = (Clawed(ClawStart), hoofed ? 1 : grasping ? 2 : 3);
         return patch;
     }
+
+    /// <summary>A raptor's sickle, carried clear of the ground; a fisher's thumb hook; a browser's thumb spike.</summary>
+    Patch GreatClaw()
+    {
+        var (root, reach, curl) = limb.Kind switch
+        {
+            LimbKind.Toed => (2.85f, new Vector3(-0.45f, 2.1f, 1f), new Vector3(0.1f, -1.65f, 0.75f)),
+            LimbKind.Grasping => (2.7f, new Vector3(-0.3f, 0.1f, 1.5f), new Vector3(0f, -1.15f, -0.5f)),
+            _ => (2.3f, new Vector3(-0.2f, 0.5f, 1.1f), new Vector3(0f, 0.25f, 0f)),
+        };
+        var knuckle = line.At(root);
+        var claw = Shapes.Tube(7, 6, Vector3.Right, t => knuckle with { Position = knuckle.Position + (reach * t + curl * t * t) * limb.Sickle },
+            t => new Vector2(0.7f, 1f) * limb.AnkleGirth * 0.72f * (1f - t * t));
+        (claw.Finish, claw.Levels) = (Clawed(0.3f), 2);
+        return claw;
+    }
+
+    Finish Clawed(float from) => (coat, uv, _) => uv.X < from
+        ? Shank(coat, 0.9f + uv.X * 0.3f)
+        : coat with { Horn = 1f, Dark = limb.Kind == LimbKind.Padded ? 0.15f : 0.7f };
 
     /// <summary>The wing's skin: u from the body to the tip, v from the arm back to the trailing edge.</summary>
     Patch[] Membrane()
     {
         var hind = figure.Animal.Hind!;
         var anchor = Vector3.Lerp(hind.Socket, hind.Knee, 0.15f) + Vector3.Back * hind.Girth * 2f;
-        float span = limb.Tip.X - limb.Socket.X, deepest = span * SkeletonBuilder.WingChord;
-        var chord = Shapes.Outline(limb.Socket.Z - anchor.Z, deepest, deepest, span * 0.185f, span * 0.115f, 0f);
+        float span = limb.Tip.X - limb.Socket.X;
+        var trail = Shapes.Outline(limb.Socket.Z - anchor.Z, span * 0.235f, span * 0.215f, span * 0.2f, span * 0.175f, limb.Socket.Z - limb.Tip.Z);
         var places = Shapes.Outline(0f, 1f, 2f, 3f, 3.25f, 3.5f, 3.75f, 4f);
 
         var faces = Shapes.Sheet(14, 4, (u, v) =>
         {
             var edge = line.At(places.At(u));
             float outwards = (edge.Position.X - limb.Socket.X) / span, toBody = Scalar.SmoothStep(0.3f, 0f, outwards);
-            var trailing = edge.Position + Vector3.Back * chord.At(outwards);
-            trailing.Y = float.Lerp(trailing.Y - chord.At(outwards) * 0.1f, anchor.Y, toBody);
-            var webbed = Skinning.Blend(edge.Weights, OnWebs(edge.Weights), v * chord.At(outwards) / deepest);
+            float chord = edge.Position.Z - limb.Socket.Z + trail.At(outwards);
+            var trailing = edge.Position + Vector3.Back * chord;
+            trailing.Y = float.Lerp(trailing.Y - chord * 0.1f, anchor.Y, toBody);
+            var webbed = Skinning.Blend(edge.Weights, OnWebs(edge.Weights), v * chord / deepest);
             return edge with
             {
-                Position = Vector3.Lerp(edge.Position, trailing, v) + Vector3.Up * float.SinPi(v) * chord.At(outwards) * 0.05f,
+                Position = Vector3.Lerp(edge.Position, trailing, v) + Vector3.Up * float.SinPi(v) * chord * 0.05f,
                 Weights = Skinning.Blend(webbed, figure.WeightsAt(figure.Trunk.Hips), v * float.Lerp(0.08f, 1f, toBody)),
                 Run = edge.Position.X,
             };
         }, (_, _) => Vector3.Up * span * 0.002f);
 
-        faces[0].Finish = (coat, uv, _) => Web(coat with { Back = 0.9f - 0.45f * uv.Y }, uv);
-        faces[1].Finish = (coat, uv, _) => Web(coat with { Back = 0.42f - 0.2f * uv.Y }, uv);
+        faces[0].Finish = (coat, uv, _) => Web(coat with { Back = 1f - 0.3f * uv.Y }, uv);
+        faces[1].Finish = (coat, uv, _) => Web(coat with { Back = 0.6f - 0.2f * uv.Y }, uv);
         faces[0].Sharpness = faces[1].Sharpness = 0.6f;
         return faces;
     }

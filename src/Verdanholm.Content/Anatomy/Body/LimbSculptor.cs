@@ -5,7 +5,7 @@ namespace Verdanholm.Content.Anatomy;
 /// <summary>Fleshes out a limb and melts it into the flank.</summary>
 sealed partial class LimbSculptor(Figure figure, Limb limb)
 {
-    static readonly float[] LegRings = [-1f, -0.82f, -0.45f, 0f, 0.28f, 0.55f, 0.8f, 1f, 1.2f, 1.45f, 1.75f, 2f, 2.25f, 2.6f, 2.93f, 3f, 3.02f];
+    static readonly float[] LegRings = [-1f, -0.82f, -0.45f, 0f, 0.28f, 0.55f, 0.8f, 1f, 1.2f, 1.45f, 1.75f, 2f, 2.25f, 2.6f, 2.9f, 3.1f, 3.2f];
     static readonly float[] ArmRings = [-1f, -0.6f, 0f, 0.45f, 0.8f, 1f, 1.3f, 1.75f, 2f, 2.5f, 3f, 3.2f];
     static readonly float[] SpreadRings = [-1f, 0f, 0.5f, 1f, 1.5f, 2f, 2.5f, 3f, 3.25f, 3.5f, 3.75f, 3.9f, 4f];
 
@@ -40,8 +40,13 @@ sealed partial class LimbSculptor(Figure figure, Limb limb)
         {
             LimbKind.Flipper when limb.HasRays => (coat, uv, _) => Finishes.Rayed(coat, uv.Y * 16f, uv.X),
             LimbKind.Flipper or LimbKind.Wing => (coat, _, _) => coat with { Plain = 0.5f },
+            LimbKind.Grasping => (coat, uv, _) => Shank(coat, uv.X) with { Plain = 1f },
             _ => (coat, uv, _) => Shank(coat, uv.X),
         };
+
+        // The sole is pressed flat.
+        foreach (ref var point in tube.Points.AsSpan())
+            point.Position = point.Position with { Y = MathF.Max(point.Position.Y, limb.IsSpread ? float.MinValue : 0f) };
         return tube;
     }
 
@@ -60,8 +65,7 @@ sealed partial class LimbSculptor(Figure figure, Limb limb)
         float thigh = limb.Girth, ankle = limb.AnkleGirth, knee = float.Lerp(ankle, thigh, 0.36f);
         Curve Leg(float upper, float middle, float foot) => new(
             (-1f, 0f), (-0.82f, upper * 0.48f), (-0.45f, upper * 0.82f), (0.12f, upper), (0.55f, float.Lerp(middle, upper, 0.68f)), (1f, middle),
-            (1.3f, middle * 0.97f), (1.78f, ankle * 1.08f), (2f, ankle * 1.1f), (2.4f, ankle * 0.95f), (2.93f, foot), (3f, foot * 0.95f),
-            (limb.Kind == LimbKind.Grasping ? 3.2f : 3.02f, 0f));
+            (1.3f, middle * 0.97f), (1.78f, ankle * 1.08f), (2f, ankle * 1.1f), (2.4f, ankle * 0.95f), (2.9f, foot), (3.1f, foot * 0.9f), (3.2f, 0f));
         Curve Paddle(float share, float root) =>
             new((-1f, thigh * root), (0f, thigh * root), (1.5f, thigh * share), (2.6f, thigh * share * 0.8f), (3.75f, thigh * share * 0.26f), (4f, 0f));
         Curve Spar(float share) =>
@@ -80,7 +84,7 @@ sealed partial class LimbSculptor(Figure figure, Limb limb)
     void MeltIntoFlank(ref SkinPoint point)
     {
         point.Run = line.RunAt(point.Position);
-        float outer = limb.Kind is LimbKind.Wing or LimbKind.Flipper ? point.Normal.Y * 1.5f : point.Normal.X * 0.6f + point.Normal.Y * 0.4f;
+        float outer = limb.IsSpread ? point.Normal.Y * 1.5f : point.Normal.X * 0.6f + point.Normal.Y * 0.4f;
         point.Back = Scalar.Clamp(0.5f + 0.3f * outer, 0.05f, 0.85f);
 
         var slice = figure.Trunk.At(point.Run);
@@ -100,6 +104,6 @@ sealed partial class LimbSculptor(Figure figure, Limb limb)
     static Pigment Shank(Pigment coat, float u)
     {
         float low = Scalar.SmoothStep(0.42f, 0.8f, u);
-        return coat with { Plain = Scalar.SmoothStep(0.28f, 0.55f, u), Dark = low * (0.2f + 0.12f * Finishes.Line(u * 36f, 0.3f)) };
+        return coat with { Plain = Scalar.SmoothStep(0.28f, 0.55f, u), Back = float.Lerp(coat.Back, 0.9f, low * 0.8f), Dark = low * (0.06f + 0.14f * Finishes.Line(u * 36f, 0.3f)) };
     }
 }

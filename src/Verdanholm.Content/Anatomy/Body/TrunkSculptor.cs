@@ -11,10 +11,29 @@ static class TrunkSculptor
     public static Patch Shape(Figure figure)
     {
         var spacing = Spacing(figure.Trunk);
-        return new Patch(Rings, Rows, (u, v) => u > 0f ? figure.OnTrunk(spacing.At(u), v) : Tip(figure, v))
+        var patch = new Patch(Rings, Rows, (u, v) => u > 0f ? figure.OnTrunk(spacing.At(u), v) : Tip(figure, v));
+        patch.Finish = figure.Marked(Folds(figure));
+        SlackenThroat(patch, figure.Trunk);
+        return patch.Facing(Vector3.Right);
+    }
+
+    /// <summary>Skin hangs in a curve from jaw to neck, where the slices alone would leave a notch.</summary>
+    static void SlackenThroat(Patch patch, Trunk trunk)
+    {
+        const int passes = 10;
+        float reach = trunk.At(trunk.Length).HalfHeight * 4f;
+        for (int pass = 0; pass < passes; pass++)
         {
-            Finish = Finishes.Layered([Folds(figure), .. figure.Animal.Features.Select(feature => feature.Markings(figure))]),
-        }.Facing(Vector3.Right);
+            for (int ring = 1; ring < Rings; ring++)
+            {
+                for (int row = Rows / 3; row <= Rows; row++)
+                {
+                    ref var point = ref patch[ring, row];
+                    float slack = Scalar.SmoothStep(trunk.Length - reach, trunk.Length - reach / 2f, point.Run) * (1f - point.Back) * 0.6f;
+                    point.Position = Vector3.Lerp(point.Position, (patch[ring - 1, row].Position + patch[ring + 1, row].Position) / 2f, slack);
+                }
+            }
+        }
     }
 
     static SkinPoint Tip(Figure figure, float down) => figure.OnTrunk(0f, down) with { Position = figure.Trunk.CentreAt(0f) };

@@ -15,6 +15,6 @@ public sealed record Armour(float FromZ, float ToZ, float PlateLength, float Hem
             return coat;
 
         float seam = MathF.Max(Finishes.Line((position.Z - FromZ) / PlateLength, 0.14f), Across > 0 ? Finishes.Line(uv.Y * Across, 0.16f) : 0f);
-        return coat with { Dark = 0.36f * seam, Horn = Bare, Plain = 0.35f };
+        return coat with { Dark = MathF.Max(coat.Dark, 0.36f * seam), Horn = MathF.Max(coat.Horn, Bare), Plain = MathF.Max(coat.Plain, 0.35f) };
     };
 }

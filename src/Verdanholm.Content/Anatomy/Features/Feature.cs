@@ -5,6 +5,6 @@ public abstract record Feature
 {
     internal virtual IEnumerable<Patch> Shape(Figure figure) => [];
 
-    /// <summary>What it paints on the trunk, if anything.</summary>
+    /// <summary>What it paints on the trunk and head, if anything.</summary>
     internal virtual Finish? Markings(Figure figure) => null;
 }

@@ -14,7 +14,7 @@ public sealed record Frill(float Height, float HalfWidth, params float[] Spikes)
         var faces = Shapes.Sheet(10, 4, (u, v) => PointAt(figure, u, v), (_, v) => forwards * Height * 0.07f * Shapes.Round(v));
         faces[0].Finish = Paint;
         faces[0].Sharpness = 1.5f;
-        faces[1].Finish = (coat, uv, position) => Paint(coat, uv, position) is var front ? front with { Display = front.Display * 0.45f } : default;
+        faces[1].Finish = (coat, uv, position) => Paint(coat, uv, position) is var front ? front with { Display = front.Display * 0.8f } : default;
         return [.. faces, .. Spikes.Select((length, i) => Spike(figure, (i + 0.5f) / Spikes.Length, length))];
     }
 
@@ -24,7 +24,7 @@ public sealed record Frill(float Height, float HalfWidth, params float[] Spikes)
         var root = figure.OnSkull(0.2f, u);
         var centre = figure.Cranium.Place(new Vector3(0f, 0.2f, 0.2f));
         var (sin, cos) = float.SinCosPi(u * Spread);
-        var rim = centre + new Vector3(sin * HalfWidth * (1f + 0.12f * cos), cos * Height, -Height * Sweep * (0.42f + 0.58f * cos));
+        var rim = centre + new Vector3(sin * HalfWidth * (1f + 0.12f * cos), cos * Height, -Height * Sweep * (0.5f + 0.5f * cos));
         root.Position = Vector3.Lerp(root.Position, centre, 0.2f);
         return (root with { Back = 0.85f }).Grown((rim - root.Position) * v + Vector3.Back * Height * 0.09f * float.SinPi(v));
     }

@@ -3,7 +3,7 @@ namespace Verdanholm.Content.Anatomy;
 /// <summary>A row of long feathers, or of the swimming flaps that are shaped like them. They fan from one direction to the other.</summary>
 public sealed record Plumes(Spot From, Spot To, int Count, Vector3 FirstReach, Vector3 LastReach) : Feature
 {
-    static readonly Curve Vane = Shapes.Outline(0.45f, 0.9f, 1f, 0.8f, 0f);
+    static readonly Curve Vane = Shapes.Outline(0.6f, 1f, 0.95f, 0.55f, 0f);
     static readonly Curve Stations = Shapes.Outline(0f, 0.3f, 0.62f, 0.87f, 1f);
 
     /// <summary>Half a feather's breadth as a share of its length.</summary>
@@ -33,7 +33,7 @@ public sealed record Plumes(Spot From, Spot To, int Count, Vector3 FirstReach, V
         {
             Plain = 1f,
             Display = Scalar.SmoothStep(0.15f, 0.45f, uv.X),
-            Marking = Scalar.SmoothStep(0.62f, 0.72f, uv.X) * 0.85f,
+            Marking = Scalar.SmoothStep(0.6f, 0.85f, uv.X) * 0.7f,
             Dark = 0.2f * Finishes.Line(uv.Y * 2f, 0.16f),
         };
         return feather;

@@ -24,7 +24,7 @@ public sealed record Sail(Spot From, Spot To, params float[] Heights) : Feature
     {
         var heights = Shapes.Outline(Heights);
         float tallest = Heights.Max(), upwards = From.Down < 1f ? 1f : -1f;
-        int columns = Scallop > 0f ? Ribs * 2 : Math.Max((Heights.Length - 1) * 3, 9);
+        int columns = Scallop > 0f ? Ribs * 2 : (Heights.Length - 1) * (From.IsPaired ? 2 : 3);
         var roots = Enumerable.Range(0, columns + 1).Select(i => figure.At(From.Towards(To, (float)i / columns))).ToArray();
 
         var faces = Shapes.Sheet(columns, 4, (u, v) =>

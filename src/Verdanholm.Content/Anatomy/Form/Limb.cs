@@ -23,10 +23,13 @@ public sealed record Limb(LimbKind Kind, Vector3 Socket, Vector3 Knee, Vector3 A
 
     public float AnkleGirth => Girth * Slimness;
 
+    /// <summary>Whether its flesh runs all the way to the tip, where other limbs have digits.</summary>
+    public bool IsSpread => Kind is LimbKind.Wing or LimbKind.Flipper;
+
     /// <summary>A leg that stands on its toes. <paramref name="heel"/> is the ankle's share of the hip's height.</summary>
     public static Limb BirdLeg(Vector3 hip, float girth, float slimness, float toe, float heel = 0.28f)
     {
-        var ball = new Vector3(hip.X * 1.1f, girth * slimness * 0.9f, hip.Z + hip.Y * 0.03f);
+        var ball = new Vector3(hip.X * 1.1f, girth * slimness * 0.75f, hip.Z + hip.Y * 0.07f);
         var ankle = ball with { Y = hip.Y * heel, Z = ball.Z - hip.Y * heel * 0.42f };
         var knee = Bent(hip, ankle, new Vector3(0.14f, 0f, 1f), BipedBend);
         return new(LimbKind.Toed, hip, knee, ankle, ball, ball with { Y = 0f, Z = ball.Z + toe }) { Girth = girth, Slimness = slimness };
@@ -56,7 +59,7 @@ public sealed record Limb(LimbKind Kind, Vector3 Socket, Vector3 Knee, Vector3 A
         var elbow = shoulder + new Vector3(0.11f, -0.3f, -0.13f) * length;
         var wrist = elbow + new Vector3(0.01f, -0.1f, 0.3f) * length;
         var knuckles = wrist + new Vector3(-0.01f, -0.08f, 0.1f) * length;
-        var tip = knuckles + new Vector3(-0.03f, -0.17f, 0.1f) * length;
+        var tip = knuckles + new Vector3(-0.03f, -0.19f, 0.12f) * length;
         return new(LimbKind.Grasping, shoulder, elbow, wrist, knuckles, tip) { Girth = girth, Slimness = 0.48f, Digits = fingers };
     }
 
@@ -84,16 +87,16 @@ public sealed record Limb(LimbKind Kind, Vector3 Socket, Vector3 Knee, Vector3 A
         float side = of == 1 ? 0f : digit * 2f / (of - 1) - 1f;
         var reach = Tip - Ball;
         var axis = Kind == LimbKind.Grasping ? Vector3.Cross(reach, Vector3.Right) : Vector3.Up;
-        var fanned = Quaternion.About(axis, side * (Kind == LimbKind.Padded ? 42f : 27f)) * reach;
+        var fanned = Quaternion.About(axis, side * (Kind == LimbKind.Padded ? 16f * of : 29f)) * reach;
         return Ball + (fanned * (1f - 0.16f * side * side)) with { Y = fanned.Y };
     }
 
     static Limb Upright(Vector3 socket, float girth, float slimness, float heel, float lean, Vector3 towards)
     {
         float foot = girth * slimness;
-        var ball = new Vector3(socket.X * 1.05f, foot * 0.55f, socket.Z + socket.Y * 0.02f);
+        var ball = new Vector3(socket.X * 1.05f, foot * 0.5f, socket.Z + socket.Y * 0.02f);
         var ankle = ball with { Y = socket.Y * heel, Z = ball.Z - socket.Y * heel * lean * 0.6f };
-        var tip = ball with { Y = 0f, Z = ball.Z + foot * 1.45f };
+        var tip = ball with { Y = 0f, Z = ball.Z + foot * 1.72f };
         return new(LimbKind.Padded, socket, Bent(socket, ankle, towards, QuadrupedBend), ankle, ball, tip)
         {
             Girth = girth,

@@ -3,6 +3,9 @@ namespace Verdanholm.Content.Anatomy;
 /// <summary>A head. Its outlines are in hundredths of its length, taken at <see cref="Marks"/> from the back to the snout.</summary>
 public sealed record Skull
 {
+    /// <summary>A place beyond the snout, for a beak or nostrils that the animal does not have.</summary>
+    public const float None = 2f;
+
     public static IReadOnlyList<float> Marks { get; } = [0f, 0.2f, 0.4f, 0.6f, 0.8f, 0.95f];
 
     /// <summary>The (z, y) of the middle of the back of the head.</summary>
@@ -37,7 +40,7 @@ public sealed record Skull
     public float Boniness { get; init; } = 1f;
 
     /// <summary>How far along the head the horny beak begins, if there is one.</summary>
-    public float Beak { get; init; } = 2f;
+    public float Beak { get; init; } = None;
 
     public float Nostril { get; init; } = 0.88f;
 

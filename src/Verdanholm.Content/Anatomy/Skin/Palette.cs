@@ -10,7 +10,7 @@ public enum Pattern
     Stripes,
     Bands,
     Spots,
-    Blotches,
+    Dapples,
     Net,
 
     /// <summary>One line along each flank, with speckles above it.</summary>

@@ -41,34 +41,44 @@ sealed class SkinPainter(Sculpture sculpture, Palette palette)
         float height = pigment.Back + 0.06f * cloud;
         var colour = Vector3.Lerp(belly, flank, Scalar.SmoothStep(0.17f, 0.36f, height));
         colour = Vector3.Lerp(colour, back, Scalar.SmoothStep(0.52f, 0.95f, height));
-        colour = Vector3.Lerp(colour, marking, 0.9f * (1f - pigment.Plain) * Marked(pigment, at, cloud));
+        if (pigment.Plain < 1f)
+        {
+            // A paler halo sets each marking off.
+            float depth = DepthInMarking(pigment, at, cloud, patch.IsTube), strength = 1f - pigment.Plain;
+            colour = Vector3.Lerp(colour, belly, 0.16f * strength * Scalar.SmoothStep(-0.17f, -0.04f, depth));
+            colour = Vector3.Lerp(colour, marking, (palette.Pattern == Pattern.Dapples ? 0.75f : 0.9f) * strength * Scalar.SmoothStep(-0.035f, 0.035f, depth));
+        }
+
         colour = Vector3.Lerp(Vector3.Lerp(colour, display, pigment.Display), horn, pigment.Horn);
         colour = Vector3.Lerp(colour, marking, pigment.Marking);
         colour *= 1f + 0.05f * cloud + Texture(at) * (1f - 0.8f * pigment.Horn);
         return Vector3.Lerp(Vector3.Lerp(colour, Ivory, pigment.Ivory), Flesh, pigment.Flesh) * (1f - pigment.Dark);
     }
 
-    float Marked(Pigment pigment, Vector2 at, float cloud)
+    /// <summary>How deep inside a marking a texel lies; negative outside it.</summary>
+    float DepthInMarking(Pigment pigment, Vector2 at, float cloud, bool onLimb)
     {
-        float height = pigment.Back, above = Scalar.SmoothStep(0.25f, 0.5f, height);
-        static float Edge(float inside) => Scalar.SmoothStep(-0.035f, 0.035f, inside);
+        float height = pigment.Back, tooLow = Scalar.SmoothStep(0.5f, 0.22f, height) * 0.4f;
         float Stripe(float spacing, float width, float slant)
         {
-            float place = pigment.Run / (pitch * spacing) + 0.2f * cloud / spacing + slant * height;
+            float place = pigment.Run / (pitch * spacing) + 0.16f * cloud / spacing + slant * height;
             float reach = 0.22f + 0.25f * Noise.Hash((int)MathF.Round(place), 0);
-            return Edge(width * MathF.Sqrt(Scalar.InverseLerp(reach, 1f, height)) - 0.04f - MathF.Abs(place - MathF.Round(place)));
+            float taper = height > reach ? MathF.Sqrt((height - reach) / (1f - reach)) : (height - reach) * 4f;
+            return (width * taper - 0.04f - MathF.Abs(place - MathF.Round(place))) * spacing;
         }
 
-        float Dots(float fineness, float size) => Grain.Cell(at * fineness) is var cell ? Edge(size * (0.55f + 0.6f * cell.Id) - cell.FromMiddle) : 0f;
+        float Dots(float fineness, float size) => Grain.Cell(at * fineness) is var cell ? size * (0.55f + 0.6f * cell.Id) - cell.FromMiddle : 0f;
 
         return palette.Pattern switch
         {
             Pattern.Stripes => Stripe(0.9f, 0.29f, -0.5f),
-            Pattern.Bands => Stripe(1.9f, 0.31f, 0.12f),
-            Pattern.Spots => above * Dots(1.7f, 0.16f + 0.26f * height),
-            Pattern.Blotches => above * Edge((Grain.Cloud(at * 0.8f + Vector2.One * 3f) + height * 0.7f - 0.58f) * 0.6f),
-            Pattern.Net => above * Edge(0.1f - Grain.Cell(at * 1.2f).FromBorder),
-            _ => MathF.Max(Edge((0.06f - MathF.Abs(height - 0.56f + 0.03f * cloud)) * 2f), Scalar.SmoothStep(0.66f, 0.75f, height) * Dots(3f, 0.24f)),
+            Pattern.Bands => Stripe(1.7f, 0.31f, 0.12f),
+            Pattern.Spots => Dots(1.9f, 0.12f + 0.3f * height) - tooLow,
+
+            // A dark saddle whose edge breaks up into dapples, with pale flecks left inside it.
+            Pattern.Dapples => MathF.Min(Dots(2.6f, (height - 0.42f) * 1.45f + 0.14f * cloud), -Dots(4.3f, 0.17f)),
+            Pattern.Net => 0.1f - Grain.Cell(at * 1.3f).FromBorder - tooLow,
+            _ => MathF.Max(onLimb ? -1f : 0.1f - 2f * MathF.Abs(height - 0.56f + 0.03f * cloud), Dots(3f, 0.24f * Scalar.SmoothStep(0.6f, 0.75f, height))),
         };
     }
 

@@ -57,6 +57,8 @@ public sealed class Mannequin : Component
         Animator.Advance(0f);
     }
 
+    internal static Take TakeOf(Rig rig, string state) => Takes(rig).First(entry => entry.State == state).Take;
+
     static AnimatorController BuildController(Rig rig)
     {
         var clips = Repertoire.Of(rig.Breed.ClassName);

@@ -42,7 +42,7 @@ sealed partial class Puppet
         {
             int parent = body.Joints[joint].Parent;
             Positions[joint] = parent < 0 ? body.At(joint) + Shift : Carry(parent, seats[joint]);
-            Rotations[joint] = parent < 0 ? turns[joint] : Rotations[parent] * turns[joint];
+            Rotations[joint] = Quaternion.Normalize(parent < 0 ? turns[joint] : Rotations[parent] * turns[joint]);
         }
     }
 
