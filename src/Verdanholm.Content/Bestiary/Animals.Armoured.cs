@@ -180,7 +180,7 @@ static partial class Animals
             new Studs(Body(-1.1f, .21f), Body(2.45f, .21f), 9, .14f, .22f, .22f, .14f) { Tissue = Tissue.Horn, Stoutness = .8f },
             new Studs(Body(-.7f, .33f), Body(2f, .33f), 7, .18f, .22f, .2f) { Tissue = Tissue.Horn, Stoutness = .75f },
             new Studs(Body(-2.2f, .47f), Body(2.4f, .47f), 12, .14f, .34f, .46f, .36f) { Tissue = Tissue.Horn, Stoutness = .4f },
-            new Boss(Body(-3.35f, .5f), new(.33f, .28f, .42f)) { Offset = new(.14f, 0f, 0f), Tissue = Tissue.Horn },
+            new Boss(Body(-3.35f, .5f), new(.33f, .28f, .42f)) { Offset = new(.14f, 0f, 0f), BareFrom = .1f },
             new Horn(Head(.12f, .25f), new(.22f, .14f, -.2f), .11f),
             new Horn(Head(.16f, .62f), new(.22f, -.12f, -.14f), .1f),
         ],

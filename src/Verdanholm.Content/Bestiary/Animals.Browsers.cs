@@ -39,7 +39,7 @@ static partial class Animals
             Gape = .48f,
             Scowl = .5f,
             Boniness = .6f,
-            Eye = new(.44f, .68f, 5.8f),
+            Eye = new(.47f, .72f, 5.6f),
             Top = [32, 40, 39, 30, 19, 10],
             Chin = [20, 21, 19, 15, 11, 7],
             Width = [25, 30, 26, 17, 11, 7],
@@ -48,7 +48,7 @@ static partial class Animals
         Fore = Limb.Arm(new(.21f, 1.3f, .93f), length: .55f, girth: .065f, fingers: 4),
         Features =
         [
-            new Boss(Head(.3f), new(.185f, .2f, .235f)) { Offset = new(0f, -.045f, -.015f), Tissue = Tissue.Horn, Lean = new(20f, 0f) },
+            new Boss(Head(.3f), new(.19f, .225f, .25f)) { Offset = new(0f, -.07f, -.025f), BareFrom = .5f },
             new Studs(Head(0f, .05f), Head(.08f, .42f), 5, .15f, .15f, .1f) { Tissue = Tissue.Horn, Stoutness = .4f, Lean = new(0f, .2f, -.7f) },
             new Studs(Head(.12f, .36f), Head(.32f, .36f), 4, .06f, .05f) { Tissue = Tissue.Horn },
             new Studs(Head(.68f, .14f), Head(.82f, .14f), 3, .07f, .05f) { Tissue = Tissue.Horn, Stoutness = .45f },
@@ -121,7 +121,7 @@ static partial class Animals
         Features =
         [
             new Sail(Body(-3f), Body(2.1f), 0f, .35f, .6f, .7f, .95f, .85f, 0f) { Ribs = 16, Thickness = .14f },
-            new Boss(Head(.42f), new(.07f, .06f, .1f)) { Tissue = Tissue.Display },
+            new Boss(Head(.42f), new(.07f, .06f, .1f)),
         ],
     };
 

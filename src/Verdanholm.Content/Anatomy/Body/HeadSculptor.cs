@@ -95,12 +95,19 @@ sealed class HeadSculptor(Figure figure)
         };
     }
 
-    Pigment Muzzle(Pigment coat, float along, float fromLip) => coat with
+    /// <summary>What skull and jaw share: the lips with their row of scales, and the beak, which is darker at its root.</summary>
+    Pigment Muzzle(Pigment coat, float along, float fromLip)
     {
-        Horn = Scalar.SmoothStep(-0.012f, 0.012f, along - skull.Beak - 0.16f * fromLip * (1f - fromLip) + 0.03f),
-        Plain = Scalar.SmoothStep(0f, 0.2f, along),
-        Dark = Scalar.SmoothStep(skull.Gape - 0.03f, skull.Gape + 0.02f, along) * MathF.Max(
-            0.55f * Scalar.SmoothStep(0.07f, 0f, fromLip),
-            skull.Teeth.Count > 0 && skull.Boniness > 0f ? 0.2f * Finishes.Line(along * 22f, 0.2f) * Scalar.SmoothStep(0.16f, 0.1f, fromLip) : 0f),
-    };
+        float intoBeak = along - skull.Beak - 0.16f * fromLip * (1f - fromLip) + 0.03f;
+        float horn = Scalar.SmoothStep(-0.012f, 0.012f, intoBeak);
+        float worn = horn * Scalar.SmoothStep(0.2f, 0f, intoBeak) * (0.36f + 0.12f * Grain.Cloud(new Vector2(along * 3f, fromLip * 14f)));
+        float scales = skull.Teeth.Count > 0 ? 0.2f * skull.Boniness * Finishes.Line(along * 22f, 0.2f) : 0f;
+        float lip = MathF.Max(0.55f * Scalar.SmoothStep(0.07f, 0f, fromLip), scales * Scalar.SmoothStep(0.16f, 0.1f, fromLip));
+        return coat with
+        {
+            Horn = horn,
+            Plain = Scalar.SmoothStep(0f, 0.2f, along),
+            Dark = MathF.Max(worn, lip * Scalar.SmoothStep(skull.Gape - 0.03f, skull.Gape + 0.02f, along)),
+        };
+    }
 }

@@ -35,8 +35,8 @@ sealed partial class LimbSculptor
     {
         var (root, reach, curl) = limb.Kind switch
         {
-            LimbKind.Toed => (2.85f, new Vector3(-0.45f, 2.1f, 1f), new Vector3(0.1f, -1.65f, 0.75f)),
-            LimbKind.Grasping => (2.7f, new Vector3(-0.3f, 0.1f, 1.5f), new Vector3(0f, -1.15f, -0.5f)),
+            LimbKind.Toed => (2.85f, new Vector3(-0.5f, 2.9f, 0.35f), new Vector3(0.15f, -2.3f, 0.95f)),
+            LimbKind.Grasping => (2.7f, new Vector3(-0.3f, 0.35f, 1.6f), new Vector3(0f, -1.25f, -0.95f)),
             _ => (2.3f, new Vector3(-0.2f, 0.5f, 1.1f), new Vector3(0f, 0.25f, 0f)),
         };
         var knuckle = line.At(root);
@@ -55,8 +55,8 @@ sealed partial class LimbSculptor
     {
         var hind = figure.Animal.Hind!;
         var anchor = Vector3.Lerp(hind.Socket, hind.Knee, 0.15f) + Vector3.Back * hind.Girth * 2f;
-        float span = limb.Tip.X - limb.Socket.X;
-        var trail = Shapes.Outline(limb.Socket.Z - anchor.Z, span * 0.235f, span * 0.215f, span * 0.2f, span * 0.175f, limb.Socket.Z - limb.Tip.Z);
+        float span = limb.Tip.X - limb.Socket.X, deepest = span * SkeletonBuilder.WingChord;
+        var trail = Shapes.Outline(limb.Socket.Z - anchor.Z, deepest, span * 0.215f, span * 0.2f, span * 0.175f, limb.Socket.Z - limb.Tip.Z);
         var places = Shapes.Outline(0f, 1f, 2f, 3f, 3.25f, 3.5f, 3.75f, 4f);
 
         var faces = Shapes.Sheet(14, 4, (u, v) =>
@@ -66,11 +66,12 @@ sealed partial class LimbSculptor
             float chord = edge.Position.Z - limb.Socket.Z + trail.At(outwards);
             var trailing = edge.Position + Vector3.Back * chord;
             trailing.Y = float.Lerp(trailing.Y - chord * 0.1f, anchor.Y, toBody);
+            trailing.X -= limb.Socket.X * 0.7f * toBody;
             var webbed = Skinning.Blend(edge.Weights, OnWebs(edge.Weights), v * chord / deepest);
             return edge with
             {
                 Position = Vector3.Lerp(edge.Position, trailing, v) + Vector3.Up * float.SinPi(v) * chord * 0.05f,
-                Weights = Skinning.Blend(webbed, figure.WeightsAt(figure.Trunk.Hips), v * float.Lerp(0.08f, 1f, toBody)),
+                Weights = Skinning.Blend(webbed, figure.WeightsAt(figure.Trunk.Hips), v * toBody),
                 Run = edge.Position.X,
             };
         }, (_, _) => Vector3.Up * span * 0.002f);

@@ -41,7 +41,7 @@ sealed partial class LimbSculptor(Figure figure, Limb limb)
             LimbKind.Flipper when limb.HasRays => (coat, uv, _) => Finishes.Rayed(coat, uv.Y * 16f, uv.X),
             LimbKind.Flipper or LimbKind.Wing => (coat, _, _) => coat with { Plain = 0.5f },
             LimbKind.Grasping => (coat, uv, _) => Shank(coat, uv.X) with { Plain = 1f },
-            _ => (coat, uv, _) => Shank(coat, uv.X),
+            _ => (coat, uv, _) => Haunch(Shank(coat, uv.X), uv.Y),
         };
 
         // The sole is pressed flat.
@@ -99,6 +99,10 @@ sealed partial class LimbSculptor(Figure figure, Limb limb)
         point.Back = float.Lerp(point.Back, 0.5f + 0.5f * round.Y, round.Y > 0f ? MathF.Max(nearness, MathF.Min(round.Y * 2f, 1f) * 0.7f) : nearness * 0.35f);
         point.Weights = Skinning.Blend(point.Weights, figure.WeightsAt(point.Run), nearness * 0.35f);
     }
+
+    /// <summary>Stripes would close into rings on the front and back of a thigh, so they fade out there.</summary>
+    static Pigment Haunch(Pigment coat, float around) =>
+        coat with { Plain = MathF.Max(coat.Plain, Scalar.SmoothStep(0.55f, 0.85f, MathF.Abs(float.CosPi(2f * around) - 0.12f))) };
 
     /// <summary>Legs darken and lose their pattern towards the feet, where they are ringed with scales.</summary>
     static Pigment Shank(Pigment coat, float u)
