@@ -36,9 +36,9 @@ public sealed class SoundTests
 
     static float Centroid(SoundClip clip)
     {
-        const int size = 4096;
+        const int size = 1 << 17;
         var power = new float[size / 2 + 1];
-        new RealFft(size).PowerSpectrum(clip.Samples.AsSpan(clip.Samples.Length / 5, size).ToArray(), power);
+        new RealFft(size).PowerSpectrum([.. clip.Samples, .. new float[size - clip.Samples.Length]], power);
         return power.Select((energy, bin) => energy * bin).Sum() / power.Sum();
     }
 }
