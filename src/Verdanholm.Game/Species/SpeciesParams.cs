@@ -5,6 +5,9 @@ namespace Verdanholm.Game.Species;
 /// <summary>The animator parameters that only some species write.</summary>
 public static class SpeciesParams
 {
+    /// <summary>Seconds since a jumper last had ground or water under it.</summary>
+    public static readonly AnimId AirTime = new("AirTime");
+
     /// <summary>It hangs on to its prey.</summary>
     public static readonly AnimId OnGrab = new("OnGrab");
 

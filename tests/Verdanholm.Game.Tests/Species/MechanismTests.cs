@@ -1,5 +1,6 @@
 using Verdanholm.Game.Creatures;
 using Verdanholm.Game.Species;
+using Verdanholm.Game.World.Fish;
 
 namespace Verdanholm.Game.Tests.Species;
 
@@ -123,6 +124,62 @@ public sealed class MechanismTests : Outing
         Until("Space", () => Player.Node.Position.Y > Plain + 1.5f, 6f, "jump again");
     }
 
+    [Theory]
+    [InlineData(2f, false)]
+    [InlineData(25f, true)]
+    public void ARunnerKeepsItsStrideOverASmallDrop(float height, bool falls)
+    {
+        Start("Rap");
+        PaceHolding("W Shift");
+        Player.Node.Position += Vector3.Up * height;
+        Assert.Equal(falls, Game.WaitUntil(() => State != "Run", 1f));
+    }
+
+    [Theory]
+    [InlineData("Baryonyx", true)]
+    [InlineData("Spiny", true)]
+    [InlineData("Sucho", true)]
+    [InlineData("Sarco", false)]
+    public void ABiteTakesAFishInReachAndSwallowsIt(string species, bool feeds)
+    {
+        Start(species);
+        PutAt(40f, DeepZ);
+        var pool = Node.Create("Pool");
+        pool.Position = Player.headPos;
+        BoidManager.FishZone zone = new() { root = pool, fishCount = 3, boundsSize = new Vector3(8f) };
+        pool.Add(new BoidManager { fishPrefab = new Template("Fish", _ => { }), zones = [zone] });
+
+        Player.food = 50f;
+        Until("Mouse0", () => State == "SwimEat", 3f, "catch a fish");
+        Assert.NotNull(Player.Node.FindBelow(SpeciesRules.FishBone)!.FindBelow("Fish(Clone)"));
+        Until("", () => State != "SwimEat", 5f, "finish its fish");
+        Assert.Equal(feeds, Player.food > 55f);
+    }
+
+    [Theory]
+    [InlineData("Allo", true)]
+    [InlineData("Tric", false)]
+    public void ASniffNeverHoldsUpTheLegs(string species, bool sniffsOnTheMove)
+    {
+        Start(species);
+        Until("G", () => State == "Sniff", 0.2f, "sniff");
+        Assert.InRange(PaceHolding("W", runUpSeconds: 0.5f).Length(), 2f, 15f);
+        Assert.Equal(sniffsOnTheMove ? "Sniff" : "Walk", State);
+    }
+
+    [Theory]
+    [InlineData("Rap")]
+    [InlineData("Tric")]
+    [InlineData("Rexy")]
+    [InlineData("Sarco")]
+    public void AnAnimalThrownOnItsBackFindsItsFeet(string species)
+    {
+        Start(species);
+        Player.Node.EulerAngles = new Vector3(0f, 0f, 170f);
+        PutAt(Plain + 15f, 0f, settleSeconds: 0.2f);
+        Until("", () => Player.isOnGround && Player.Node.Up.Y > 0.95f, 6f, "right itself");
+    }
+
     [Fact]
     public void TheWindFollowsAFlyersSpeedAndStopsOnTheGround()
     {
@@ -138,7 +195,7 @@ public sealed class MechanismTests : Outing
     (GrabbingBiped Hunter, Creature Carrier) Stalk()
     {
         Start("Rap");
-        var carrier = Spawn("Brach", new Vector3(0f, 0f, 14f));
+        var carrier = Spawn("Stego", new Vector3(0f, 0f, 14f));
         carrier.Node.EulerAngles = Vector3.Up * 90f;
         carrier.anm.SetFloat(AnimParams.Turn, 90f);
         return ((GrabbingBiped)Player, carrier);

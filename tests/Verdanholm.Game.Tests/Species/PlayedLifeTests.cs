@@ -80,7 +80,7 @@ public sealed class PlayedLifeTests : Outing
         Settle();
         Serve((Player.headPos - Player.Node.Position).Flat + Player.Node.Forward);
         Player.food = 50f;
-        Until("F", () => Player.food > 55f && State.StartsWith(Player.isInWater && Player.Rules.States.Has("SwimEat") ? "SwimEat" : "Eat"), 4f, "eat");
+        Until("F", () => Player.food > 55f && State.StartsWith("Eat"), 4f, "eat");
         Player.main.herbPlantList.Clear();
         (Game.Named.GetValueOrDefault("other") as Creature)?.Node.Destroy();
     }
@@ -125,7 +125,8 @@ public sealed class PlayedLifeTests : Outing
         Assert.InRange(PaceHolding("W").Flat.Length(), 0.4f, 60f);
 
         // A flyer does not rest on the water, but makes its way out.
-        Assert.True((Player.canFly || Player.isOnWater || Player.isInWater) && !Player.isOnGround, $"It is not afloat, at {Player.Node.Position:F1}.");
+        bool isAfloat = Player.canFly || Player.isOnWater || Player.isInWater;
+        Assert.True(isAfloat && !Player.isOnGround, $"It is not afloat, at {Player.Node.Position:F1}.");
         if (Player.Rules.States.Has("Swim"))
             Assert.Equal("Swim", State);
     }
@@ -134,7 +135,7 @@ public sealed class PlayedLifeTests : Outing
     {
         float surface = Player.Node.Position.Y;
         Until("W Shift Ctrl", () => Player.Node.Position.Y < surface - 6f, 8f, "dive");
-        Until("W Shift Space", () => Player.isOnWater, 12f, "surface");
+        Until("W Shift Space", () => !Player.isHeadUnderWater && Player.isOnWater, 12f, "come up for air");
     }
 
     void Strand()

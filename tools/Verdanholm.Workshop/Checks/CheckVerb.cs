@@ -37,7 +37,8 @@ static class CheckVerb
     }
 
     static IEnumerable<string> ForEachSpecies(Func<SpeciesKind, IEnumerable<string>> problems) =>
-        SpeciesKind.All.AsParallel().AsOrdered().SelectMany(kind => Gather(() => problems(kind)).Select(problem => $"{kind.Name}: {problem}"));
+        SpeciesKind.All.AsParallel().AsOrdered()
+            .SelectMany(kind => Gather(() => problems(kind)).Select(problem => $"{kind.Name}: {problem}"));
 
     /// <summary>Content that cannot even be built is one more problem, and must not hide the others.</summary>
     static List<string> Gather(Func<IEnumerable<string>> problems)

@@ -63,7 +63,8 @@ public sealed class ControllerCheck
         foreach (var state in BodyStates.Where(state => state.Motion is null || !(state.Length >= ShortestClipSeconds)))
             yield return $"\"{state.Id}\" needs a clip of at least {ShortestClipSeconds} s";
 
-        (int Layer, string State)[] overlays = rules.CatchesFish ? [(SniffLayer, "Sniff"), (FishLayer, "SwimEat")] : [(SniffLayer, "Sniff")];
+        (int Layer, string State)[] overlays =
+            rules.CatchesFish ? [(SniffLayer, "Sniff"), (FishLayer, "SwimEat")] : [(SniffLayer, "Sniff")];
         foreach (var (layer, name) in overlays)
         {
             if (controller.Layers.ElementAtOrDefault(layer)?.Find(new AnimId(rules.FullName(name)))?.Motion is null)
@@ -89,9 +90,10 @@ public sealed class ControllerCheck
             }
         }
 
+        var unseen = BodyStates.Select(state => state.Id.Name).Except(steps.Select(step => step.To));
         return
         [
-            .. BodyStates.Select(state => state.Id.Name).Except(steps.Select(step => step.To)).Select(name => $"\"{name}\" is never entered"),
+            .. unseen.Select(name => $"\"{name}\" is never entered"),
             .. steps.Where(IsForbidden).Select(step => $"\"{step.From}\" must not lead to \"{step.To}\""),
         ];
     }
@@ -120,6 +122,7 @@ public sealed class ControllerCheck
         if (dice.Chance(0.15f))
             animator.SetBool(AnimParams.InWater, dice.Chance(0.25f));
 
+        animator.SetFloat(SpeciesParams.AirTime, animator.GetBool(AnimParams.OnGround) ? 0f : dice.Value());
         animator.SetFloat(AnimParams.Pitch, dice.Chance(0.5f) ? 0f : dice.Range(-1f, 1f));
         animator.SetFloat(SpeciesParams.Delta, dice.Range(-180f, 180f));
         animator.SetBool(SpeciesParams.OnGrab, rules.States.Has("GrabAtk") && dice.Chance(0.01f));

@@ -19,7 +19,8 @@ public static class CreatureCheck
         using var stage = new Stage();
         var root = CreatureTemplates.Of(kind.Name).Assemble();
         var (rules, creature) = (kind.Rules, root.Require<SpeciesCreature>());
-        var weapons = root.GetAllBelow<Collider>(includeInactive: true).Where(collider => !collider.IsTrigger && collider.Node.Name != "root");
+        var weapons = root.GetAllBelow<Collider>(includeInactive: true)
+            .Where(collider => !collider.IsTrigger && collider.Node.Name != "root");
 
         (bool Holds, string Problem)[] demands =
         [
@@ -52,5 +53,6 @@ public static class CreatureCheck
 
     static bool TravelsForward(Node root, TravelAxis? travel) =>
         travel is null
-        || (root.FindBelow(travel.Bone) is { } bone && Vector3.Angle(bone.ToWorldDirection(travel.Ahead), root.Forward) < WidestTravelError);
+        || (root.FindBelow(travel.Bone) is { } bone
+            && Vector3.Angle(bone.ToWorldDirection(travel.Ahead), root.Forward) < WidestTravelError);
 }

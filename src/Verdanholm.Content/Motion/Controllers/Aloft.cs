@@ -51,7 +51,8 @@ sealed class Aloft(Graph graph, Mode ground, Mode air)
         air.Once(onward & wants.AnyFidget, stay & onward, new Role("GlideGrowl", Act.Glide, Gesture.Roar));
         air.Loop(onward, new Role("Glide", Act.Glide));
 
-        air.Once(wants.AnyFidget, stay & !onward, new Role("StatioGrowl", Act.Hover, Gesture.Roar), new Role("IdleD", Act.Hover, Gesture.Call));
+        Role[] cries = [new("StatioGrowl", Act.Hover, Gesture.Roar), new("IdleD", Act.Hover, Gesture.Call)];
+        air.Once(wants.AnyFidget, stay & !onward, cries);
         air.Loop(wants.Descend, new Role("StatioFall", Act.Hover));
         air.Loop(Condition.Always, Hovering);
     }

@@ -4,7 +4,7 @@ using Verdanholm.Game.Species;
 
 namespace Verdanholm.Content.Motion.Controllers;
 
-/// <summary>Wires each family's attacks on foot. A blow once begun is seen through; every other bite goes low, to reach small prey.</summary>
+/// <summary>Wires each family's attacks on foot. A blow once begun is seen through.</summary>
 sealed class Attacks(Graph graph, Mode ground)
 {
     // Beyond this many degrees the foe is behind a tail fighter, within reach of a plain lash.
@@ -13,6 +13,8 @@ sealed class Attacks(Graph graph, Mode ground)
     const float SpinDegrees = 170f;
     const float SpinningShare = 0.9f;
     const float LongestSpinSeconds = 1.3f;
+
+    static readonly Role[] Butts = [new("IdleAtk", Act.Stand, Gesture.Butt), .. Role.Pair("IdleAtk1", "IdleAtk2", Act.Stand, Gesture.Butt)];
 
     readonly Wishes wants = graph.Wants;
 
@@ -35,7 +37,9 @@ sealed class Attacks(Graph graph, Mode ground)
             Jaws();
     }
 
-    static Role[] Bites(Act act, string high, string low) => [new(high, act, Gesture.Bite), new(low, act, Gesture.BiteLow) { Mirrored = true }];
+    // Every other bite goes low, to reach small prey.
+    static Role[] Bites(Act act, string high, string low) =>
+        [new(high, act, Gesture.Bite), new(low, act, Gesture.BiteLow) { Mirrored = true }];
 
     void Jaws()
     {
@@ -63,10 +67,10 @@ sealed class Attacks(Graph graph, Mode ground)
     void Claws()
     {
         // The one that cannot pounce is no hunter, and kicks.
-        var blow = graph.Has("IdleAtk3") ? Gesture.Bite : Gesture.Kick;
+        var blows = Role.Pair("IdleAtk1", "IdleAtk2", Act.Stand, graph.Has("IdleAtk3") ? Gesture.Bite : Gesture.Kick);
         ground.Once(AtARun, null, new Role("RunAtk1", Act.Run, Gesture.Bite), new Role("RunAtk2", Act.Run, Gesture.BiteLow).Until(0.88f));
         ground.Once(AtAWalk, null, new Role("WalkAtk1", Act.Walk, Gesture.Bite), new Role("IdleAtk3", Act.Pounce));
-        ground.Once(wants.Attack, null, [.. Role.Pair("IdleAtk1", "IdleAtk2", Act.Stand, blow), new("GroundAtk", Act.Stand, Gesture.BiteLow)]);
+        ground.Once(wants.Attack, null, [.. blows, new("GroundAtk", Act.Stand, Gesture.BiteLow)]);
     }
 
     void Snaps()
@@ -80,7 +84,7 @@ sealed class Attacks(Graph graph, Mode ground)
         Role[] lunges = [.. Role.Pair("StepAtk1", "StepAtk2", Act.Run, Gesture.Butt).Select(lunge => lunge.Until(0.7f))];
         ground.Once(AtARun, null, new Role("RunAtk1", Act.Run, Gesture.Ram), new Role("RunAtk2", Act.Run, Gesture.Butt).Until(0.55f));
         ground.Once(AtAWalk, null, lunges);
-        ground.Once(wants.Attack, null, [new("IdleAtk", Act.Stand, Gesture.Butt), .. Role.Pair("IdleAtk1", "IdleAtk2", Act.Stand, Gesture.Butt)]);
+        ground.Once(wants.Attack, null, Butts);
     }
 
     // The head stays down for as long as the charge is wanted, and is tossed up at the end.
@@ -93,7 +97,7 @@ sealed class Attacks(Graph graph, Mode ground)
         ground.Loop(AtARun, ram);
         ground.Host(ram).On(wants.Run & !wants.Attack, ground.Sequence(wants.Run & !wants.Attack, [.. tosses, recovery]));
         ground.Once(AtAWalk, null, new Role("WalkAtk1", Act.Walk, Gesture.Butt));
-        ground.Once(wants.Attack, null, [new("IdleAtk", Act.Stand, Gesture.Butt), .. Role.Pair("IdleAtk1", "IdleAtk2", Act.Stand, Gesture.Butt)]);
+        ground.Once(wants.Attack, null, Butts);
     }
 
     // It spins its tail round to the foe, lashes while the foe is behind it, and stays on guard for a moment afterwards.

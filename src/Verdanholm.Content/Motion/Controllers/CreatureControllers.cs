@@ -55,10 +55,9 @@ public static class CreatureControllers
 
     static void WireWalker(Graph graph)
     {
-        var (ground, water, mortality) = (StartOnFoot(graph), graph.AddMode(), new Mortality(graph));
+        var (ground, water) = (StartOnFoot(graph), graph.AddMode());
         var swimming = graph.Rules.Footing == Footing.Amphibian ? AnimParams.InWater.IsSet : !graph.Wants.OnGround;
-        bool swims = graph.Has("Swim");
-        if (swims)
+        if (graph.Has("Swim"))
         {
             var afloat = new Afloat(graph, water);
             afloat.Wire();
@@ -71,22 +70,42 @@ public static class CreatureControllers
         Mode[] dry = graph.Has("JumpIdle") ? [ground, .. Jumping.Wire(graph, ground)] : [ground];
         new Attacks(graph, ground).Wire();
         new OnFoot(graph, ground).Wire();
+        WireWalkersDeaths(graph, dry, water, swimming);
+    }
 
-        // A species that never swims but has a death in the water dies that way on land too; one that lacks it sinks as it would fall.
-        var drowning = new Role("SwimDie", swims ? Act.Drown : Act.Die);
-        Role[] falls = [new("Die", Act.Die), .. Role.Pair("Die1", "Die2", Act.Die), .. swims ? [] : new[] { drowning }];
-        foreach (var mode in dry)
-            mortality.Kill(mode, falls);
-        if (swims)
+    /// <param name="graph">The walker's graph.</param>
+    /// <param name="dry">The modes out of the water, the ground first.</param>
+    /// <param name="water">Empty for a species that only wades.</param>
+    /// <param name="swimming">Whether it is afloat.</param>
+    static void WireWalkersDeaths(Graph graph, Mode[] dry, Mode water, Condition swimming)
+    {
+        var mortality = new Mortality(graph);
+        Role[] falls = [new("Die", Act.Die), .. Role.Pair("Die1", "Die2", Act.Die)];
+        var drowning = new Role("SwimDie", Act.Drown);
+        if (!water.Stops.Any())
         {
-            bool drowns = graph.Has(drowning);
-            mortality.Kill(water, drowns ? [drowning] : falls);
-            foreach (var death in drowns ? [drowning] : falls)
-                mortality.Revive(death, drowns ? Condition.Always : swimming, water, "SwimDie-");
+            // A wader's death in the water is only one more way to fall.
+            falls = [.. falls, drowning with { Act = Act.Die }];
+        }
+        else if (graph.Has(drowning))
+        {
+            mortality.Kill(water, drowning);
+            mortality.Revive(drowning, Condition.Always, water, "SwimDie-");
+        }
+        else
+        {
+            mortality.Kill(water, falls);
+            foreach (var fall in falls)
+                mortality.Revive(fall, swimming, water, "SwimDie-");
         }
 
+        foreach (var mode in dry)
+            mortality.Kill(mode, falls);
         foreach (var fall in falls)
-            mortality.Revive(fall, Condition.Always, ground, fall.Name == "Die" ? ["Die-", "Die1-", "Die2-"] : [fall.Mirrored ? "Die2-" : "Die1-"]);
+        {
+            string[] risings = fall.Name == "Die" ? ["Die-", "Die1-", "Die2-"] : [fall.Mirrored ? "Die2-" : "Die1-"];
+            mortality.Revive(fall, Condition.Always, dry[0], risings);
+        }
     }
 
     static void WireFlyer(Graph graph)

@@ -13,6 +13,9 @@ static class Jumping
     const float LandingSeconds = 0.34f;
     const float StrikeSeconds = 0.55f;
 
+    // A runner leaves the ground over every hummock, and must not stumble into a landing each time.
+    const float LongestBoundSeconds = 0.25f;
+
     // A strike in the air holds the animal up, so there is only one to a jump.
     static readonly AnimId HasStruck = new("HasStruck");
 
@@ -22,8 +25,11 @@ static class Jumping
         var (wants, air, holding) = (graph.Wants, graph.AddMode(), graph.AddMode());
         IStateHook[] underWay = [new PerameterBinder(UnderWay.Name, true, false)];
         Role Part(string name, Act act, float? seconds = null) => new(name, act) { Seconds = seconds, Hooks = underWay };
-        Role Landing(string name, float end) =>
-            Part(name, Act.JumpEnd, LandingSeconds).Until(end) with { Hooks = [.. underWay, new PerameterBinder(HasStruck.Name, false, false)] };
+        Role Landing(string name, float end) => Part(name, Act.JumpEnd, LandingSeconds) with
+        {
+            End = end,
+            Hooks = [.. underWay, new PerameterBinder(HasStruck.Name, false, false)],
+        };
 
         var (fromStand, fromRun) = (Part("IdleJumpStart", Act.JumpStart), Part("RunJumpStart", Act.Leap));
         var (toStand, toRun) = (Landing("IdleJumpEnd", end: 0.6f), Landing("RunJumpEnd", end: 0.35f));
@@ -35,7 +41,7 @@ static class Jumping
         };
 
         ground.Exit(SpeciesParams.OnGrab.IsSet, cling);
-        ground.Exit(!wants.OnGround, flight);
+        ground.Exit(SpeciesParams.AirTime.Above(LongestBoundSeconds), flight);
         ground.Offer(wants.Jump, fromStand);
         ground.Host(OnFoot.Walking).On(wants.Jump, fromRun);
         ground.Host(OnFoot.Running).On(wants.Jump, fromRun);

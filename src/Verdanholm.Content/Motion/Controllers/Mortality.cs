@@ -2,7 +2,7 @@ using Verdanholm.Engine.Animation;
 
 namespace Verdanholm.Content.Motion.Controllers;
 
-/// <summary>Wires dying, which comes before everything else, and the way back, which always leads through a death played backwards.</summary>
+/// <summary>Wires dying, which comes before everything else, and revival, which is always a death played backwards.</summary>
 sealed class Mortality(Graph graph)
 {
     const float RisingSpeed = -1.25f;

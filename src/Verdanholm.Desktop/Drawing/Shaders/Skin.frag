@@ -16,6 +16,10 @@ uniform float _normalSacle = 1.1;
 
 // Repeats of the scale pattern over a body's radius.
 const float SCALE_REPEATS = 5.5;
+
+// The span of _Wound, from full health to none.
+const float UNHURT = 0.49;
+const float DYING = 0.85;
 const vec3 FLESH = vec3(0.42, 0.035, 0.03);
 
 // Rows of claw marks across the flanks; more of them open as the wounds get worse.
@@ -23,8 +27,9 @@ float woundAt(vec3 rest)
 {
     vec4 stain = texture(uNoise, vec2(rest.z, rest.y + rest.x * 0.6) * 0.42);
     float claws = abs(fract((rest.z + rest.y * 0.55) * 17.0 + stain.a * 0.9) - 0.5) * 2.0;
-    float torn = stain.r - (0.86 - 0.36 * saturate(_Wound));
-    return _Wound <= 0.0 ? 0.0 : smoothstep(0.0, 0.05, torn - claws * 0.2) * 0.65 + smoothstep(-0.06, 0.1, torn) * 0.35;
+    float hurt = saturate((_Wound - UNHURT) / (DYING - UNHURT));
+    float torn = stain.r - (0.78 - 0.23 * hurt);
+    return hurt < 0.01 ? 0.0 : smoothstep(0.0, 0.05, torn - claws * 0.2) * 0.65 + smoothstep(-0.06, 0.1, torn) * 0.35;
 }
 
 void main()

@@ -16,9 +16,14 @@ public partial class Creature
     /// <summary>Food must lie within this many degrees of straight ahead.</summary>
     const float EatingCone = 15f;
 
+    const float SteepPitch = 0.7f;
+
     const float WaterFromGrazing = 0.1f;
 
     AnimId? sitIdleState;
+
+    /// <summary>Straight above or below a swimmer no heading is ahead, and turning towards it would go on until it starved.</summary>
+    bool IsMealOverhead => canSwim && MathF.Abs(TargetPitch) > SteepPitch;
 
     int IdleCode
     {
@@ -125,13 +130,14 @@ public partial class Creature
 
         if (ComeToRest())
             Nibble();
-        AnmTurn(Vect.zero);
+        if (!IsMealOverhead)
+            AnmTurn(Vect.zero);
         return Progress.Going;
     }
 
     void Nibble()
     {
-        if (MathF.Abs(delta) >= EatingCone)
+        if (MathF.Abs(delta) >= EatingCone && !IsMealOverhead)
         {
             IdleCode = IdleCodes.None;
             return;

@@ -4,7 +4,7 @@ using static Verdanholm.Game.Species.TableWords;
 
 namespace Verdanholm.Game.Species;
 
-/// <summary>A flyer that also dives, and attacks on foot and on the wing. Its animator shapes the wings from how it banks and drops.</summary>
+/// <summary>A flyer that also dives, and attacks on foot and on the wing.</summary>
 public abstract class PrimalFlyer(SpeciesRules rules) : Flyer(rules)
 {
     const float BankSmoothingSeconds = 0.25f;

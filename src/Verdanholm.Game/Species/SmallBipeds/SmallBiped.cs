@@ -12,10 +12,17 @@ public abstract class SmallBiped(SpeciesRules rules) : Walker(rules)
     // The animal crouches until here, and is thrown upwards from then on.
     const float LiftOff = 0.4f;
 
+    const float LongestJumpSeconds = 1.2f;
+    const float ScrambleForce = 200f;
+    const float Upright = 0.7f;
+    const float RightingRate = 0.2f;
+
     static readonly string[] JumpStarts = ["IdleJumpStart", "RunJumpStart"];
 
     /// <summary>The level facing, frozen while in the air so that a jump keeps its line.</summary>
     Vector3 dir;
+
+    float airSeconds;
 
     /// <summary>Take-off, flight and landing. <paramref name="carry"/> is the force that keeps a running jump going.</summary>
     protected static StateRule[] Jumps(float lift, float walk, float run, float carry, Toward toward = Toward.Leap)
@@ -73,6 +80,10 @@ public abstract class SmallBiped(SpeciesRules rules) : Walker(rules)
         base.MeetMedium();
         if (IsSupported)
             dir = Node.Forward.Flat;
+        airSeconds = IsSupported ? 0f : airSeconds + Time.Delta;
+        anm.SetFloat(SpeciesParams.AirTime, airSeconds);
+        if (!IsSupported && !onGrabAttack && health != 0f)
+            FindFeet();
 
         // An animal killed in mid-jump never plays its landing, and once revived could never jump again.
         onJump &= health != 0f;
@@ -85,6 +96,15 @@ public abstract class SmallBiped(SpeciesRules rules) : Walker(rules)
         Toward.HighLeap => dir + Vector3.Up,
         _ => base.DirectionOf(toward),
     };
+
+    // Only the soles count as touching down. Left on its back, or on another animal's, it would be in mid-jump for ever.
+    void FindFeet()
+    {
+        if (Node.Up.Y < Upright)
+            Node.Rotation = Quaternion.Blend(Node.Rotation, normAng, RightingRate);
+        if (airSeconds > LongestJumpSeconds && objCOL?.Tag == Tag)
+            body.AddAcceleration(-dir * (ScrambleForce * size));
+    }
 
     void Land()
     {

@@ -1,6 +1,6 @@
 namespace Verdanholm.Game.Species;
 
-/// <summary>One row of a state table: what the body does in each step of some animator states. The members are in the order they act.</summary>
+/// <summary>One row of a state table: what the body does in each step of some animator states, in the order it does it.</summary>
 public sealed record StateRule(string[] States)
 {
     public Window Window { get; init; } = Window.Always;
