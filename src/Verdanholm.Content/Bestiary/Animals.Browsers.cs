@@ -146,7 +146,7 @@ static partial class Animals
         Plan = BodyPlan.Quadruped,
         Gait = Gait.Lumbering,
         Call = new(Timbre.Moan, 72f),
-        Scale = 1.7f,
+        Scale = 1.55f,
         Vertebrae = new(5, 17, 9),
         Tail = [new(-7.5f, 2.9f, .04f, .04f), new(-5f, 3.2f, .3f, .24f), new(-2f, 3.9f, .8f, .62f)],
         Torso = [new(0f, 4.2f, 1.3f, 1.05f), new(1.9f, 4.45f, 1.8f, 1.45f), new(3.9f, 5.25f, 1.5f, 1.15f)],

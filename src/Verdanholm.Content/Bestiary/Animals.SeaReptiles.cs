@@ -42,7 +42,7 @@ static partial class Animals
         Plan = BodyPlan.Swimmer,
         Gait = Gait.Undulating,
         Call = new(Timbre.Roar, 48f),
-        Scale = 2f,
+        Scale = 1.88f,
         Vertebrae = new(4, 3, 9),
         Tail = [new(-6.6f, .95f, .06f, .03f), new(-5.3f, 1f, .28f, .14f), new(-3.5f, 1.02f, .52f, .34f), new(-1.6f, 1.02f, .78f, .62f)],
         Torso = [new(0f, 1f, .92f, .82f), new(1.7f, 1f, 1f, .94f), new(3.3f, 1.05f, .84f, .78f)],

@@ -53,6 +53,7 @@ public static class PlayRig
             collectionList = [.. Enum.GetValues<Dinos>().Select(species => CreatureTemplates.Of(SpeciesCatalogue.ClassOf(species)))],
             blood = EffectTemplates.Blood,
             vy = OpeningPitch,
+            extraPitchWhenSmall = 9f,
             useIK = true,
             useRaycast = true,
             showFPS = camera.Stage.Options.Debug,

@@ -18,7 +18,7 @@ sealed class CreatureAssembler(Node root, Rig rig, AnimatorController controller
     const float GroundDrag = 4f;
 
     // Degrees that the head can turn, all its bones together.
-    const float HeadYawRange = 76f;
+    const float HeadYawRange = 68f;
     const float HeadPitchRange = 36f;
 
     /// <summary>Degrees for each bone of the neck.</summary>
@@ -136,6 +136,7 @@ sealed class CreatureAssembler(Node root, Rig rig, AnimatorController controller
 
         if (!body.IsAquatic)
         {
+            hitboxes.AddLegs(clawed: creature.canJump);
             hitboxes.AddFootfalls();
             root.Add(new CreatureFoorsteps { terrainParticles = EffectTemplates.Footsteps() });
         }

@@ -16,9 +16,6 @@ sealed class Hitboxes(Armature armature)
     /// <summary>Thinner than the flesh, so that a body that lies on the ground is not pushed off it.</summary>
     const float Snug = 0.8f;
 
-    /// <summary>Longer legs get a collider each. A blow would slip between shorter ones, so they share a post.</summary>
-    const float LongLeg = 3.6f;
-
     readonly Physique body = armature.Rig.Body;
 
     public void AddBody()
@@ -34,10 +31,18 @@ sealed class Hitboxes(Armature armature)
             AddSpan(first, body.Tail[body.Tail.Length / 2]);
         if (body.Neck.Length > 0)
             AddSpan(body.Neck[body.Neck.Length / 3], body.Head);
-        foreach (var leg in body.Legs.Where(leg => !leg.IsWing && leg.Length > LongLeg))
-            Add(leg.Knee, Harmless, Solid.Capsule(body.At(leg.Knee), leg.Ball, Thickness(leg.Knee)));
-        if (body.IsBiped && body.Legs[0].Length <= LongLeg)
-            Add(Physique.Root, Harmless, Solid.Capsule(hips, hips with { Y = hips.Y * 0.3f }, Thickness(Physique.Root)));
+    }
+
+    /// <summary>One block for all the legs: a blow, or a leaper's grasp, would slip between separate ones.</summary>
+    /// <param name="clawed">Whether they wound what the animal leaps on, as its jaws would.</param>
+    public void AddLegs(bool clawed)
+    {
+        string name = clawed ? "jaw (claws)" : Harmless;
+        var hips = body.At(Physique.Root);
+        float length = body.Legs.Any(leg => leg.IsFore) ? body.At(body.Chest).Z - hips.Z : 0f;
+        float radius = MathF.Max(body.Joints[Physique.Root].HalfWidth, body.Height * 0.22f);
+        var core = new Vector3(0f, MathF.Max(hips.Y - 1.5f * radius, 0f), length);
+        Add(Physique.Root, name, new Solid(new Vector3(0f, radius, hips.Z) + core / 2f, Quaternion.Identity, core / 2f, radius));
     }
 
     /// <summary>The skull, and a bib below it that lets a tall animal's lunge reach a small one.</summary>
@@ -61,10 +66,12 @@ sealed class Hitboxes(Armature armature)
         if (weapon != Weapon.Tail)
             return;
 
-        // As stout as the spikes or the club are wide, and down to the ground at the tip.
+        // As stout as the spikes or the club are wide, and reaching down to the ground.
         int middle = body.Tail[body.Tail.Length / 2];
         var (tip, radius) = (body.Skeleton.TailTip, body.Height * 0.25f);
-        Add(middle, "tail", Solid.Capsule(body.At(middle), tip, radius)).Add(new ShapeCollider(Solid.Capsule(tip, tip with { Y = radius }, radius)));
+        var reach = (tip - body.At(middle)) with { Y = tip.Y - radius };
+        var centre = new Vector3(0f, tip.Y, tip.Z) - reach / 2f;
+        Add(middle, "tail", new Solid(centre, Quaternion.Identity, Vector3.Abs(reach) / 2f, radius));
     }
 
     /// <summary>A trigger under each hind foot, which dips into the ground at every step.</summary>

@@ -52,7 +52,7 @@ sealed partial class Performance
         float worry = thrust * (1f - gape) * Beat.Sin(4f * t);
         Lunge(puppet, coil, thrust);
         Stoop(puppet, thrust, height, dip: IsAfoot || body.Legs.Length > 0 ? 22f : 0f);
-        TurnHead(puppet, -20f * coil, Hand * (14f * coil + 7f * worry), Hand * (16f * thrust + 6f * worry));
+        TurnHead(puppet, -20f * coil, Hand * (14f * coil + 7f * worry), Hand * (9f * thrust + 6f * worry));
         OpenMouth(puppet, 1.1f * gape);
         MoveArms(puppet, 20f * coil - 42f * thrust, 15f * coil - 30f * thrust, 18f * thrust);
     }

@@ -141,7 +141,7 @@ sealed partial class Performance
         puppet.Tilt += new Vector3(-5f * heave, 5f * Beat.Sin(t), 4f * Beat.Cos(t));
         puppet.Ripple(body.Spine, 0f, -16f, t, lag: 0f);
         foreach (var limb in body.Limbs)
-            puppet.Flap(limb, limb.Socket, 22f * Beat.Hump(t, -0.1f, 0.18f, 0.42f) - 8f * heave, 30f * Beat.Cos(t - 0.9f));
+            puppet.Flap(limb, limb.Socket, 22f * Beat.Hump(t, 0f, 0.2f, 0.42f) - 8f * heave, 30f * Beat.Cos(t - 0.9f));
     }
 
     void Hide(Puppet puppet, float t)

@@ -20,12 +20,8 @@ sealed class Rig
         Rules = className == nameof(WildBoar) ? null : SpeciesKind.Of(className).Rules;
         var footwork = Rules?.Body ?? LegPlan.SmallBiped;
         Facing = Body.Plan == BodyPlan.Cephalopod ? Quaternion.Euler(0f, 180f, 0f) : Quaternion.Identity;
-        Placement = Vector3.Forward * footwork.Ik switch
-        {
-            IkType.SmBiped or IkType.LgBiped => 0f,
-            IkType.None => -(Facing * (Body.At(Physique.Root) + Body.At(Body.Chest))).Z / 2f,
-            _ => -Body.Limbs.Average(limb => limb.Home.Z),
-        };
+        bool onAllFours = footwork.Ik is IkType.Quad or IkType.Convex or IkType.Flying;
+        Placement = onAllFours ? Vector3.Back * Body.Limbs.Average(limb => limb.Home.Z) : Vector3.Zero;
 
         var builder = new RigBuilder(Body, footwork, Rules, Facing);
         (Bones, BoneOfJoint) = builder.Build();

@@ -10,6 +10,7 @@ public partial class Creature
     const float WidestSwerve = 90f;
 
     /// <summary>Relaxing is this much slower than aiming.</summary>
+    const float StrikeUrgency = 4f;
     const float RelaxShare = 0.1f;
 
     public float crouch_Max;
@@ -153,9 +154,10 @@ public partial class Creature
     void Glance(float yaw, float rate)
     {
         // Compared the short way round: a heading of −90 and a yaw of 270 are the same way.
-        if (Angles.Delta(MathF.Round(Heading), MathF.Round(yaw)) != 0f)
+        // A blow goes straight ahead: a head that was gazing off to one side would carry it past its mark.
+        if (onAttack || Angles.Delta(MathF.Round(Heading), MathF.Round(yaw)) != 0f)
         {
-            EaseHead(spineX, 0f, rate);
+            EaseHead(spineX, 0f, onAttack ? rate * StrikeUrgency : rate);
             return;
         }
 

@@ -8,6 +8,8 @@ public sealed partial class Manager
     /// <summary>A creature for the player appears this far in front of its spawn point, as the camera looks.</summary>
     public const float SpawnAhead = 10f;
 
+    const float LowWithers = 2f, TallWithers = 5f;
+
     public const float SpawnClearance = 1f;
 
     public static readonly Broadcast<Creature> OnPlayerCreated = new();
@@ -28,6 +30,9 @@ public sealed partial class Manager
     /// <summary>The spread of random sizes, in tenths.</summary>
     public int rndSizeSpan = 1;
 
+    /// <summary>Degrees by which the camera starts higher behind an animal that the undergrowth would hide.</summary>
+    public float extraPitchWhenSmall;
+
     public void SpawnPlayer()
     {
         var choice = playerChoice ?? PlayerChoice.FromProfile(collectionList);
@@ -38,6 +43,7 @@ public sealed partial class Manager
         var player = SpawnCreature(choice.Template, false, 1f, false, choice.Skin, choice.Eye, isAI: false, point.Position);
         player.SetAI(false);
         player.Face(vx);
+        vy += player.canWalk ? extraPitchWhenSmall * Scalar.InverseLerp(TallWithers, LowWithers, player.withersSize) : 0f;
         Node.Rotation = Quaternion.Euler(vy, vx, 0f);
 
         // The player heals and thirsts faster than the wildlife does, and tires more slowly.
