@@ -4,5 +4,6 @@ namespace Verdanholm.Game.Flow;
 public static class SceneNames
 {
     public const string MainMenu = "MainMenu";
+    public const string Prologue = "Prologue";
     public const string Island = "Verdanholm";
 }

@@ -24,6 +24,9 @@ public class QuestObjective : Component
     /// <summary>Announce it with <see cref="OnObjectiveComplete"/> when it is counted.</summary>
     public bool showObjectiveUpdate;
 
+    /// <summary>Where the player should head for; null for nowhere. It may change at any time.</summary>
+    public Node? marker;
+
     public Quest? quest;
 
     bool counted;

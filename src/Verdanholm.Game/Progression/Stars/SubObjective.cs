@@ -1,11 +1,15 @@
+using Verdanholm.Game.Screens;
+
 namespace Verdanholm.Game.Progression;
 
 /// <summary>A side goal of a level that is worth a star. Once it is completed or failed it stays so.</summary>
-public class SubObjective : Component
+public class SubObjective : Component, IDescribedObjective
 {
     public string description = "";
     public bool completed;
     public bool failed;
+
+    public string Description => description;
 
     protected bool IsDecided => completed || failed;
 
