@@ -14,14 +14,14 @@ static class ParticleStyles
         Rate = 2600f,
         Capacity = 2400,
         Life = (0.8f, 0.9f),
-        Size = (0.07f, 0.12f),
+        Size = (0.05f, 0.09f),
         Speed = (70f, 85f),
-        Source = Bounds.Around(new Vector3(-8f, 46f, -3f), new Vector3(55f, 6f, 55f)),
+        Source = Bounds.Around(new Vector3(-8f, 46f, -3f), new Vector3(42f, 6f, 42f)),
         Direction = new Vector3(0.2f, -1f, 0.08f),
         Spread = 0.02f,
         Facing = ParticleFacing.Streak,
         StreakSeconds = 0.04f,
-        Colour = new Colour(1.25f, 1.3f, 1.35f, 0.42f),
+        Colour = Colour.White with { A = 0.6f },
         Fade = (0.1f, 0f),
     };
 

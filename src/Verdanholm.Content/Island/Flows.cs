@@ -68,6 +68,7 @@ public static class Flows
         Lay(node, "Falls", Waterways.Falls, new Material(Shader.Unlit)
         {
             MainTexture = FlowTextures.WhiteWater,
+            ["_Daylit"] = 1f,
             TwoSided = true,
             ["_Scroll"] = 1.4f,
         });

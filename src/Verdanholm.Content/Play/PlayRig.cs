@@ -48,6 +48,7 @@ public static class PlayRig
         camera.Add<SoundSource>();
         camera.Add<Body>();
         camera.Add<BounceLight>();
+        camera.Add<Sightline>();
         return camera.Add(new Manager
         {
             collectionList = [.. Enum.GetValues<Dinos>().Select(species => CreatureTemplates.Of(SpeciesCatalogue.ClassOf(species)))],

@@ -79,7 +79,7 @@ static class Hours
         name = "Night",
         sunAngle = 148f,
         lightColor = Colour.Hex(0xA2BEFF),
-        lightIntensity = 0.42f,
+        lightIntensity = 0.75f,
         skyBoxTint = Colour.Hex(0x09122E, 0f),
         fogColor = Colour.Hex(0x20385E),
         fogDensity = 0.0008f,

@@ -14,6 +14,9 @@ public static class Sea
     const float Width = 12000f;
     const int Quads = 12;
 
+    /// <summary>Water nearer the island's middle than this is lake or river, and lies calm.</summary>
+    const float InlandRadius = 420f;
+
     static readonly Colour Shallow = Colour.Hex(0x25B4B8);
     static readonly Colour Deep = Colour.Hex(0x0B4A7E);
 
@@ -30,6 +33,7 @@ public static class Sea
         node.Add(new ShapeCollider(volume) { IsTrigger = true });
 
         Material top = Coloured(new Material(Shader.Water)), underside = new(Shader.WaterUnderside) { TwoSided = true };
+        top.SetVector("_Shelter", new Vector4(0f, 0f, InlandRadius, 0f));
         top.SetTexture("_Caustics", Caustics.Frames[0]);
         var water = node.Add(new OrvoWater
         {

@@ -13,7 +13,8 @@ sealed record DrawSettings
         Samples = 1,
         ShadowSize = 640,
         ShadowRadii = [56f],
-        GroundTolerance = 0.011f,
+        ShadowPlantReach = 150f,
+        GroundTolerance = 0.015f,
         DetailReach = 0.28f,
         SceneryReach = 0.5f,
         MeshDetail = 0.5f,
@@ -29,6 +30,9 @@ sealed record DrawSettings
 
     /// <summary>Half the width of the ground that each shadow map covers, from the finest to the coarsest.</summary>
     public float[] ShadowRadii { get; private init; } = [42f, 140f, 480f];
+
+    /// <summary>Plants farther from the camera than this throw no shadow.</summary>
+    public float ShadowPlantReach { get; private init; } = 1000f;
 
     /// <summary>The error allowed in the ground's height, as a share of its distance.</summary>
     public float GroundTolerance { get; private init; } = 0.0022f;

@@ -1,6 +1,9 @@
 using Verdanholm.Desktop.Drawing.Gpu;
 using Verdanholm.Desktop.Drawing.Passes;
 using Verdanholm.Engine.Graphics;
+using BlitFramebufferFilter = Silk.NET.OpenGL.BlitFramebufferFilter;
+using ClearBufferMask = Silk.NET.OpenGL.ClearBufferMask;
+using FramebufferTarget = Silk.NET.OpenGL.FramebufferTarget;
 
 namespace Verdanholm.Desktop.Drawing;
 
@@ -35,13 +38,7 @@ sealed class GraphicsDevice(Painter painter) : IGraphicsDevice, IDisposable
         var first = Borrow(Scalar.RoundToInt(width * scale), Scalar.RoundToInt(height * scale));
         var picture = Picture(camera, first);
 
-        painter.Gl.BindFramebuffer(Silk.NET.OpenGL.FramebufferTarget.Framebuffer, framebuffer);
-        painter.Gl.Viewport(0, 0, (uint)width, (uint)height);
-        painter.SetBlend(Blend.Replace);
-        painter.Use(ScreenVertices, "Present", Variant.None);
-        painter.Bind(picture, TextureUnit.Material);
-        painter.Cover();
-
+        Present(picture, framebuffer, width, height);
         if (picture != first)
             GiveBack(picture);
         GiveBack(first);
@@ -92,6 +89,24 @@ sealed class GraphicsDevice(Painter painter) : IGraphicsDevice, IDisposable
     {
         scene.Dispose();
         painter.Dispose();
+    }
+
+    void Present(Texture picture, uint framebuffer, int width, int height)
+    {
+        var gl = painter.Gl;
+        painter.Store.TargetOf(picture).Bind();
+        gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, framebuffer);
+        if (painter.Settings.IsLean)
+        {
+            gl.BlitFramebuffer(0, 0, picture.Width, picture.Height, 0, 0, width, height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Linear);
+            return;
+        }
+
+        gl.Viewport(0, 0, (uint)width, (uint)height);
+        painter.SetBlend(Blend.Replace);
+        painter.Use(ScreenVertices, "Present", Variant.None);
+        painter.Bind(picture, TextureUnit.Material);
+        painter.Cover();
     }
 
     /// <summary>Draws the scene into <paramref name="first"/>, and gives that or a borrowed picture with the effects applied.</summary>

@@ -20,7 +20,9 @@ public sealed class Shader(string name, params Blend[] passes)
     /// <summary>Like <see cref="Lit"/>, with "_Wound", "_Growth" and fine scales ("_normalSacle") as far as the vertex alpha asks.</summary>
     public static readonly Shader Skin = new("Skin", Blend.Replace);
 
-    /// <summary>Its own colour, blended by its alpha. The texture moves along V by "_Scroll" repeats a second.</summary>
+    /// <summary>
+    /// Its own colour, blended by its alpha. The texture moves along V by "_Scroll" repeats a second; with "_Daylit" it darkens at night.
+    /// </summary>
     public static readonly Shader Unlit = new("Unlit", Blend.Alpha);
 
     /// <summary>The level sea. Whatever lies below it takes its colours, "_Shallow" and "_Deep", and its "_Caustics".</summary>

@@ -18,6 +18,9 @@ public sealed class Texture(string name, int width, int height)
     /// <summary>False for a picture that only a camera or an image effect has ever drawn into.</summary>
     public bool HasPixels => pixels is not null || Source is not null;
 
+    /// <summary>Whether asking for the pixels would run the <see cref="Source"/>.</summary>
+    public bool AwaitsSource => pixels is null && Source is not null;
+
     /// <summary>Whether it tiles, or stops at its edges.</summary>
     public bool Repeats { get; init; }
 

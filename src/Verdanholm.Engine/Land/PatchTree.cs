@@ -11,6 +11,8 @@ public sealed class PatchTree
 {
     public const int Cells = 8;
 
+    const float VeiledSlack = 3f;
+
     readonly Branch root;
 
     public PatchTree(HeightField heights, Vector3 origin)
@@ -20,17 +22,16 @@ public sealed class PatchTree
     }
 
     /// <summary>Adds the patches in view to a list, each with its distance from the eye.</summary>
-    /// <param name="tolerance">The greatest error in height, as a share of the distance from the eye.</param>
-    public void Choose(in Frustum frustum, Vector3 eye, float tolerance, NearestFirst<Patch> chosen) =>
-        Choose(root, root.Error, frustum, eye, tolerance, chosen);
+    public void Choose(in Sight sight, NearestFirst<Patch> chosen) => Choose(root, root.Error, sight, chosen);
 
-    static void Choose(Branch branch, float parentError, in Frustum frustum, Vector3 eye, float tolerance, NearestFirst<Patch> chosen)
+    static void Choose(Branch branch, float parentError, in Sight sight, NearestFirst<Patch> chosen)
     {
-        if (!frustum.Touches(branch.Bounds))
+        if (!sight.Frustum.Touches(branch.Bounds))
             return;
 
         // Even flat ground is split near the eye, because haze is worked out at its vertices.
-        float distance = Vector3.Distance(branch.Bounds.ClosestPoint(eye), eye), allowed = distance * tolerance;
+        float distance = Vector3.Distance(branch.Bounds.ClosestPoint(sight.Eye), sight.Eye);
+        float allowed = distance * sight.Tolerance * (branch.Bounds.Max.Y < sight.VeiledBelow ? VeiledSlack : 1f);
         if (branch.Children.Length == 0 || (branch.Error <= allowed && branch.Bounds.Size.X <= 2f * distance))
         {
             chosen.Add(new Patch(branch.X, branch.Z, branch.Step, 1f + parentError + 2f * allowed), distance);
@@ -40,7 +41,7 @@ public sealed class PatchTree
         foreach (var child in branch.Children)
         {
             if (child is not null)
-                Choose(child, branch.Error, frustum, eye, tolerance, chosen);
+                Choose(child, branch.Error, sight, chosen);
         }
     }
 
@@ -76,6 +77,11 @@ public sealed class PatchTree
         float near = heights[i, j], far = heights[i + step, j + step], side = u >= v ? heights[i + step, j] : heights[i, j + step];
         return near + (side - near) * MathF.Max(u, v) + (far - side) * MathF.Min(u, v);
     }
+
+    /// <summary>How the ground is looked at.</summary>
+    /// <param name="Tolerance">The greatest error in height, as a share of the distance from the eye.</param>
+    /// <param name="VeiledBelow">Ground below this height is seen through water, and may be rougher.</param>
+    public readonly record struct Sight(Frustum Frustum, Vector3 Eye, float Tolerance, float VeiledBelow = float.MinValue);
 
     sealed record Branch(int X, int Z, int Step, Bounds Bounds, float Error, Branch?[] Children);
 }

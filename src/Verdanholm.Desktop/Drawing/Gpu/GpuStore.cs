@@ -13,6 +13,7 @@ sealed class GpuStore(GL gl, DrawSettings settings) : IDisposable
     readonly GpuCache<Mesh, GpuMesh> meshes = new();
     readonly GpuCache<(Texture, bool), GpuTexture> textures = new();
     readonly GpuCache<Texture, RenderTarget> targets = new();
+    readonly Dictionary<Texture, Task> painting = [];
     readonly Stopwatch uploading = new();
 
     /// <summary>Whether everything is uploaded at once, however long the frame then takes.</summary>
@@ -45,7 +46,7 @@ sealed class GpuStore(GL gl, DrawSettings settings) : IDisposable
             return target.Picture;
 
         var found = textures.Find((texture, cutOut));
-        if (found?.Revision == texture.Revision || !MayUpload)
+        if (found?.Revision == texture.Revision || !MayUpload || IsBeingPainted(texture))
             return found;
 
         uploading.Start();
@@ -70,6 +71,22 @@ sealed class GpuStore(GL gl, DrawSettings settings) : IDisposable
         textures.Dispose();
         targets.Dispose();
     }
+
+    // Painting a skin takes several frames' time, so it is done on another thread.
+    bool IsBeingPainted(Texture texture)
+    {
+        if (Waits || !texture.AwaitsSource || painting.GetValueOrDefault(texture) is { IsCompleted: true })
+        {
+            painting.Remove(texture);
+            return false;
+        }
+
+        if (!painting.ContainsKey(texture))
+            painting[texture] = Paint(texture);
+        return true;
+    }
+
+    static Task Paint(Texture texture) => Task.Run(() => texture.Pixels);
 
     // Filtering mixes the colour of the holes into the leaves' edges, so holes left without one take the leaves' mean colour.
     static uint[] WithHolesFilled(uint[] pixels)

@@ -24,6 +24,9 @@ enum Variant
 
     /// <summary>Too far away for shadows and fine detail.</summary>
     Distant = 256,
+
+    /// <summary>It is dark enough for stars.</summary>
+    Starry = 512,
 }
 
 /// <summary>One program: the names of its two source files and what they are compiled with.</summary>

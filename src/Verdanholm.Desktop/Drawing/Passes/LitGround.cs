@@ -12,7 +12,7 @@ namespace Verdanholm.Desktop.Drawing.Passes;
 sealed class LitGround(Painter painter) : IDisposable
 {
     const int Side = 768;
-    const int Strips = 48;
+    const int Strips = 96;
 
     readonly RenderTarget picture = new(painter.Gl, Side, Side, keepsGlare: false);
     int nextStrip = -1;

@@ -14,6 +14,8 @@ sealed class MeshPass(Painter painter)
     /// <summary>A pose reaches beyond the rest pose's bounds by up to this share of their radius.</summary>
     const float PoseMargin = 0.3f;
 
+    const float BallShare = 0.75f;
+
     readonly NearestFirst<Item> items = new();
     readonly Vector4[] boneRows = new Vector4[SkinnedRenderer.MostBones * 3];
 
@@ -40,6 +42,19 @@ sealed class MeshPass(Painter painter)
             float size = radius / (camera.OrthographicSize > 0f ? camera.OrthographicSize : halfHeight * MathF.Max(distance, 0.01f));
             if (size > SmallestSize && radius >= view.SmallestRadius && distance <= camera.ReachFor(renderer.Node.Layer) && view.Frustum.Touches(bounds))
                 items.Add(new Item(renderer, LevelOf(renderer, size * painter.Settings.MeshDetail, view.Coarseness), bounds.Min.Y), distance);
+        }
+    }
+
+    /// <summary>Fills a list with balls that stand for the nearest bodies last collected, each as its centre and radius.</summary>
+    public void NearestBodies(Span<Vector4> balls)
+    {
+        int count = 0;
+        foreach (var item in items.Sorted())
+        {
+            if (item.Renderer is not SkinnedRenderer body || count == balls.Length)
+                continue;
+            var extents = body.Mesh.Bounds.Extents * body.Node.WorldScale;
+            balls[count++] = new Vector4(body.Bounds.Centre, MathF.Min(extents.Y, MathF.Sqrt(extents.X * extents.Z)) * BallShare);
         }
     }
 

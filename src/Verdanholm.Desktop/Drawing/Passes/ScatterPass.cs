@@ -28,7 +28,7 @@ sealed class ScatterPass(Painter painter) : IDisposable
                 continue;
 
             int first = OpenBatches(scatter.Kind);
-            float reach = scatter.Kind.Reach * painter.Settings.SceneryReach;
+            float reach = MathF.Min(scatter.Kind.Reach * painter.Settings.SceneryReach, view.PlantReach);
             foreach (var cell in scatter.Cells)
             {
                 float nearest = Vector3.Distance(cell.Bounds.ClosestPoint(view.Eye), view.Eye);
@@ -94,7 +94,7 @@ sealed class ScatterPass(Painter painter) : IDisposable
         for (int i = 0; i < copies.Length; i++)
         {
             // Most copies end early, so that there are about as many on each part of the screen, near or far.
-            float share = 1f - (float)i / copies.Length, ownReach = float.Lerp(thinFrom, reach, share * share);
+            float share = 1f - (float)i / copies.Length, ownReach = MathF.Min(float.Lerp(thinFrom, reach, share * share), view.PlantReach);
             if (ownReach < nearest)
                 break;
 
@@ -111,9 +111,9 @@ sealed class ScatterPass(Painter painter) : IDisposable
 
             var grown = copy with { Scale = copy.Scale * MathF.Min(1f, (ownReach - distance) / (ownReach * GrowingShare)) };
             if (level == last && sitter is not null)
-                cards.Add(CardAtlas.CardOf(sitter, grown, view.ToViewer(centre)), distance);
+                cards.Add(CardAtlas.CardOf(sitter, grown, view.ToViewer(centre)), view.DepthOf(centre, distance));
             else
-                batches[firstBatch + level].Add(grown, distance);
+                batches[firstBatch + level].Add(grown, view.DepthOf(centre, distance));
         }
     }
 

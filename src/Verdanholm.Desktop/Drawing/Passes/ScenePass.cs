@@ -12,6 +12,8 @@ sealed class ScenePass(Painter painter) : IDisposable
     /// <summary>Anything with a smaller radius is lost in a reflection's ripples.</summary>
     const float SmallestReflected = 5f;
 
+    const float StarsBelowDaylight = 0.7f;
+
     readonly GL gl = painter.Gl;
     readonly ViewBuffer buffer = new(painter.Gl);
     readonly ShadowMaps shadows = new(painter);
@@ -52,12 +54,14 @@ sealed class ScenePass(Painter painter) : IDisposable
         if (!view.IsMirrored)
             DrawShadows(camera, drawables, constants);
         shadows.Bind(ref constants);
+        meshes.Collect(view, drawables.Meshes);
+        meshes.NearestBodies(constants.Bodies);
         buffer.Load(constants);
         Terrain.Relight(view);
 
         target.BeginScene(view.IsMirrored ? 1 : painter.Settings.Samples);
         target.ViewProjection = constants.ViewProjection;
-        DrawView(view, drawables);
+        DrawView(view, drawables, isDark: constants.SkyTint.W < StarsBelowDaylight);
         target.EndScene();
         gl.Disable(EnableCap.DepthTest);
     }
@@ -116,13 +120,14 @@ sealed class ScenePass(Painter painter) : IDisposable
         {
             var view = shadows.Aim(i, camera, ref constants);
             buffer.Load(constants);
-            DrawSolids(view, drawables);
+            meshes.Collect(view, drawables.Meshes);
+            DrawSolids(view);
         }
 
         gl.Disable(EnableCap.PolygonOffsetFill);
     }
 
-    void DrawView(in View view, Drawables drawables)
+    void DrawView(in View view, Drawables drawables, bool isDark)
     {
         var background = view.Camera.Background;
         painter.SetBlend(Blend.Replace);
@@ -130,14 +135,14 @@ sealed class ScenePass(Painter painter) : IDisposable
         gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
 
         painter.Switch(EnableCap.ClipDistance0, view.IsMirrored);
-        DrawSolids(view, drawables);
+        DrawSolids(view);
         gl.Disable(EnableCap.ClipDistance0);
 
         // After the solids, so that it is only worked out where it shows.
         if (view.Camera.ClearMode == ClearMode.Sky)
         {
             painter.SetBlend(Blend.Replace);
-            painter.Use("Screen", Shader.Sky.Name, view.Variant);
+            painter.Use("Screen", Shader.Sky.Name, isDark ? view.Variant | Variant.Starry : view.Variant);
             painter.Cover();
         }
 
@@ -149,9 +154,8 @@ sealed class ScenePass(Painter painter) : IDisposable
         particles.Draw(view, drawables.Emitters);
     }
 
-    void DrawSolids(in View view, Drawables drawables)
+    void DrawSolids(in View view)
     {
-        meshes.Collect(view, drawables.Meshes);
         meshes.DrawSolid(view);
         scatters.Collect(view, scenery);
         scatters.DrawMeshes(view);

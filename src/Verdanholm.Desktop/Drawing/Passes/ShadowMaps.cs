@@ -69,6 +69,7 @@ sealed class ShadowMaps : IDisposable
         return new View(camera, new Frustum(constants.ViewProjection), Variant.Caster)
         {
             ToLight = constants.ToSun.AsVector3(),
+            PlantReach = settings.ShadowPlantReach,
             Coarseness = settings.IsLean ? 2 : index,
             SmallestRadius = cascade.W * SmallestCaster,
         };

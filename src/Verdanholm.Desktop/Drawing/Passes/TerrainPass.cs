@@ -67,7 +67,8 @@ sealed class TerrainPass(Painter painter) : IDisposable
             return;
 
         patches.Clear();
-        uploaded.Maps.Patches.Choose(view.Frustum, view.Eye, painter.Settings.GroundTolerance * (1 + view.Coarseness * view.Coarseness), patches);
+        float tolerance = painter.Settings.GroundTolerance * (1 + view.Coarseness * view.Coarseness);
+        uploaded.Maps.Patches.Choose(new(view.Frustum, view.Eye, tolerance, view.WetBelow), patches);
         var sorted = patches.Sorted();
         int detailed = view.IsMirrored ? 0 : painter.Settings.IsLean ? patches.CountWithin(LeanDetailReach) : sorted.Length;
         painter.SetBlend(Blend.Replace);

@@ -17,6 +17,9 @@ readonly record struct View(Camera Camera, Frustum Frustum, Variant Variant)
     /// <summary>Things with a smaller radius would not show.</summary>
     public float SmallestRadius { get; init; }
 
+    /// <summary>Plants farther from the camera than this are left out.</summary>
+    public float PlantReach { get; init; } = float.MaxValue;
+
     /// <summary>Things wholly above this height are dry.</summary>
     public float WetBelow { get; init; } = float.MinValue;
 
@@ -27,6 +30,9 @@ readonly record struct View(Camera Camera, Frustum Frustum, Variant Variant)
     public bool IsMirrored => (Variant & Variant.Mirrored) != 0;
 
     public Vector3 ToViewer(Vector3 point) => ToLight ?? Vector3.Normalize(Eye - point);
+
+    /// <summary>What to sort by, to draw the things in front first.</summary>
+    public float DepthOf(Vector3 point, float distance) => ToLight is { } toLight ? -Vector3.Dot(point, toLight) : distance;
 
     public Variant VariantFor(float lowestPoint) => lowestPoint < WetBelow ? Variant | Variant.Wet : Variant;
 }

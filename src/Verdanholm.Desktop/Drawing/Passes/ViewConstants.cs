@@ -12,13 +12,15 @@ struct ViewConstants
     const double TimeWrapSeconds = 3600;
 
     // Moonlight alone would leave the shade black; the player must still see where the ground goes.
-    static readonly Vector3 DarkestSkyLight = new(0.05f, 0.075f, 0.14f);
+    static readonly Vector3 DarkestSkyLight = new(0.08f, 0.105f, 0.16f);
     static readonly Vector3 MorningSun = Vector3.Normalize(new Vector3(-0.5f, 0.72f, -0.48f));
 
     public Matrix4x4 ViewProjection;
     public Matrix4x4 ClipToRay;
     public Matrix4x4 WorldToLight;
     public InlineArray3<Vector4> Cascades;
+    public InlineArray8<Vector4> Bodies;
+    public Vector4 Focus;
     public Vector4 Eye;
     public Vector4 ToSun;
     public Vector4 SunLight;
@@ -41,6 +43,8 @@ struct ViewConstants
         ViewProjection = view * camera.ProjectionMatrix;
         Matrix4x4.Invert(view, out var toWorld);
         Eye = new Vector4(toWorld.Translation, (float)(seconds % TimeWrapSeconds));
+        var globals = ShaderGlobals.Current;
+        Focus = globals.GetVector("SeeThroughFocus") * new Vector4(Vector3.One, camera.Target is null ? globals.GetFloat("SeeThroughAlpha") : 0f);
         MirrorPlane = camera.Mirror?.AsVector4() ?? Vector4.UnitW;
 
         float halfHeight = MathF.Tan(camera.FieldOfView * 0.5f * Angles.ToRadians);
@@ -64,7 +68,7 @@ struct ViewConstants
         SunLight = new Vector4(sunLight * Scalar.SmoothStep(-0.02f, 0.08f, toSun.Y), 0f);
 
         var skyLight = Linear(Vector3.Lerp(SkyTint.AsVector3(), air.FogColour.Rgb, 0.5f));
-        skyLight = Vector3.Lerp(skyLight, new Vector3(Vector3.Sum(skyLight) / 3f), 0.35f) * (0.62f + 0.5f * overcast) + DarkestSkyLight;
+        skyLight = Vector3.Lerp(skyLight, new Vector3(Vector3.Sum(skyLight) / 3f), 0.25f) * (0.6f + 0.9f * overcast * overcast) + DarkestSkyLight;
         SkyLight = new Vector4(skyLight, 0f);
         ShadeTint = new Vector4(Vector3.SquareRoot(skyLight / (skyLight + 0.8f * SunLight.AsVector3() * MathF.Max(0f, toSun.Y))), 0f);
         GroundLight = new Vector4(skyLight * 0.4f + Linear(air.GroundColour.Rgb) * 0.6f * sunLight * MathF.Max(0f, toSun.Y), 0f);

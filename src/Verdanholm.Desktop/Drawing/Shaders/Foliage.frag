@@ -5,9 +5,9 @@ void main()
 {
     vec4 colour = paint();
 #ifdef CUTOUT
-    // Leaves that brush the lens dissolve, or a bush behind the player would fill the picture.
-    float stipple = fract(dot(gl_FragCoord.xy, vec2(0.7548777, 0.5698403)));
-    if (distance(vWorld, uEye.xyz) < 4.0 + 1.5 * stipple)
+    // Coverage comes in as few steps as there are samples; the grain blends them.
+    colour.a *= saturate(clearOfFocus(vWorld) * 1.25 - grain() * 0.25);
+    if (colour.a < 0.1)
         discard;
 #endif
     Surface surface = surfaceAt(vWorld, normalize(vNormal), colour.rgb, vOpen);

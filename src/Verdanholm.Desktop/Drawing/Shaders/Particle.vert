@@ -18,13 +18,15 @@ out float vClearance;
 void main()
 {
     vec3 world = aCentre + aRight * aPosition.x + aUp * aPosition.y;
-    vec3 light = uSkyLight.rgb + uSunLight.rgb * (0.25 + 0.4 * uToSun.y);
+    vec3 light = uSkyLight.rgb * 1.3 + uSunLight.rgb * (0.25 + 0.4 * uToSun.y);
     float radius = length(aRight);
 
     // A puff fades before it fills the lens, and where it meets the ground, so that its card never shows.
-    float lensFade = mix(1.0, saturate(distance(aCentre, uEye.xyz) / radius * 0.5 - 0.4), uSoftens);
+    float lensFade = mix(1.0, saturate(distance(aCentre, uEye.xyz) / radius * 0.5 - 0.4), uSoftens) * clearOfLens(aCentre);
     vClearance = mix(1.0, (world.y - groundHeight(world.xz)) / (radius * 0.5), uSoftens * sign(uHeightMapping.x));
     vColour = vec4(throughAir(mix(toScreen(aColour.rgb * aColour.rgb * light), aColour.rgb, uGlow), world), aColour.a * lensFade);
     vUv = aUv;
-    gl_Position = toClip(world);
+
+    // Drawn a little towards the eye, so that a mark never sinks into the ground that it lies on.
+    gl_Position = toClip(mix(world, uEye.xyz, 0.02));
 }

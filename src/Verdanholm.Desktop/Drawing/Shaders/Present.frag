@@ -6,9 +6,8 @@ void main()
     vec3 colour = source(vUv).rgb;
     vec2 offCentre = vUv - 0.5;
     colour *= 1.0 - 0.36 * dot(offCentre, offCentre);
-#ifndef LEAN
+
     // A grain finer than one step of colour keeps the sky free of bands.
     colour += (grain() - 0.5) / 255.0;
-#endif
     oColour = vec4(colour, 1.0);
 }

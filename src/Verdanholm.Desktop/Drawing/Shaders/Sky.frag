@@ -36,22 +36,21 @@ vec3 disc(vec3 ray)
 vec3 withClouds(vec3 sky, vec3 ray)
 {
     // A domed layer, so that clouds crowd towards the horizon without turning into lines.
-    vec2 place = ray.xz / (max(ray.y, 0.0) + 0.16) * 0.115 + uEye.xz * 0.00003 + SECONDS * vec2(0.0011, 0.0004);
-    vec2 sunward = uToSun.xz * 0.012 - ray.xz * 0.009;
+    vec2 place = ray.xz / (max(ray.y, 0.0) + 0.16) * 0.16 + uEye.xz * 0.00003 + SECONDS * vec2(0.0011, 0.0004);
+    vec2 sunward = uToSun.xz * 0.011 - ray.xz * 0.012;
     float density = textureLod(uNoise, place, 0.0).r;
     float beyond = textureLod(uNoise, place + sunward, 1.0).r;
-    float lit = saturate(0.62 + (density - beyond) * 5.0);
-#ifndef LEAN
-    vec4 fine = texture(uNoise, place * 3.1 + SECONDS * vec2(0.0012, -0.0009));
-    density += (fine.r - 0.5) * 0.13 + (fine.a - 0.5) * 0.03;
-    lit += (fine.r - 0.5) * 0.3;
+    vec4 fine = textureLod(uNoise, place * 3.7 + SECONDS * vec2(0.0012, -0.0009), 0.0);
+    float lit = saturate(0.8 + (density - beyond) * 4.5) + (fine.r - 0.5) * 0.3;
+    density += (fine.r - 0.5) * 0.13 + (fine.a - 0.5) * 0.05;
 
+#ifndef LEAN
     float wisps = texture(uNoise, place * vec2(0.35, 1.3) + 0.4).r;
     sky = mix(sky, hazeColour(ray) * 1.08, smoothstep(0.5, 0.95, wisps) * 0.45 * saturate(ray.y * 5.0));
 #endif
 
     float thickness = density - mix(0.66, 0.1, OVERCAST);
-    float cover = smoothstep(0.0, 0.075, thickness) * smoothstep(0.0, 0.13, ray.y);
+    float cover = smoothstep(0.0, 0.05, thickness) * smoothstep(0.0, 0.13, ray.y);
     vec3 shade = mix(uSkyTint.rgb, uFog.rgb, 0.62) * (0.98 - saturate(thickness * 1.4) * 0.36);
     vec3 bright = toScreen(uSkyLight.rgb * 0.9 + uSunLight.rgb * (0.95 + 1.6 * sharpen(saturate(dot(ray, uToSun.xyz)), 12.0)));
     vec3 cloud = mix(shade, bright, saturate(lit - thickness * 1.1) * (1.0 - 0.55 * OVERCAST) * (0.45 + 0.55 * DAYLIGHT));
@@ -64,7 +63,10 @@ void main()
 #ifdef SUBMERGED
     oColour = vec4(murkColour(ray), 1.0);
 #else
-    vec3 sky = clearSky(ray) + disc(ray) + stars(ray) * (square(square(1.0 - DAYLIGHT)) * saturate(ray.y * 5.0));
+    vec3 sky = clearSky(ray) + disc(ray);
+#ifdef STARRY
+    sky += stars(ray) * (square(square(1.0 - DAYLIGHT)) * saturate(ray.y * 5.0));
+#endif
 
     // Beyond the end of the sea floor the sea is bottomless.
     float toSea = (uEye.y - SEA_LEVEL) / max(-ray.y, 0.00001);

@@ -22,6 +22,9 @@ void place()
     vWorld = aPlace + offset + sway(offset, aColour.a);
     vNormal = turned(aNormal);
     vColour = aColour * aTint;
+
+    // Whatever sways is darker at its root.
+    vColour.rgb *= 1.0 - 0.14 * sign(uSway) * saturate(1.0 - offset.y * 0.8);
 }
 
 #else
@@ -73,7 +76,7 @@ void main()
     gl_Position = toClip(vWorld);
 #ifdef INSTANCED
     // The shade of a wood lies on its floor; the crowns rise out of it.
-    vOpen = mix(bakedLight(aPlace.xz), vec3(1.0), saturate((vWorld.y - aPlace.y) * 0.05));
+    vOpen = mix(bakedLight(aPlace.xz), vec3(1.0), saturate((vWorld.y - aPlace.y) * 0.05)) * besideBodies(vWorld);
 #else
     vOpen = 0.35 + 0.65 * bakedLight(vWorld.xz);
 #endif

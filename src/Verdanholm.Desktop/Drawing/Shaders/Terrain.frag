@@ -95,7 +95,7 @@ void main()
     vec3 colour = groundColour(across(vWorld), normal);
     float wet = wetnessAt(vWorld);
 
-    Surface surface = surfaceAt(vWorld, lie, colour * (1.0 - 0.22 * wet), bakedLight(vWorld.xz));
+    Surface surface = surfaceAt(vWorld, lie, colour * (1.0 - 0.22 * wet), bakedLight(vWorld.xz) * besideBodies(vWorld));
     surface.normal = normal;
     vec3 light = diffuse(surface, 0.08) + shine(surface, normalize(uEye.xyz - vWorld), wet * 0.3, 0.6);
     oColour = vec4(finish(light, vWorld), 1.0);

@@ -3,9 +3,17 @@
 
 vec3 toScreen(vec3 light)
 {
-    // Multisampling reads a sliver's values beyond its edges, where they can be negative; the bloom would spread that NaN.
-    vec3 shown = sqrt(1.0 - exp2(-2.2 * max(light, 0.0)));
-    shown = mix(shown, shown * shown * (3.0 - 2.0 * shown), 0.3);
+    // Multisampling reads past a triangle's edge, where a blend of vertices can come out negative.
+    light = max(light, 0.0);
+
+    // Strong light bleaches a colour a little, and by night the eye sees mostly blue.
+    float level = luma(light);
+    light = mix(light, vec3(level), min(level * 0.13, 0.3));
+    light = mix(level * vec3(0.42, 0.95, 2.1), light, 0.55 + 0.45 * DAYLIGHT);
+
+    // The faint veil of sky keeps the shade cool, even on a leaf that reflects no blue.
+    vec3 shown = sqrt(1.0 - exp2(-2.2 * (light + uSkyLight.rgb * vec3(0.0, 0.005, 0.017))));
+    shown = mix(shown, shown * shown * (3.0 - 2.0 * shown), 0.42);
 #ifndef LEAN
     // What is brighter than white is kept for the bloom.
     shown += min(max(light - 2.0, 0.0) * 0.25, 2.0);
@@ -33,18 +41,22 @@ vec3 seaLight()
     return min(sqrt(uSkyLight.rgb * 1.1 + uSunLight.rgb * (0.15 + 0.45 * uToSun.y)), 1.0);
 }
 
+vec3 seaColour(float path)
+{
+    return mix(uSeaDeep.rgb, uSeaShallow.rgb, exp2(-0.035 * path)) * seaLight();
+}
+
 // The colour of endless water along a ray from a camera that is in it: bright above, dark below.
 vec3 murkColour(vec3 ray)
 {
-    vec3 colour = mix(uFog.rgb * vec3(0.3, 0.55, 0.75), uFog.rgb * 1.15, saturate(ray.y * 0.8 + 0.5));
+    vec3 colour = mix(uFog.rgb * vec3(0.15, 0.42, 0.68), uFog.rgb * vec3(1.3, 1.12, 1.2), saturate(ray.y * 1.1 + 0.42));
     return colour * mix(vec3(0.25, 0.3, 0.45), vec3(1.0), DAYLIGHT);
 }
 
 // What a colour becomes through a length of sea, looked at from above: red goes first.
 vec3 throughSea(vec3 shown, float path)
 {
-    vec3 own = mix(uSeaDeep.rgb, uSeaShallow.rgb, exp2(-0.035 * path)) * seaLight();
-    return mix(own, shown, exp2(-path * vec3(0.24, 0.085, 0.075)));
+    return mix(seaColour(path), shown, exp2(-path * vec3(0.24, 0.085, 0.075)));
 }
 
 // The last step of every surface: from its colour on screen to what reaches the eye.
@@ -54,7 +66,7 @@ vec3 throughAir(vec3 shown, vec3 world)
     float range = length(ray);
     ray /= range;
 #ifdef SUBMERGED
-    return mix(murkColour(ray), shown, exp2(-uFog.a * range * vec3(3.2, 1.5, 1.3)));
+    return mix(murkColour(ray), shown, exp2(-uFog.a * range * vec3(2.3, 1.7, 1.6)));
 #else
 #ifdef WET
     // Light bends down as it enters the water, so even a flat look does not travel far in it.

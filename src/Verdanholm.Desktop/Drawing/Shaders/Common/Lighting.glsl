@@ -38,7 +38,7 @@ Surface surfaceAt(vec3 world, vec3 normal, vec3 colour, vec3 open)
 {
     Surface surface = Surface(world, normal, colour * colour, open, sunShare(world, normal) * caustics(world));
 #ifdef SUBMERGED
-    surface.albedo *= mix(vec3(0.1, 0.16, 0.26), vec3(0.6, 0.9, 0.95), DAYLIGHT);
+    surface.albedo *= mix(vec3(0.16, 0.22, 0.3), vec3(0.85, 1.0, 1.0), DAYLIGHT) * exp2(min(world.y - SEA_LEVEL, 0.0) * vec3(0.03, 0.014, 0.008));
 #endif
     return surface;
 }
@@ -60,7 +60,7 @@ vec3 diffuse(Surface surface, float wrap)
 vec3 throughLeaves(Surface surface)
 {
     float against = sharpen(saturate(dot(normalize(surface.world - uEye.xyz), uToSun.xyz)), 4.0);
-    return surface.albedo * vec3(1.0, 1.05, 0.45) * uSunLight.rgb * surface.open * ((0.06 + 0.7 * against) * (0.2 + 0.8 * surface.sun));
+    return surface.albedo * vec3(1.0, 1.05, 0.55) * uSunLight.rgb * surface.open * ((0.03 + 0.6 * against) * (0.15 + 0.85 * surface.sun));
 }
 
 // The sun's highlight and the sky's sheen.

@@ -22,7 +22,7 @@ void lightVertex(vec3 world, vec3 normal, vec3 colour, vec3 foot, vec3 probe, fl
 {
     float rise = saturate((world.y - foot.y) * 0.05);
     vec3 open = mix(vec3(1.0), nearestPixel(uLightMap, foot.xz * uLightMapping.xy + uLightMapping.zw).rgb, uSkyShape.w * (1.0 - rise));
-    Surface surface = surfaceAt(probe, normal, colour * USUAL_TEXEL, open);
+    Surface surface = surfaceAt(probe, normal, colour * USUAL_TEXEL, open * besideBodies(world));
 #if defined(LEAN) && !defined(SUBMERGED) && !defined(WET)
     float hillShadow = 1.0 - saturate(nearestPixel(uLitGround, foot.xz * uHeightMapping.xy + uHeightMapping.zw).a * 2.5);
     surface.sun *= 1.0 - hillShadow * (1.0 - 0.6 * rise);

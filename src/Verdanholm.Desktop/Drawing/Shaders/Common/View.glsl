@@ -5,6 +5,8 @@ layout(std140) uniform View
     mat4 uClipToRay;
     mat4 uWorldToLight;
     vec4 uCascades[3];   // centre in light space, 1 / radius, world size of a pixel
+    vec4 uBodies[8];     // the nearest animals, as balls: centre and radius
+    vec4 uFocus;         // a ball that leaves must not hide
     vec4 uEye;           // w: seconds
     vec4 uToSun;
     vec4 uSunLight;
@@ -49,6 +51,40 @@ float groundHeight(vec2 place)
 vec3 bakedLight(vec2 place)
 {
     return mix(vec3(1.0), textureLod(uLightMap, place * uLightMapping.xy + uLightMapping.zw, 0.0).rgb, uSkyShape.w);
+}
+
+// How much of the sky the animals leave to the ground, which keeps them standing on it in the shade too.
+float besideBodies(vec3 world)
+{
+#ifdef LEAN
+    const int COUNT = 3;
+#else
+    const int COUNT = 8;
+#endif
+    float hidden = 0.0;
+    for (int i = 0; i < COUNT; i++)
+    {
+        vec3 toBody = uBodies[i].xyz - world;
+        float nearness = inversesqrt(dot(toBody, toBody) + 0.01);
+        hidden += square(uBodies[i].w * nearness) * square(max(toBody.y * nearness, 0.0));
+    }
+
+    return 1.0 - min(hidden, 0.55);
+}
+
+// Leaves give way where they would fill the picture: 0 at the lens, 1 from a few units on.
+float clearOfLens(vec3 world)
+{
+    return saturate(distance(world, uEye.xyz) * 0.3 - 0.6);
+}
+
+// They also open a window round the player's animal, up to a little short of it.
+float clearOfFocus(vec3 world)
+{
+    vec3 toFocus = uFocus.xyz - uEye.xyz, offset = world - uEye.xyz;
+    float along = dot(offset, toFocus) / max(dot(toFocus, toFocus), 0.01);
+    float aside = length(offset - toFocus * along) / max(uFocus.w * (0.25 + along), 0.001);
+    return clearOfLens(world) * saturate(max(aside * 1.6 - 1.3, along * 7.0 - 4.9));
 }
 
 vec4 toClip(vec3 world)

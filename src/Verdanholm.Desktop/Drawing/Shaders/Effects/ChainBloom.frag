@@ -27,7 +27,7 @@ vec3 glow()
 void main()
 {
 #if PASS == 0
-    oColour = vec4(brightPart(box(vUv, 1.0)), 1.0);
+    oColour = vec4(brightPart(clamp(box(vUv, 1.0), 0.0, 4.0)), 1.0);
 #elif PASS == 1
     oColour = vec4(box(vUv, 1.0), 1.0);
 #elif PASS == 2

@@ -36,7 +36,7 @@ void main()
     vec4 lit = textureLod(uLitGround, across(vWorld), 0.0);
 #ifndef DISTANT
     lit.rgb *= mix(vec3(1.0), grainOfGround(), saturate(1.0 + (vWorld.y - SEA_LEVEL) * 0.12));
-    lit.rgb *= mix(vec3(1.0), uShadeTint.rgb, lit.a * (1.0 - sunShare(vWorld, vec3(0.0, 1.0, 0.0))));
+    lit.rgb *= mix(vec3(1.0), uShadeTint.rgb, lit.a * (1.0 - sunShare(vWorld, vec3(0.0, 1.0, 0.0)))) * (0.4 + 0.6 * besideBodies(vWorld));
 #endif
     oColour = vec4(mix(lit.rgb, vHaze.rgb, vHaze.a), 1.0);
 #endif

@@ -1,6 +1,7 @@
 in vec2 vUv;
 in vec3 vGain;
 in vec3 vVeil;
+in float vClear;
 
 uniform sampler2D _MainTex;
 
@@ -10,7 +11,7 @@ void main()
 {
     vec4 texel = texture(_MainTex, vUv);
 #ifdef CUTOUT
-    if (texel.a < 0.4)
+    if (texel.a * vClear < 0.4)
         discard;
 #endif
     oColour = vec4(texel.rgb * vGain + vVeil, 1.0);

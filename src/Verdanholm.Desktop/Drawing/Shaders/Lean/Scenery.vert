@@ -8,11 +8,14 @@ layout(location = 3) in vec4 aColour;
 
 uniform vec4 _Color;
 
+out float vClear;
+
 void main()
 {
     vec3 offset = turned(aPosition * aScale);
     vec3 world = aPlace + offset + sway(offset, aColour.a);
     vUv = aUv;
+    vClear = max(clearOfFocus(world), step(aColour.a, 0.0));
     gl_Position = toClip(world);
     lightVertex(world, turned(aNormal), (aColour * aTint * _Color).rgb, aPlace, aPlace + offset, sign(uSway));
 }
