@@ -4,6 +4,7 @@ using Verdanholm.Workshop.Audio;
 using Verdanholm.Workshop.Benchmarks;
 using Verdanholm.Workshop.Checks;
 using Verdanholm.Workshop.Land;
+using Verdanholm.Workshop.Lens;
 using Verdanholm.Workshop.Scripting;
 using Verdanholm.Workshop.Sheets;
 using Verdanholm.Workshop.Wildlife;
@@ -16,6 +17,7 @@ var workshop = new RootCommand("The developer's bench: it drives the real game w
     BenchVerb.Create(),
     Soak.Create(),
     SheetVerb.Create(),
+    EffectsVerb.Create(),
     TerrainVerb.Create(),
     RiverVerb.Create(),
     SoundsVerb.Create(),

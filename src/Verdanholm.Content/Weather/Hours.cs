@@ -77,8 +77,8 @@ static class Hours
     static TimeOfDay Night => Twilight with
     {
         name = "Night",
-        sunAngle = 148f,
-        lightColor = Colour.Hex(0xA2BEFF),
+        sunAngle = 156f,
+        lightColor = Colour.Hex(0xB0C0FF),
         lightIntensity = 0.75f,
         skyBoxTint = Colour.Hex(0x09122E, 0f),
         fogColor = Colour.Hex(0x20385E),

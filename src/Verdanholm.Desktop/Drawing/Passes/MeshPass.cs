@@ -9,7 +9,9 @@ sealed class MeshPass(Painter painter)
     /// <summary>A mesh whose radius is this share of half the screen's height gets its first lighter level; each next one comes at half.</summary>
     const float FullDetailSize = 0.2f;
 
-    const float SmallestSize = 0.003f;
+    const float SmallestDetailedSize = 0.08f;
+    const float SmallestSunkSize = 0.025f;
+    const float SmallestSize = 0.006f;
 
     /// <summary>A pose reaches beyond the rest pose's bounds by up to this share of their radius.</summary>
     const float PoseMargin = 0.3f;
@@ -40,8 +42,16 @@ sealed class MeshPass(Painter painter)
 
             float distance = Vector3.Distance(bounds.ClosestPoint(view.Eye), view.Eye);
             float size = radius / (camera.OrthographicSize > 0f ? camera.OrthographicSize : halfHeight * MathF.Max(distance, 0.01f));
-            if (size > SmallestSize && radius >= view.SmallestRadius && distance <= camera.ReachFor(renderer.Node.Layer) && view.Frustum.Touches(bounds))
-                items.Add(new Item(renderer, LevelOf(renderer, size * painter.Settings.MeshDetail, view.Coarseness), bounds.Min.Y), distance);
+            bool isSunk = bounds.Max.Y < view.WetBelow;
+            if (size < (isSunk ? SmallestSunkSize : SmallestSize) || radius < view.SmallestRadius)
+                continue;
+            if (distance > camera.ReachFor(renderer.Node.Layer) || !view.Frustum.Touches(bounds))
+                continue;
+
+            // All but the first part of an animal are details, such as its eyes.
+            var mesh = LevelOf(renderer, size * painter.Settings.MeshDetail, view.Coarseness);
+            bool plain = renderer is SkinnedRenderer && (view.IsCaster || view.IsMirrored || size < SmallestDetailedSize);
+            items.Add(new Item(renderer, mesh, Math.Min(plain ? 1 : mesh.Parts.Length, renderer.Materials.Length), bounds.Min.Y), distance);
         }
     }
 
@@ -91,7 +101,7 @@ sealed class MeshPass(Painter painter)
         var skinned = renderer as SkinnedRenderer;
         var variant = view.VariantFor(item.Lowest) | (skinned is null ? Variant.None : Variant.Skinned);
         bool posed = false;
-        for (int part = 0; part < Math.Min(item.Mesh.Parts.Length, renderer.Materials.Length); part++)
+        for (int part = 0; part < item.Parts; part++)
         {
             var material = renderer.Materials[part];
             if (material.Shader.IsSolid != solid || painter.Store.Get(item.Mesh) is not { } mesh || painter.Use(material, variant) is not { } program)
@@ -127,5 +137,5 @@ sealed class MeshPass(Painter painter)
         }
     }
 
-    readonly record struct Item(MeshRenderer Renderer, Mesh Mesh, float Lowest);
+    readonly record struct Item(MeshRenderer Renderer, Mesh Mesh, int Parts, float Lowest);
 }

@@ -10,6 +10,8 @@ sealed class ScatterPass(Painter painter) : IDisposable
     /// <summary>A copy grows out of the ground over this share of its reach, so that none pops up.</summary>
     const float GrowingShare = 0.1f;
 
+    const float TallestUndergrowth = 12f;
+
     readonly List<Batch> batches = [];
     readonly NearestFirst<CardAtlas.Card> cards = new();
     readonly GpuMesh quad = new(painter.Gl, new MeshBuilder().Card(Vector3.Down, Vector3.Right, Vector3.Up * 2f).Build("Card"));
@@ -130,6 +132,7 @@ sealed class ScatterPass(Painter painter) : IDisposable
             if (painter.Use(level.Materials[part], view.VariantFor(batch.Lowest) | Variant.Instanced) is not { } program)
                 continue;
             program.Set("uSway", batch.Kind.Sway);
+            program.Set("uYieldingHeight", batch.Kind.Sway > 0f && level.Mesh.Bounds.Max.Y < TallestUndergrowth ? level.Mesh.Bounds.Max.Y : 0f);
             painter.Draw(mesh, part, batch.Copies.Count);
         }
     }

@@ -71,7 +71,7 @@ struct ViewConstants
         skyLight = Vector3.Lerp(skyLight, new Vector3(Vector3.Sum(skyLight) / 3f), 0.25f) * (0.6f + 0.9f * overcast * overcast) + DarkestSkyLight;
         SkyLight = new Vector4(skyLight, 0f);
         ShadeTint = new Vector4(Vector3.SquareRoot(skyLight / (skyLight + 0.8f * SunLight.AsVector3() * MathF.Max(0f, toSun.Y))), 0f);
-        GroundLight = new Vector4(skyLight * 0.4f + Linear(air.GroundColour.Rgb) * 0.6f * sunLight * MathF.Max(0f, toSun.Y), 0f);
+        GroundLight = new Vector4(skyLight * 0.26f + Linear(air.GroundColour.Rgb) * 0.55f * sunLight * MathF.Max(0f, toSun.Y), 0f);
     }
 
     // The shaders take gamma as 2, which costs one multiplication.

@@ -16,20 +16,16 @@ uniform float _normalSacle = 1.1;
 
 // Repeats of the scale pattern over a body's radius.
 const float SCALE_REPEATS = 5.5;
-
-// The span of _Wound, from full health to none.
-const float UNHURT = 0.49;
-const float DYING = 0.85;
-const vec3 FLESH = vec3(0.42, 0.035, 0.03);
+const vec3 FLESH = vec3(0.6, 0.07, 0.04);
 
 // Rows of claw marks across the flanks; more of them open as the wounds get worse.
 float woundAt(vec3 rest)
 {
-    vec4 stain = texture(uNoise, vec2(rest.z, rest.y + rest.x * 0.6) * 0.42);
-    float claws = abs(fract((rest.z + rest.y * 0.55) * 17.0 + stain.a * 0.9) - 0.5) * 2.0;
-    float hurt = saturate((_Wound - UNHURT) / (DYING - UNHURT));
-    float torn = stain.r - (0.78 - 0.23 * hurt);
-    return hurt < 0.01 ? 0.0 : smoothstep(0.0, 0.05, torn - claws * 0.2) * 0.65 + smoothstep(-0.06, 0.1, torn) * 0.35;
+    vec4 stain = texture(uNoise, vec2(rest.z, rest.y + rest.x * 0.6) * 0.6);
+    float claws = abs(fract((rest.z + rest.y * 0.55) * 30.0 + stain.a * 0.7) - 0.5) * 2.0;
+    float torn = stain.r - (0.8 - 0.27 * saturate(_Wound));
+    float gash = smoothstep(0.0, 0.03, min(torn, 0.1) - claws * 0.2), smear = smoothstep(-0.04, 0.14, torn);
+    return (gash * 0.7 + smear * 0.3) * saturate(_Wound * 20.0);
 }
 
 void main()
@@ -49,7 +45,7 @@ void main()
     vec4 side = texture(uScales, place.zy), top = texture(uScales, place.xz), front = texture(uScales, place.xy);
     vec4 scales = side * share.x + top * share.y + front * share.z;
     vec3 slope = vec3(0.0, side.gr - 0.5) * share.x + vec3(top.r - 0.5, 0.0, top.g - 0.5) * share.y + vec3(front.rg - 0.5, 0.0) * share.z;
-    normal = normalize(normal - vRestAxes * slope * (0.55 * scaly));
+    normal = normalize(normal - vRestAxes * slope * (0.7 * scaly));
 #endif
     colour.rgb *= 1.0 + ((scales.b - 0.62) * 0.17 + (scales.a - 0.5) * 0.1) * scaly;
 
@@ -63,13 +59,14 @@ void main()
     surface.normal = normal;
     vec3 toEye = normalize(uEye.xyz - vWorld);
 
-    // A rim of sky and back light lifts the animal off whatever lies behind it, and a little fill keeps its shaded side readable.
-    float facing = saturate(dot(normalize(vNormal), toEye));
+    // A rim of sky and back light lifts the animal off whatever lies behind it, and a soft lamp above the camera models its shaded side.
+    float edge = 1.0 - saturate(dot(normalize(vNormal), toEye));
     float backLit = saturate(0.35 - 0.65 * dot(toEye, uToSun.xyz));
-    vec3 rim = (uSkyLight.rgb * 0.7 + uSunLight.rgb * (backLit * (0.25 + 0.75 * surface.sun))) * saturate(normal.y * 0.6 + 0.6);
+    vec3 rim = (uSkyLight.rgb * 1.1 + uSunLight.rgb * (backLit * (0.3 + 0.7 * surface.sun))) * saturate(normal.y * 0.6 + 0.55);
+    float fill = square(saturate(dot(normal, normalize(toEye + vec3(toEye.z * 0.5, 0.8, -toEye.x * 0.5)))));
     vec3 light = diffuse(surface, 0.2)
-        + (surface.albedo * 0.9 + 0.06) * rim * square(1.0 - facing) * (1.0 - facing)
-        + surface.albedo * luma(uSkyLight.rgb) * (0.45 * facing)
+        + (surface.albedo + 0.08) * rim * (edge * edge * edge)
+        + surface.albedo * vec3(1.05, 1.0, 0.9) * ((luma(uSkyLight.rgb) * 0.7 + 0.12) * fill)
         + shine(surface, toEye, max(_Specular, wound) * 0.8 + 0.05, max(_Gloss, wound * 0.7) * 0.7 + 0.1);
     oColour = vec4(finish(light, vWorld), colour.a);
 }

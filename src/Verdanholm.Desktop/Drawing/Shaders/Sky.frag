@@ -53,7 +53,7 @@ vec3 withClouds(vec3 sky, vec3 ray)
     float cover = smoothstep(0.0, 0.05, thickness) * smoothstep(0.0, 0.13, ray.y);
     vec3 shade = mix(uSkyTint.rgb, uFog.rgb, 0.62) * (0.98 - saturate(thickness * 1.4) * 0.36);
     vec3 bright = toScreen(uSkyLight.rgb * 0.9 + uSunLight.rgb * (0.95 + 1.6 * sharpen(saturate(dot(ray, uToSun.xyz)), 12.0)));
-    vec3 cloud = mix(shade, bright, saturate(lit - thickness * 1.1) * (1.0 - 0.55 * OVERCAST) * (0.45 + 0.55 * DAYLIGHT));
+    vec3 cloud = mix(shade, bright, saturate(lit - thickness * 1.1) * (1.0 - 0.55 * OVERCAST) * (0.3 + 0.7 * DAYLIGHT));
     return mix(sky, mix(hazeColour(ray), cloud, saturate(0.45 + ray.y * 2.5)), cover);
 }
 

@@ -18,7 +18,7 @@ out vec3 vOpen;
 
 void place()
 {
-    vec3 offset = turned(aPosition * aScale);
+    vec3 offset = yielded(turned(aPosition * aScale));
     vWorld = aPlace + offset + sway(offset, aColour.a);
     vNormal = turned(aNormal);
     vColour = aColour * aTint;

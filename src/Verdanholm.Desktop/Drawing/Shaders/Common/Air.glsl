@@ -9,7 +9,7 @@ vec3 toScreen(vec3 light)
     // Strong light bleaches a colour a little, and by night the eye sees mostly blue.
     float level = luma(light);
     light = mix(light, vec3(level), min(level * 0.13, 0.3));
-    light = mix(level * vec3(0.42, 0.95, 2.1), light, 0.55 + 0.45 * DAYLIGHT);
+    light = mix(level * vec3(0.45, 0.8, 2.0), light, 0.55 + 0.45 * DAYLIGHT);
 
     // The faint veil of sky keeps the shade cool, even on a leaf that reflects no blue.
     vec3 shown = sqrt(1.0 - exp2(-2.2 * (light + uSkyLight.rgb * vec3(0.0, 0.005, 0.017))));

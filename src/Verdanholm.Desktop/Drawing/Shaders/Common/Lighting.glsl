@@ -14,7 +14,8 @@ struct Surface
 
 vec3 skyLight(vec3 normal)
 {
-    return mix(uGroundLight.rgb, uSkyLight.rgb, normal.y * 0.5 + 0.5);
+    // The sky is brighter on the sun's side, which gives things in the shade their shape.
+    return mix(uGroundLight.rgb, uSkyLight.rgb, normal.y * 0.5 + 0.5) * (1.0 + 0.28 * dot(normal.xz, uToSun.xz));
 }
 
 // Scales the sunlight below the sea by the net of light that the waves throw.
@@ -69,7 +70,11 @@ vec3 shine(Surface surface, vec3 toEye, float specular, float gloss)
     float tightness = 8.0 + 220.0 * gloss * gloss;
     float highlight = pow(saturate(dot(surface.normal, normalize(toEye + uToSun.xyz))), tightness) * (0.25 + tightness * 0.011);
     float grazing = square(square(1.0 - saturate(dot(surface.normal, toEye))));
-    vec3 sky = skyLight(reflect(-toEye, surface.normal)) * surface.open * ((0.04 + 0.7 * grazing) * gloss);
+
+    // The brightest part of the sky leaves a highlight of its own, which is all that a wet skin has to shine with in the rain.
+    vec3 mirrored = reflect(-toEye, surface.normal);
+    float zenith = smoothstep(0.45, 0.8, mirrored.y) * gloss * gloss;
+    vec3 sky = skyLight(mirrored) * surface.open * ((0.03 + 0.6 * grazing + 0.75 * zenith) * gloss);
     return (uSunLight.rgb * (highlight * surface.sun * saturate(dot(surface.normal, uToSun.xyz) * 4.0)) + sky) * specular;
 }
 

@@ -83,7 +83,11 @@ float clearOfFocus(vec3 world)
 {
     vec3 toFocus = uFocus.xyz - uEye.xyz, offset = world - uEye.xyz;
     float along = dot(offset, toFocus) / max(dot(toFocus, toFocus), 0.01);
-    float aside = length(offset - toFocus * along) / max(uFocus.w * (0.25 + along), 0.001);
+
+    // The window is shallow below the line of sight, so that the ground keeps its plants.
+    vec3 off = offset - toFocus * along;
+    off.y = min(off.y * 3.5, off.y);
+    float aside = length(off) / max(uFocus.w * (0.25 + along), 0.001);
     return clearOfLens(world) * saturate(max(aside * 1.6 - 1.3, along * 7.0 - 4.9));
 }
 

@@ -27,6 +27,8 @@ void main()
         uv += stride;
     }
 
-    float facing = pow(max(dot(_SunDirWS, _CameraFwdWS), 0.0), _AngleGain);
+    // Nothing is known of the sky beyond the picture, so the shafts die away as the sun leaves it.
+    vec2 offCentre = abs(_LightPosSS - 0.5);
+    float facing = pow(max(dot(_SunDirWS, _CameraFwdWS), 0.0), _AngleGain) * smoothstep(0.6, 0.42, max(offCentre.x, offCentre.y));
     oColour = vec4(_LightColor * (sum * 7.0 / _Samples * _Exposure * facing), 1.0);
 }

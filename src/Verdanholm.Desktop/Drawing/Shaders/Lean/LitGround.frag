@@ -23,7 +23,10 @@ void main()
     world.y = groundHeight(world.xz);
 
     vec3 colour = textureLod(uGroundColour, vUv, 0.0).rgb * (1.0 - 0.22 * wetnessAt(world));
-    colour *= 0.88 + 0.24 * textureLod(uNoise, world.xz * 0.011, 2.0).r;
+
+    // Mottles stand in for the plants that are too far away to draw.
+    vec4 mottle = textureLod(uNoise, world.xz * 0.0037, 1.0);
+    colour *= vec3(0.7, 0.77, 0.8) + vec3(0.3, 0.18, 0.1) * mottle.r + 0.26 * mottle.a;
     Surface surface = surfaceAt(world, groundNormal(world), colour, bakedLight(world.xz));
     surface.sun = sunOverHills(world);
 

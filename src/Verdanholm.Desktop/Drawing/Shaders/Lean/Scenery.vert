@@ -12,7 +12,7 @@ out float vClear;
 
 void main()
 {
-    vec3 offset = turned(aPosition * aScale);
+    vec3 offset = yielded(turned(aPosition * aScale));
     vec3 world = aPlace + offset + sway(offset, aColour.a);
     vUv = aUv;
     vClear = max(clearOfFocus(world), step(aColour.a, 0.0));
