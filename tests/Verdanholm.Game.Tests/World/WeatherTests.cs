@@ -1,3 +1,4 @@
+using Verdanholm.Content.Voices;
 using Verdanholm.Content.Weather;
 using Verdanholm.Engine.Graphics;
 using Verdanholm.Engine.Input;
@@ -18,6 +19,7 @@ public sealed class WeatherTests : Paddock
     public WeatherTests()
     {
         DayNightCycle.OnTimeOfDayChanged.Add(preset => announced.Add(preset.name));
+        Soundtrack.AddManager(Node.Create("Sound"));
         WeatherRig.AddTurningDay(Stage.Scenes.Active, Manager.Node);
         (cycle, rain) = (Stage.Scenes.Require<DayNightCycle>(), Stage.Scenes.Require<RainManager>());
         (cycle.cycleDuration, cycle.triggerProbability) = (Hour, int.MaxValue);

@@ -70,7 +70,7 @@ sealed class ShadowMaps : IDisposable
         {
             ToLight = constants.ToSun.AsVector3(),
             PlantReach = settings.ShadowPlantReach,
-            Coarseness = settings.IsLean ? 2 : index,
+            Coarseness = settings.IsLean ? 1 : index,
             SmallestRadius = cascade.W * SmallestCaster,
         };
     }

@@ -1,3 +1,5 @@
+#include "View.glsl"
+
 in vec2 vUv;
 in vec3 vGain;
 in vec3 vVeil;
@@ -13,7 +15,8 @@ void main()
     if (texel.a < 0.36)
         discard;
 #ifndef CASTER
-    oColour = vec4(texel.rgb / texel.a * vGain + vVeil, 1.0);
+    vec3 colour = mix(vec3(luma(texel.rgb)), texel.rgb, 0.55 + 0.45 * DAYLIGHT) / texel.a;
+    oColour = vec4(colour * vGain + vVeil, 1.0);
 #ifndef LEAN
     oColour.a = smoothstep(0.25, 0.6, texel.a);
 #endif

@@ -16,6 +16,11 @@ uniform float _normalSacle = 1.1;
 
 // Repeats of the scale pattern over a body's radius.
 const float SCALE_REPEATS = 5.5;
+
+// The span of _Wound, from full health to none.
+const float UNHURT = 0.49;
+const float DYING = 0.85;
+
 const vec3 FLESH = vec3(0.6, 0.07, 0.04);
 
 // Rows of claw marks across the flanks; more of them open as the wounds get worse.
@@ -23,9 +28,10 @@ float woundAt(vec3 rest)
 {
     vec4 stain = texture(uNoise, vec2(rest.z, rest.y + rest.x * 0.6) * 0.6);
     float claws = abs(fract((rest.z + rest.y * 0.55) * 30.0 + stain.a * 0.7) - 0.5) * 2.0;
-    float torn = stain.r - (0.8 - 0.27 * saturate(_Wound));
+    float hurt = saturate((_Wound - UNHURT) / (DYING - UNHURT));
+    float torn = stain.r - (0.76 - 0.22 * hurt);
     float gash = smoothstep(0.0, 0.03, min(torn, 0.1) - claws * 0.2), smear = smoothstep(-0.04, 0.14, torn);
-    return (gash * 0.7 + smear * 0.3) * saturate(_Wound * 20.0);
+    return (gash * 0.7 + smear * 0.3) * saturate(hurt * 20.0 - 0.2);
 }
 
 void main()
