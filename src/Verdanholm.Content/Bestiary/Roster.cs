@@ -30,7 +30,7 @@ public static class Roster
 
         new("Pachy", Pachycephalosaurus, Rust, Cobalt, Jade),
         new("Parasaura", Parasaurolophus, Jade, Dune, Cobalt),
-        new("Para", GrazingParasaurolophus, Dune, Lime, Slate),
+        new("Para", GrazingParasaurolophus, Tiger, Lime, Slate),
         new("Igua", Iguanodon, Olive, Storm, Giraffe),
         new("Oura", Ouranosaurus, Leopard, Teal, Rust),
 

@@ -16,7 +16,10 @@ public sealed record Sitter(Breed Breed)
     /// <summary>For each joint, from the mesh's space to where it is now. None for the rest pose.</summary>
     public IReadOnlyList<Matrix4x4>? Pose { get; init; }
 
-    Mesh Mesh => Breed.Model.Mesh;
+    /// <summary>0 for the full mesh, 1 and 2 for the lighter ones.</summary>
+    public int Detail { get; init; }
+
+    internal Mesh Mesh => Detail == 0 ? Breed.Model.Mesh : Breed.Model.LighterMeshes[Detail - 1];
 
     /// <summary>Caught in one of a <see cref="Mannequin"/>'s states, at a time from 0 to 1.</summary>
     public Sitter Performing(string state, float time)

@@ -20,7 +20,7 @@ public sealed class Studio
     Studio(Sitter sitter, View view, int width, int height)
     {
         var model = sitter.Breed.Model;
-        (mesh, skin, eye) = (model.Mesh, model.Skins[sitter.Skin], model.Eyes[0]);
+        (mesh, skin, eye) = (sitter.Mesh, model.Skins[sitter.Skin], model.Eyes[0]);
         triangles = [.. mesh.Parts.SelectMany(part => part)];
         normals = sitter.Normals();
         var positions = sitter.Positions();

@@ -36,7 +36,9 @@ static class ContactSheet
         page.Paste(Studio.Shoot(proud, View.Face, 360, 280), 0, 420);
         for (int skin = 0; skin < sitter.Breed.Palettes.Count; skin++)
             page.Paste(Studio.Shoot(proud with { Skin = skin }, new View(150f - 45f * skin, 24f), 310, 280), 360 + 310 * skin, 420);
-        page.Paste(Studio.Shoot(standing with { Youth = 1f }, View.ThreeQuarter, 200, 200), 1295, 470);
+        page.Paste(Studio.Shoot(standing with { Youth = 1f }, View.ThreeQuarter, 200, 150), 1295, 420);
+        for (int detail = 1; detail <= 2; detail++)
+            page.Paste(Studio.Shoot(standing with { Detail = detail }, View.ThreeQuarter, 100, 100), 1195 + 100 * detail, 585);
     }
 
     static void PasteFilm(Page page, Sitter sitter, string state, int left, int top)
