@@ -45,6 +45,7 @@ sealed class Figure
         var slice = Trunk.At(along);
         var (sin, cos) = float.SinCosPi(down);
         float breadth = sin * (1f - Animal.Ridge * cos * (0.5f + 0.5f * cos));
+        breadth *= 1f + Musculature(along, down);
         var offset = Vector3.Right * slice.HalfWidth * breadth + slice.Up * slice.HalfHeight * cos;
         float back = 0.5f + 0.5f * cos;
 
@@ -88,6 +89,20 @@ sealed class Figure
         var normal = Vector3.Normalize(Vector3.Cross(
             Near(stride, 0f).Position - Near(-stride, 0f).Position, Near(0f, step).Position - Near(0f, -step).Position));
         return Near(0f, 0f) with { Normal = spot.IsPaired ? normal : (normal with { X = 0f }).Normalized };
+    }
+
+    /// <summary>On land animals the shoulder blade stands proud, the waist sinks in, and a groove parts the muscles of tail and neck.</summary>
+    float Musculature(float along, float down)
+    {
+        if (Animal.Plan is BodyPlan.Swimmer or BodyPlan.Cephalopod)
+            return 0f;
+
+        float place = (along - Trunk.Hips) / (Trunk.Shoulders - Trunk.Hips);
+        float shoulder = Shapes.Hump((place - 0.92f + 0.5f * (0.5f - down)) / 0.16f) * Shapes.Hump((down - 0.45f) / 0.22f);
+        float waist = Shapes.Hump((place - 0.28f) / 0.14f) * Shapes.Hump((down - 0.3f) / 0.18f);
+        float tail = Scalar.SmoothStep(0.1f, -0.3f, place), neck = Scalar.SmoothStep(1.05f, 1.3f, place);
+        return 0.11f * shoulder - 0.1f * waist + 0.16f * tail * Shapes.Hump((down - 0.58f) / 0.16f)
+            - 0.09f * tail * Shapes.Hump((down - 0.33f) / 0.08f) - 0.12f * neck * Shapes.Hump((down - 0.66f) / 0.08f);
     }
 
     SkinPoint OfHead(Vector3 local, BoneWeights weights, float back) =>

@@ -5,7 +5,9 @@ namespace Verdanholm.Content.Anatomy;
 /// <summary>Fleshes out a limb and melts it into the flank.</summary>
 sealed partial class LimbSculptor(Figure figure, Limb limb)
 {
-    static readonly float[] LegRings = [-1f, -0.82f, -0.45f, 0f, 0.28f, 0.55f, 0.8f, 1f, 1.2f, 1.45f, 1.75f, 2f, 2.25f, 2.6f, 2.9f, 3.1f, 3.2f];
+    static readonly float[] LegRings =
+        [-1f, -0.82f, -0.45f, 0f, 0.25f, 0.48f, 0.68f, 0.85f, 1f, 1.15f, 1.35f, 1.6f, 1.82f, 2f, 2.2f, 2.55f, 2.9f, 3.1f, 3.2f];
+
     static readonly float[] ArmRings = [-1f, -0.6f, 0f, 0.45f, 0.8f, 1f, 1.3f, 1.75f, 2f, 2.5f, 3f, 3.2f];
     static readonly float[] SpreadRings = [-1f, 0f, 0.5f, 1f, 1.5f, 2f, 2.5f, 3f, 3.25f, 3.5f, 3.75f, 3.9f, 4f];
 
@@ -41,7 +43,7 @@ sealed partial class LimbSculptor(Figure figure, Limb limb)
             LimbKind.Flipper when limb.HasRays => (coat, uv, _) => Finishes.Rayed(coat, uv.Y * 16f, uv.X),
             LimbKind.Flipper or LimbKind.Wing => (coat, _, _) => coat with { Plain = 0.5f },
             LimbKind.Grasping => (coat, uv, _) => Shank(coat, uv.X) with { Plain = 1f },
-            _ => (coat, uv, _) => Haunch(Shank(coat, uv.X), uv.Y),
+            _ => (coat, uv, _) => Shank(coat, uv.X),
         };
 
         // The sole is pressed flat.
@@ -76,7 +78,7 @@ sealed partial class LimbSculptor(Figure figure, Limb limb)
             LimbKind.Flipper => (Paddle(1f, 0.62f), limb.HasRays ? Paddle(0.08f, 0.2f) : Paddle(0.2f, 0.45f)),
             LimbKind.Wing => (Spar(1.2f), Spar(0.8f)),
             LimbKind.Padded => (Leg(thigh, knee, ankle * 1.3f), Leg(thigh * 0.62f, knee * 0.85f, ankle * 1.25f)),
-            _ => (Leg(thigh, knee, ankle * 1.1f), Leg(thigh * 0.6f, knee * 0.74f, ankle * 1.25f)),
+            _ => (Leg(thigh, knee, ankle * 1.1f), Leg(thigh * 0.54f, knee * 0.72f, ankle * 1.25f)),
         };
     }
 
@@ -85,7 +87,7 @@ sealed partial class LimbSculptor(Figure figure, Limb limb)
     {
         point.Run = line.RunAt(point.Position);
         float outer = limb.IsSpread ? point.Normal.Y * 1.5f : point.Normal.X * 0.6f + point.Normal.Y * 0.4f;
-        point.Back = Scalar.Clamp(0.5f + 0.3f * outer, 0.05f, 0.85f);
+        point.Back = Scalar.Clamp(0.56f + 0.28f * outer, 0.05f, 0.85f);
 
         var slice = figure.Trunk.At(point.Run);
         var offset = point.Position - slice.Centre;
@@ -98,16 +100,16 @@ sealed partial class LimbSculptor(Figure figure, Limb limb)
         point.Normal = Vector3.Normalize(Vector3.Lerp(point.Normal, flank, nearness * (0.55f + 0.3f * round.Y)));
         point.Back = float.Lerp(point.Back, 0.5f + 0.5f * round.Y, round.Y > 0f ? MathF.Max(nearness, MathF.Min(round.Y * 2f, 1f) * 0.7f) : nearness * 0.35f);
         point.Weights = Skinning.Blend(point.Weights, figure.WeightsAt(point.Run), nearness * 0.35f);
-    }
 
-    /// <summary>Stripes would close into rings on the front and back of a thigh, so they fade out there.</summary>
-    static Pigment Haunch(Pigment coat, float around) =>
-        coat with { Plain = MathF.Max(coat.Plain, Scalar.SmoothStep(0.55f, 0.85f, MathF.Abs(float.CosPi(2f * around) - 0.12f))) };
+        // The flank's stripes bend round the haunch, as a zebra's do; upright ones would close into rings behind it.
+        if (!limb.IsSpread)
+            point.Run += (limb.Socket.Y + limb.Girth * 0.6f - point.Position.Y) * 1.15f * (1f - nearness * 0.5f);
+    }
 
     /// <summary>Legs darken and lose their pattern towards the feet, where they are ringed with scales.</summary>
     static Pigment Shank(Pigment coat, float u)
     {
         float low = Scalar.SmoothStep(0.42f, 0.8f, u);
-        return coat with { Plain = Scalar.SmoothStep(0.28f, 0.55f, u), Back = float.Lerp(coat.Back, 0.9f, low * 0.8f), Dark = low * (0.06f + 0.14f * Finishes.Line(u * 36f, 0.3f)) };
+        return coat with { Plain = Scalar.SmoothStep(0.4f, 0.62f, u), Back = float.Lerp(coat.Back, 0.9f, low * 0.8f), Dark = low * (0.06f + 0.14f * Finishes.Line(u * 36f, 0.3f)) };
     }
 }
