@@ -10,11 +10,13 @@ public sealed class CreatureModel
     internal CreatureModel(string name, Figure figure, IEnumerable<Palette> palettes)
     {
         this.figure = figure;
-        Skins = [.. palettes.Select((palette, i) =>
-            new Texture($"{name} skin {i}", Atlas.Width, Atlas.Height) { Source = () => new SkinPainter(figure.Sculpture, palette).Paint() })];
+        Skins = [.. palettes.Select((palette, i) => new Texture($"{name} skin {i}", Atlas.Width, Atlas.Height)
+        {
+            Source = () => new SkinPainter(figure.Sculpture, palette).Paint(),
+        })];
     }
 
-    /// <summary>In model space, weighted to the skeleton's joints. Part 0 is the skin, part 1 the eyes; the blend shape is the youngster.</summary>
+    /// <summary>Weighted to the skeleton's joints: the skin, then the eyes. Its blend shape is the youngster.</summary>
     public Mesh Mesh => figure.Sculpture.Meshes[0];
 
     public Mesh[] LighterMeshes => figure.Sculpture.Meshes[1..];

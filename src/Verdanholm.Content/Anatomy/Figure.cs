@@ -55,7 +55,8 @@ sealed class Figure
         {
             var rim = OnHead(0f, down);
             var local = Quaternion.Conjugate(Cranium.Turn) * (rim.Position - Cranium.Back.Centre);
-            var outline = Vector3.Right * local.X * slice.HalfWidth / Cranium.Back.HalfWidth + slice.Up * local.Y * slice.HalfHeight / Cranium.Back.HalfHeight;
+            var outline = Vector3.Right * local.X * slice.HalfWidth / Cranium.Back.HalfWidth
+                + slice.Up * local.Y * slice.HalfHeight / Cranium.Back.HalfHeight;
             (offset, back) = (Vector3.Lerp(offset, outline, toSkull), float.Lerp(back, rim.Back, toSkull));
         }
 
@@ -73,7 +74,8 @@ sealed class Figure
     {
         // Behind the corner of the mouth the cheek stretches between skull and jaw.
         float gape = Animal.Skull.Gape;
-        float share = Scalar.SmoothStep(0f, gape, along) * MathF.Max(Scalar.SmoothStep(0f, 0.5f, down), Scalar.SmoothStep(gape, gape + 0.1f, along));
+        float free = MathF.Max(Scalar.SmoothStep(0f, 0.5f, down), Scalar.SmoothStep(gape, gape + 0.1f, along));
+        float share = Scalar.SmoothStep(0f, gape, along) * free;
         var weights = Skinning.Blend(BoneWeights.Rigid(HeadBone), BoneWeights.Rigid(JawBone), share);
         return OfHead(Cranium.Lower(along, down), weights, 0.4f * (1f - down) * (1f - down));
     }
@@ -83,15 +85,16 @@ sealed class Figure
     {
         const float step = 0.02f;
         float along = spot.IsOnHead ? spot.Along : Trunk.AlongAt(spot.Along), stride = spot.IsOnHead ? step : step * Trunk.Length;
-        SkinPoint Near(float forwards, float down) =>
-            spot.IsOnHead ? OnHead(Scalar.Clamp01(along + forwards), Scalar.Clamp01(spot.Down + down)) : OnTrunk(along + forwards, spot.Down + down);
+        SkinPoint Near(float forwards, float down) => spot.IsOnHead
+            ? OnHead(Scalar.Clamp01(along + forwards), Scalar.Clamp01(spot.Down + down))
+            : OnTrunk(along + forwards, spot.Down + down);
 
         var normal = Vector3.Normalize(Vector3.Cross(
             Near(stride, 0f).Position - Near(-stride, 0f).Position, Near(0f, step).Position - Near(0f, -step).Position));
         return Near(0f, 0f) with { Normal = spot.IsPaired ? normal : (normal with { X = 0f }).Normalized };
     }
 
-    /// <summary>On land animals the shoulder blade stands proud, the waist sinks in, and a groove parts the muscles of tail and neck.</summary>
+    /// <summary>On land the shoulder blade stands proud, the waist sinks in, and grooves part the muscles of tail and neck.</summary>
     float Musculature(float along, float down)
     {
         if (Animal.Plan is BodyPlan.Swimmer or BodyPlan.Cephalopod)

@@ -19,7 +19,8 @@ sealed class Sculpture
         foreach (var part in parts)
             Patch.Smooth(part);
 
-        Patches = [.. body, .. parts, .. new[] { animal.Hind, animal.Fore }.OfType<Limb>().SelectMany(limb => new LimbSculptor(figure, limb).Shape())];
+        var limbs = new[] { animal.Hind, animal.Fore }.OfType<Limb>().SelectMany(limb => new LimbSculptor(figure, limb).Shape());
+        Patches = [.. body, .. parts, .. limbs];
         Atlas = new Atlas(Patches.Where(patch => !patch.IsEye));
         Meshes = [.. Enumerable.Range(0, LevelsOfDetail).Select(level => new MeshAssembler(this, level).Build())];
     }

@@ -37,6 +37,3 @@ public sealed record Animal
     public Covering Covering { get; init; }
     public Feature[] Features { get; init; } = [];
 }
-
-/// <summary>How many bones bend each stretch of the backbone.</summary>
-public readonly record struct Vertebrae(int Spine, int Neck, int Tail);

@@ -95,7 +95,14 @@ static partial class Animals
         Tail = [new(-.95f, .45f, .01f, .008f), new(-.62f, .52f, .095f, .035f), new(-.28f, .58f, .15f, .09f)],
         Torso = [new(0f, .57f, .2f, .16f), new(.26f, .52f, .23f, .21f), new(.52f, .48f, .18f, .16f)],
         Neck = [new(.65f, .5f, .15f, .13f)],
-        Skull = ParrotBeak with { At = new(.76f, .54f), Length = .44f, Scowl = 0f, Eye = new(.36f, .5f, 6.5f), Top = [36, 44, 44, 41, 31, 12] },
+        Skull = ParrotBeak with
+        {
+            At = new(.76f, .54f),
+            Length = .44f,
+            Scowl = 0f,
+            Eye = new(.36f, .5f, 6.5f),
+            Top = [36, 44, 44, 41, 31, 12],
+        },
         Hind = Limb.Pillar(new(.14f, .58f, 0f), girth: .16f, slimness: .27f, heel: .26f),
         Fore = Limb.ForePillar(new(.14f, .43f, .5f), girth: .095f, slimness: .4f),
         Features = [new Frill(.3f, .27f) { Sweep = .85f }, new Horn(Head(.26f, .56f), new(.08f, -.04f, -.02f), .04f)],
@@ -141,8 +148,13 @@ static partial class Animals
         Fore = Limb.ForePillar(new(.3f, .84f, 1.15f), girth: .21f, slimness: .45f),
         Features =
         [
-            new Plates(.1f, 1.9f, 6, .48f, .36f, .14f) { Paired = true, Breadth = .33f },
-            new Studs(Body(-2.55f, .14f), Body(-.1f, .1f), 7, .6f, .6f, .66f) { Tissue = Tissue.Horn, Stoutness = .1f, Lean = new(0f, .2f, -.7f) },
+            new Plates(.05f, 1.9f, 7, .5f, .38f, .16f) { Paired = true, Breadth = .38f },
+            new Studs(Body(-2.55f, .14f), Body(-.1f, .1f), 7, .6f, .6f, .66f)
+            {
+                Tissue = Tissue.Horn,
+                Stoutness = .1f,
+                Lean = new(0f, .2f, -.7f),
+            },
             new Horn(Body(1.1f, .4f), new(.6f, .12f, -.3f), .08f) { Curl = new(-.05f, .1f, -.3f) },
         ],
     };

@@ -49,7 +49,12 @@ static partial class Animals
         Features =
         [
             new Boss(Head(.3f), new(.19f, .225f, .25f)) { Offset = new(0f, -.07f, -.025f), BareFrom = .5f },
-            new Studs(Head(0f, .05f), Head(.08f, .42f), 5, .15f, .15f, .1f) { Tissue = Tissue.Horn, Stoutness = .4f, Lean = new(0f, .2f, -.7f) },
+            new Studs(Head(0f, .05f), Head(.08f, .42f), 5, .15f, .15f, .1f)
+            {
+                Tissue = Tissue.Horn,
+                Stoutness = .4f,
+                Lean = new(0f, .2f, -.7f),
+            },
             new Studs(Head(.12f, .36f), Head(.32f, .36f), 4, .06f, .05f) { Tissue = Tissue.Horn },
             new Studs(Head(.68f, .14f), Head(.82f, .14f), 3, .07f, .05f) { Tissue = Tissue.Horn, Stoutness = .45f },
         ],

@@ -69,7 +69,11 @@ static partial class Animals
         },
         Hind = Limb.Sprawled(new(.48f, .78f, 0f), reach: .54f, girth: .32f, toe: .44f, knee: 1f),
         Fore = Limb.Sprawled(new(.5f, .74f, 2.2f), reach: .46f, girth: .24f, toe: .33f, knee: -1f),
-        Features = [.. Scutes(tailTip: -4.4f, nape: 2.9f, size: .14f), new Boss(Head(.92f), new(.17f, .13f, .19f)) { Offset = new(0f, -.06f, 0f) }],
+        Features =
+        [
+            .. Scutes(tailTip: -4.4f, nape: 2.9f, size: .14f),
+            new Boss(Head(.92f), new(.17f, .13f, .19f)) { Offset = new(0f, -.06f, 0f) },
+        ],
     };
 
     public static Animal Dimetrodon { get; } = new()
@@ -99,7 +103,10 @@ static partial class Animals
         },
         Hind = Limb.Sprawled(new(.16f, .48f, 0f), reach: .28f, girth: .14f, toe: .2f, knee: 1f),
         Fore = Limb.Sprawled(new(.18f, .47f, 1.05f), reach: .27f, girth: .125f, toe: .18f, knee: -1f),
-        Features = [new Sail(Body(-.25f), Body(1.3f), .05f, .7f, 1.02f, 1.1f, 1f, .68f, .05f) { Ribs = 14, Scallop = .08f, Thickness = .04f }],
+        Features =
+        [
+            new Sail(Body(-.25f), Body(1.3f), .05f, .7f, 1.02f, 1.1f, 1f, .68f, .05f) { Ribs = 14, Scallop = .08f, Thickness = .04f },
+        ],
     };
 
     public static Animal WildBoar { get; } = new()
@@ -136,7 +143,14 @@ static partial class Animals
         [
             new Horn(Head(.72f, .7f), new(.07f, .05f, .05f), .018f) { Curl = new(-.02f, .09f, -.05f), Tissue = Tissue.Ivory },
             new Horn(Head(.1f, .24f), new(.08f, .13f, -.02f), .055f) { Tissue = Tissue.Marking },
-            new Sail(Body(0f), Body(.86f), 0f, .06f, .11f, .1f, .03f) { Ribs = 10, Scallop = .5f, Sweep = .6f, Thickness = .25f, Tissue = Tissue.Marking },
+            new Sail(Body(0f), Body(.86f), 0f, .06f, .11f, .1f, .03f)
+            {
+                Ribs = 10,
+                Scallop = .5f,
+                Sweep = .6f,
+                Thickness = .25f,
+                Tissue = Tissue.Marking,
+            },
         ],
     };
 
@@ -144,7 +158,10 @@ static partial class Animals
     static Feature[] Scutes(float tailTip, float nape, float size) =>
     [
         new Armour(tailTip, nape, size * 1.9f, .3f) { Across = 9 },
-        new Studs(Body(tailTip, .06f), Body(nape, .06f), 26, size * 1.1f, size * 1.5f, size, size * .8f, size * .8f) { Lean = new(0f, 1f, -.5f) },
+        new Studs(Body(tailTip, .06f), Body(nape, .06f), 26, size * 1.1f, size * 1.5f, size, size * .8f, size * .8f)
+        {
+            Lean = new(0f, 1f, -.5f),
+        },
         new Studs(Body(-1.2f, .19f), Body(nape - .3f, .19f), 13, size * .7f, size * .8f, size * .7f) { Stoutness = .95f },
     ];
 }

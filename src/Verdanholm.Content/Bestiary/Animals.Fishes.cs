@@ -49,7 +49,12 @@ static partial class Animals
         },
         Hind = RayedFin(new(.35f, .45f, -.8f), new(.5f, -.35f, -.5f), .2f),
         Fore = RayedFin(new(.6f, .5f, .8f), new(1.15f, -.42f, -.8f), .36f),
-        Features = [new Armour(.7f, 3f, .78f, 0f) { Across = 3, Bare = .9f }, Fin(Body(-1.2f), 1.3f, .7f), .. TailFin(-3.3f, .85f, 1.2f, .85f)],
+        Features =
+        [
+            new Armour(.7f, 3f, .78f, 0f) { Across = 3, Bare = .9f },
+            Fin(Body(-1.2f), 1.3f, .7f),
+            .. TailFin(-3.3f, .85f, 1.2f, .85f),
+        ],
     };
 
     public static Animal Helicoprion { get; } = new()
@@ -68,7 +73,7 @@ static partial class Animals
         Fore = Limb.Flipper(new(.42f, .4f, .95f), new(1.15f, -.38f, -.75f), girth: .3f),
         Features =
         [
-            new Coil(Head(.95f, 1f), new(0f, .04f, .22f), .14f) { Flatness = .55f, Teeth = 16 },
+            new Coil(Head(.74f, 1f), new(0f, .1f, .2f), .14f) { Flatness = .55f, Teeth = 16 },
             new Gills(1.12f, .11f, 5), Fin(Body(-.45f), 1.1f, .9f), .. TailFin(-3.1f, .65f, 1.2f, .85f),
         ],
     };
@@ -102,7 +107,12 @@ static partial class Animals
         Fore = Limb.Flipper(new(.4f, .22f, .75f), new(.85f, -.1f, -.55f), girth: .42f),
         Features =
         [
-            new Studs(Head(.38f, .64f), Head(.96f, .64f), 11, .13f, .16f, .14f) { Tissue = Tissue.Ivory, Stoutness = .22f, Lean = new(3f, 0f, -.6f) },
+            new Studs(Head(.38f, .64f), Head(.96f, .64f), 11, .13f, .16f, .14f)
+            {
+                Tissue = Tissue.Ivory,
+                Stoutness = .22f,
+                Lean = new(3f, 0f, -.6f),
+            },
             Fin(Body(-.6f), .55f, .45f), Fin(Body(-1.6f), .45f, .36f), .. TailFin(-2.6f, .5f, .62f, .3f),
         ],
     };
@@ -162,7 +172,12 @@ static partial class Animals
 
     /// <summary>A swept-back fin whose base runs forwards from a spot.</summary>
     static Sail Fin(Spot rear, float length, float height, int rays = 0) =>
-        new(rear, rear with { Along = rear.Along + length }, 0f, height, height * .62f, 0f) { Sweep = .62f, Ribs = rays, Tissue = Tissue.Hide };
+        new(rear, rear with { Along = rear.Along + length }, 0f, height, height * .62f, 0f)
+        {
+            Sweep = .62f,
+            Ribs = rays,
+            Tissue = Tissue.Hide,
+        };
 
     static Sail[] TailFin(float tipZ, float length, float upper, float lower, int rays = 0) =>
         [Fin(Body(tipZ), length, upper, rays) with { Sweep = .75f }, Fin(Body(tipZ, 1f), length, lower, rays) with { Sweep = .75f }];

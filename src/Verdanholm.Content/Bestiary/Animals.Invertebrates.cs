@@ -40,8 +40,16 @@ static partial class Animals
         Features =
         [
             new Armour(-.7f, .46f, .095f, 0f) { Across = 0 },
-            new Plumes(Body(-.52f, .55f), Body(.38f, .55f), 10, new(.13f, -.02f, -.09f), new(.27f, -.03f, -.06f)) { Face = Vector3.Up, Breadth = .28f },
-            new Plumes(Body(-.58f, .3f), Body(-.69f, .3f), 3, new(.2f, .11f, -.12f), new(.05f, .06f, -.26f)) { Face = Vector3.Up, Breadth = .22f },
+            new Plumes(Body(-.52f, .55f), Body(.38f, .55f), 10, new(.13f, -.02f, -.09f), new(.27f, -.03f, -.06f))
+            {
+                Face = Vector3.Up,
+                Breadth = .28f,
+            },
+            new Plumes(Body(-.58f, .3f), Body(-.69f, .3f), 3, new(.2f, .11f, -.12f), new(.05f, .06f, -.26f))
+            {
+                Face = Vector3.Up,
+                Breadth = .22f,
+            },
             new Tendril(Head(.85f, .6f), new(.06f, .1f, .66f), new(-.02f, -.3f, -.5f), .036f, .034f, .026f, .012f) { Rings = 10 },
         ],
     };

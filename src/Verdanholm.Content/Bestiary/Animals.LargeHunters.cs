@@ -52,15 +52,15 @@ static partial class Animals
         Skull = new()
         {
             At = new(2.92f, 3.05f),
-            Length = 1.38f,
+            Length = 1.34f,
             Pitch = 9f,
             Scowl = 1f,
             Blaze = .6f,
             Eye = new(.29f, .47f, 4.2f),
             Teeth = new(11, 7.5f),
-            Top = [26, 33, 32, 27, 23, 17],
+            Top = [23, 30, 29, 24, 20, 15],
             Lip = [0, 1, 0, -1, -1, 0],
-            Chin = [22, 22, 17, 13, 12, 10],
+            Chin = [19, 20, 15, 12, 11, 9],
             Width = [19, 21, 16, 12, 11, 9],
         },
         Hind = Limb.BirdLeg(new(.38f, 2.3f, 0f), girth: .64f, slimness: .2f, toe: .68f),

@@ -165,7 +165,13 @@ static partial class Animals
         Fore = Limb.Arm(new(.19f, 1.52f, 1.12f), length: .85f, girth: .085f),
         Features =
         [
-            new Sail(Head(.2f, .1f), Head(.9f, .14f), 0f, .2f, .27f, .3f, .29f, .25f, .18f, 0f) { Splay = .42f, Sweep = .25f, Thickness = .05f, Ribs = 6 },
+            new Sail(Head(.2f, .1f), Head(.9f, .14f), 0f, .2f, .27f, .3f, .29f, .25f, .18f, 0f)
+            {
+                Splay = .42f,
+                Sweep = .25f,
+                Thickness = .05f,
+                Ribs = 6,
+            },
             new Studs(Body(-2.2f), Body(1.72f), 22, .03f, .06f, .06f, .06f) { Tissue = Tissue.Display },
         ],
     };
@@ -205,7 +211,11 @@ static partial class Animals
         [
             new Sail(Head(.08f), Head(.9f), 0f, .085f, .12f, .145f, .155f, .14f, 0f) { Thickness = .12f, Sweep = -.1f },
             new ArmPlumes(.3f),
-            new Plumes(Body(-.6f, .5f), Body(-.84f, .5f), 6, new(.24f, -.08f, -.16f), new(.03f, .2f, -.4f)) { Face = new(.4f, .85f, .3f), Breadth = .2f },
+            new Plumes(Body(-.6f, .5f), Body(-.84f, .5f), 6, new(.24f, -.08f, -.16f), new(.03f, .2f, -.4f))
+            {
+                Face = new(.4f, .85f, .3f),
+                Breadth = .2f,
+            },
         ],
     };
 

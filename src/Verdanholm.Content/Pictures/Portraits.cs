@@ -4,7 +4,7 @@ using Verdanholm.Engine.Graphics;
 
 namespace Verdanholm.Content.Pictures;
 
-/// <summary>Square pictures of the animals on a clear ground, for lists and cards. Each is drawn when its pixels are first asked for.</summary>
+/// <summary>Square pictures of the animals on a clear ground. Each is drawn when its pixels are first asked for.</summary>
 public static class Portraits
 {
     const int Size = 256;

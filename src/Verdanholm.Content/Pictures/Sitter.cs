@@ -26,10 +26,8 @@ public sealed record Sitter(Breed Breed)
     {
         var rig = Rig.Of(Breed.ClassName);
         var puppet = new Performance(rig.Body, Mannequin.TakeOf(rig, state)).At(time);
-        return this with
-        {
-            Pose = [.. Breed.Skeleton.Joints.Select((_, i) => Matrix4x4.Compose(puppet.Carry(i, Vector3.Zero), puppet.Rotations[i], Vector3.One))],
-        };
+        Matrix4x4 Moved(int joint) => Matrix4x4.Compose(puppet.Carry(joint, Vector3.Zero), puppet.Rotations[joint], Vector3.One);
+        return this with { Pose = [.. Enumerable.Range(0, Breed.Skeleton.Joints.Count).Select(Moved)] };
     }
 
     /// <summary>At its best: on the move, with the mouth open, and wide if it has teeth to show.</summary>
@@ -44,7 +42,8 @@ public sealed record Sitter(Breed Breed)
         };
         float gape = Breed.Animal.Skull.Teeth.Size > 4f ? 24f : 8f;
         Matrix4x4[] pose = [.. moving.Pose!];
-        pose[skeleton.IndexOf("Jaw")] = Matrix4x4.CreateRotationX(gape * Angles.ToRadians, skeleton["Jaw"].Position) * pose[skeleton.IndexOf("Head")];
+        var open = Matrix4x4.CreateRotationX(gape * Angles.ToRadians, skeleton["Jaw"].Position);
+        pose[skeleton.IndexOf("Jaw")] = open * pose[skeleton.IndexOf("Head")];
         return this with { Pose = pose };
     }
 

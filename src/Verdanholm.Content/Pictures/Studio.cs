@@ -97,9 +97,12 @@ public sealed class Studio
 
     static Vector3 Sample(Texture texture, Vector2 uv)
     {
-        var at = Vector2.Clamp(uv * new Vector2(texture.Width, texture.Height) - new Vector2(0.5f), Vector2.Zero, new(texture.Width - 1.01f, texture.Height - 1.01f));
+        var size = new Vector2(texture.Width, texture.Height);
+        var at = Vector2.Clamp(uv * size - new Vector2(0.5f), Vector2.Zero, size - new Vector2(1.01f));
         int x = (int)at.X, y = (int)at.Y;
         return Vector3.Lerp(
-            Vector3.Lerp(texture[x, y].Rgb, texture[x + 1, y].Rgb, at.X - x), Vector3.Lerp(texture[x, y + 1].Rgb, texture[x + 1, y + 1].Rgb, at.X - x), at.Y - y);
+            Vector3.Lerp(texture[x, y].Rgb, texture[x + 1, y].Rgb, at.X - x),
+            Vector3.Lerp(texture[x, y + 1].Rgb, texture[x + 1, y + 1].Rgb, at.X - x),
+            at.Y - y);
     }
 }

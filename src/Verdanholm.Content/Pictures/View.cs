@@ -1,6 +1,6 @@
 namespace Verdanholm.Content.Pictures;
 
-/// <summary>Where the studio's camera stands: degrees round from the animal's nose towards its right flank, and degrees above level.</summary>
+/// <summary>Where the camera stands: degrees round from the animal's nose towards its right flank, and degrees above level.</summary>
 public sealed record View(float Round, float Above)
 {
     public static View Side { get; } = new(90f, 4f);

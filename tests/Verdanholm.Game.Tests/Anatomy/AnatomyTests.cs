@@ -6,7 +6,8 @@ namespace Verdanholm.Game.Tests.Anatomy;
 
 public sealed class AnatomyTests
 {
-    public static TheoryData<string> OneClassOfEachAnimal => [.. Roster.All.DistinctBy(breed => breed.Animal).Select(breed => breed.ClassName)];
+    public static TheoryData<string> OneClassOfEachAnimal =>
+        [.. Roster.All.DistinctBy(breed => breed.Animal).Select(breed => breed.ClassName)];
 
     [Theory]
     [MemberData(nameof(OneClassOfEachAnimal))]
@@ -72,8 +73,8 @@ public sealed class AnatomyTests
         {
             var solid = portrait.Pixels.Select(Colour.Unpack).Where(pixel => pixel.A == 1f).ToArray();
             Assert.InRange((float)solid.Length / portrait.Pixels.Length, 0.08f, 0.6f);
-            for (int i = 0; i < portrait.Width; i++)
-                Assert.Equal(0f, portrait[i, 0].A + portrait[0, i].A + portrait[i, portrait.Height - 1].A + portrait[portrait.Width - 1, i].A);
+            for (int i = 0, last = portrait.Width - 1; i <= last; i++)
+                Assert.Equal(0f, portrait[i, 0].A + portrait[0, i].A + portrait[i, last].A + portrait[last, i].A);
             return solid.Aggregate(Vector3.Zero, (sum, pixel) => sum + pixel.Rgb);
         }
 

@@ -29,7 +29,8 @@ static class SheetVerb
     static void Write(string[] classes, Exports exports)
     {
         bool everyone = classes.Contains(Everyone);
-        foreach (var (breed, sheet) in (everyone ? Roster.All : classes.Select(Roster.Of)).AsParallel().Select(breed => (breed, ContactSheet.Of(breed))))
+        var breeds = everyone ? Roster.All : classes.Select(Roster.Of);
+        foreach (var (breed, sheet) in breeds.AsParallel().Select(breed => (breed, ContactSheet.Of(breed))))
             exports.Picture(breed.ClassName, sheet);
         if (everyone)
             exports.Picture("roster", LabelledRoster());
@@ -38,7 +39,8 @@ static class SheetVerb
     static Texture LabelledRoster()
     {
         const int rowHeight = CellHeight + CaptionHeight;
-        var page = new Page(RosterColumns * CellWidth, (Roster.All.Count + RosterColumns - 1) / RosterColumns * rowHeight + CaptionHeight / 2);
+        int rows = (Roster.All.Count + RosterColumns - 1) / RosterColumns;
+        var page = new Page(RosterColumns * CellWidth, rows * rowHeight + CaptionHeight / 2);
         foreach (var (i, breed) in Roster.All.Index())
         {
             int left = i % RosterColumns * CellWidth, top = i / RosterColumns * rowHeight;

@@ -22,7 +22,8 @@ sealed class EyeSculptor
 
     public IEnumerable<Patch> Shape() => stalk > 0f ? [Ball(), Stalk()] : hasLid ? [Ball(), Lid()] : [Ball()];
 
-    Patch Stalk() => Shapes.Tube(4, 10, up, t => Beside(gaze * (t - 1f) * (stalk + 0.5f)), t => new Vector2(radius * (0.35f + 0.75f * t * t)));
+    Patch Stalk() =>
+        Shapes.Tube(4, 10, up, t => Beside(gaze * (t - 1f) * (stalk + 0.5f)), t => new Vector2(radius * (0.35f + 0.75f * t * t)));
 
     /// <summary>A dome: u from the pupil outwards, v around.</summary>
     Patch Ball() => new Patch(4, 10, (u, v) =>
@@ -40,8 +41,9 @@ sealed class EyeSculptor
         var lid = Shapes.Tube(6, 5, gaze, t =>
         {
             var (arch, forwards) = float.SinCosPi(1f - t);
-            float height = float.Lerp(1.15f * arch - 0.05f, 0.55f + 0.42f * arch - 0.42f * forwards, scowl);
-            return Beside(ahead * forwards * (1.3f + 0.55f * scowl) + up * height + gaze * (0.75f * arch - 0.85f)) with { Back = 0.85f };
+            float height = float.Lerp(0.92f * arch + 0.02f, 0.55f + 0.42f * arch - 0.42f * forwards, scowl);
+            float proud = (0.85f - 0.1f * scowl) * arch - 0.85f;
+            return Beside(ahead * forwards * (1.3f + 0.55f * scowl) + up * height + gaze * proud) with { Back = 0.85f };
         }, t => new Vector2(0.78f, 0.26f + 0.16f * scowl) * radius * MathF.Sqrt(float.SinPi(t)));
         (lid.Finish, lid.Levels) = ((coat, _, _) => coat with { Plain = 1f, Dark = 0.08f }, 1);
         return lid;

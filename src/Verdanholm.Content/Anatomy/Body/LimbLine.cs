@@ -2,7 +2,7 @@ using Verdanholm.Engine.Graphics;
 
 namespace Verdanholm.Content.Anatomy;
 
-/// <summary>The middle line of a limb, by place: 0 at the socket, 1 knee, 2 ankle, 3 ball, 4 tip, and −1 where the thigh ends above.</summary>
+/// <summary>The middle line of a limb, by place: −1 at the top of the thigh, 0 socket, 1 knee, 2 ankle, 3 ball, 4 tip.</summary>
 sealed class LimbLine
 {
     readonly Vector3[] joints;
@@ -15,7 +15,7 @@ sealed class LimbLine
         this.figure = figure;
         along = figure.Trunk.Nearest(limb.Socket);
         var inwards = (limb.Socket - limb.Knee).Normalized;
-        var top = limb.Socket + (inwards * 0.8f + (limb.IsSpread ? default : new Vector3(-0.3f, 0.15f, 0f))) * limb.Girth;
+        var top = limb.Socket + (inwards * 0.8f + (limb.IsSpread ? default : new Vector3(-0.48f, 0.1f, 0f))) * limb.Girth;
         var ball = limb.Kind == LimbKind.Padded ? limb.Ball with { Y = 0f } : limb.Ball;
         var pad = ball + (ball - limb.Ankle).Normalized * limb.AnkleGirth * 5f;
         joints = [top, limb.Socket, limb.Knee, limb.Ankle, ball, limb.IsSpread ? limb.Tip : pad];
@@ -25,7 +25,8 @@ sealed class LimbLine
             : ["Hips", "Leg", Bone("Foot0") < 0 ? "Foot" : "Foot0", Bone("Foot1") < 0 ? "Foot" : "Foot1"];
         var (upper, lower, end, foot) = (Bone(names[0]), Bone(names[1]), Bone(names[2]), Bone(names[3]));
         int tip = limb.Kind == LimbKind.Wing ? Bone("Wing3") : foot;
-        bones = [(0.75f, upper), (1.25f, lower), (1.82f, lower), (2.2f, end), (limb.Kind == LimbKind.Padded ? 2.3f : 2.75f, end), (3.05f, foot), (3.35f, foot), (3.65f, tip)];
+        float instep = limb.Kind == LimbKind.Padded ? 2.3f : 2.75f;
+        bones = [(0.75f, upper), (1.25f, lower), (1.82f, lower), (2.2f, end), (instep, end), (3.05f, foot), (3.35f, foot), (3.65f, tip)];
     }
 
     public int Bone(string name) => figure.Skeleton.IndexOf("Right_" + name);

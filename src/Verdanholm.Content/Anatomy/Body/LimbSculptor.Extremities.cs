@@ -7,7 +7,7 @@ sealed partial class LimbSculptor
     const float ClawStart = 0.6f;
 
     static readonly Curve ClawedDigit = Shapes.Outline(0.62f, 0.62f, 0.55f, 0.46f, 0.25f, 0f);
-    static readonly Curve HoofedDigit = Shapes.Outline(0.5f, 0.52f, 0.5f, 0.46f, 0.34f, 0f);
+    static readonly Curve HoofedDigit = Shapes.Outline(0.5f, 0.52f, 0.48f, 0f);
 
     /// <summary>A toe or finger and its claw, in one piece.</summary>
     Patch Digit(int digit)
@@ -23,9 +23,13 @@ sealed partial class LimbSculptor
         var arch = (grasping ? Vector3.Cross(reach, Vector3.Right).Normalized * 2.6f : Vector3.Up * (hoofed ? 0.5f : 1.1f)) * limb.AnkleGirth;
         float girth = limb.AnkleGirth * (grasping ? 0.8f : 1.08f);
 
-        var patch = Shapes.Tube(5, 5, Vector3.Up,
-            t => root with { Position = root.Position + reach * t + arch * t * (1f - t), Weights = Skinning.Blend(root.Weights, tipWeights, t * 3f - 1f) },
-            t => new Vector2(girth * (hoofed ? HoofedDigit : ClawedDigit).At(t)));
+        SkinPoint Core(float t) => root with
+        {
+            Position = root.Position + reach * t + arch * t * (1f - t),
+            Weights = Skinning.Blend(root.Weights, tipWeights, t * 3f - 1f),
+        };
+
+        var patch = Shapes.Tube(hoofed ? 3 : 5, 5, Vector3.Up, Core, t => new Vector2(girth * (hoofed ? HoofedDigit : ClawedDigit).At(t)));
         (patch.Finish, patch.Levels) = (Clawed(ClawStart), hoofed ? 1 : grasping ? 2 : 3);
         return patch;
     }
@@ -40,7 +44,8 @@ sealed partial class LimbSculptor
             _ => (2.3f, new Vector3(-0.2f, 0.5f, 1.1f), new Vector3(0f, 0.25f, 0f)),
         };
         var knuckle = line.At(root);
-        var claw = Shapes.Tube(7, 6, Vector3.Right, t => knuckle with { Position = knuckle.Position + (reach * t + curl * t * t) * limb.Sickle },
+        var claw = Shapes.Tube(7, 6, Vector3.Right,
+            t => knuckle with { Position = knuckle.Position + (reach * t + curl * t * t) * limb.Sickle },
             t => new Vector2(0.7f, 1f) * limb.AnkleGirth * 0.72f * (1f - t * t));
         (claw.Finish, claw.Levels) = (Clawed(0.3f), 2);
         return claw;
@@ -101,7 +106,8 @@ sealed partial class LimbSculptor
     {
         float length = limb.AnkleGirth * 4.5f;
         var reach = new Vector3((digit - 1) * 0.45f, 0.1f, 1f) * length;
-        var claw = Shapes.Cone(line.At(2.8f) with { Position = limb.Ball }, reach, limb.AnkleGirth * 0.55f, Vector3.Down * length * 0.3f, segments: 2);
+        var knuckle = line.At(2.8f) with { Position = limb.Ball };
+        var claw = Shapes.Cone(knuckle, reach, limb.AnkleGirth * 0.55f, Vector3.Down * length * 0.3f, segments: 2);
         (claw.Finish, claw.Levels) = ((coat, uv, _) => coat with { Horn = uv.X, Dark = 0.5f * uv.X }, 1);
         return claw;
     });

@@ -37,7 +37,8 @@ sealed partial class LimbSculptor(Figure figure, Limb limb)
 
         var (depth, breadth) = Girths();
         int sides = limb.Kind switch { LimbKind.Toed or LimbKind.Padded => 12, LimbKind.Wing => 6, _ => 8 };
-        var tube = Shapes.Tube(rings.Length - 1, sides, Vector3.Forward, u => Core(PlaceAt(u)), u => new Vector2(depth.At(PlaceAt(u)), breadth.At(PlaceAt(u))));
+        Vector2 Radii(float u) => new(depth.At(PlaceAt(u)), breadth.At(PlaceAt(u)));
+        var tube = Shapes.Tube(rings.Length - 1, sides, Vector3.Forward, u => Core(PlaceAt(u)), Radii);
         tube.Finish = limb.Kind switch
         {
             LimbKind.Flipper when limb.HasRays => (coat, uv, _) => Finishes.Rayed(coat, uv.Y * 16f, uv.X),
@@ -56,9 +57,9 @@ sealed partial class LimbSculptor(Figure figure, Limb limb)
     SkinPoint Core(float place)
     {
         var point = line.At(place);
-        if (limb.Kind == LimbKind.Toed)
-            point.Position -= (limb.Knee - (limb.Socket + limb.Ankle) / 2f).Normalized * limb.Girth * 0.22f * Shapes.Hump((place - 0.85f) / 0.6f);
-        return point;
+        var behindKnee = ((limb.Socket + limb.Ankle) / 2f - limb.Knee).Normalized;
+        float swell = limb.Kind == LimbKind.Toed ? 0.22f * Shapes.Hump((place - 0.85f) / 0.6f) : 0f;
+        return point with { Position = point.Position + behindKnee * limb.Girth * swell };
     }
 
     /// <summary>The radii fore and aft, and from side to side.</summary>
@@ -66,17 +67,20 @@ sealed partial class LimbSculptor(Figure figure, Limb limb)
     {
         float thigh = limb.Girth, ankle = limb.AnkleGirth, knee = float.Lerp(ankle, thigh, 0.36f);
         Curve Leg(float upper, float middle, float foot) => new(
-            (-1f, 0f), (-0.82f, upper * 0.48f), (-0.45f, upper * 0.82f), (0.12f, upper), (0.55f, float.Lerp(middle, upper, 0.68f)), (1f, middle),
-            (1.3f, middle * 0.97f), (1.78f, ankle * 1.08f), (2f, ankle * 1.1f), (2.4f, ankle * 0.95f), (2.9f, foot), (3.1f, foot * 0.9f), (3.2f, 0f));
-        Curve Paddle(float share, float root) =>
-            new((-1f, thigh * root), (0f, thigh * root), (1.5f, thigh * share), (2.6f, thigh * share * 0.8f), (3.75f, thigh * share * 0.26f), (4f, 0f));
-        Curve Spar(float share) =>
-            new((-1f, thigh * share), (0f, thigh * 1.3f * share), (1f, thigh * 0.7f * share), (2f, ankle * 1.15f), (2.5f, ankle * 0.8f), (3f, ankle), (3.3f, ankle * 0.6f), (4f, ankle * 0.12f));
+            (-1f, 0f), (-0.82f, upper * 0.48f), (-0.45f, upper * 0.82f), (0.12f, upper), (0.55f, float.Lerp(middle, upper, 0.68f)),
+            (1f, middle), (1.3f, middle * 0.97f), (1.78f, ankle * 1.08f),
+            (2f, ankle * 1.1f), (2.4f, ankle * 0.95f), (2.9f, foot), (3.1f, foot * 0.9f), (3.2f, 0f));
+        static Curve Paddle(float blade, float root) =>
+            new((0f, root), (1.5f, blade), (2.6f, blade * 0.8f), (3.75f, blade * 0.26f), (4f, 0f));
+        Curve Spar(float upper) => new(
+            (-1f, upper), (0f, upper * 1.3f), (1f, upper * 0.7f),
+            (2f, ankle * 1.15f), (2.5f, ankle * 0.8f), (3f, ankle), (3.3f, ankle * 0.6f), (4f, ankle * 0.12f));
 
         return limb.Kind switch
         {
-            LimbKind.Flipper => (Paddle(1f, 0.62f), limb.HasRays ? Paddle(0.08f, 0.2f) : Paddle(0.2f, 0.45f)),
-            LimbKind.Wing => (Spar(1.2f), Spar(0.8f)),
+            LimbKind.Flipper when limb.HasRays => (Paddle(thigh, thigh * 0.62f), Paddle(thigh * 0.08f, thigh * 0.2f)),
+            LimbKind.Flipper => (Paddle(thigh, thigh * 0.62f), Paddle(thigh * 0.2f, thigh * 0.45f)),
+            LimbKind.Wing => (Spar(thigh * 1.2f), Spar(thigh * 0.8f)),
             LimbKind.Padded => (Leg(thigh, knee, ankle * 1.3f), Leg(thigh * 0.62f, knee * 0.85f, ankle * 1.25f)),
             _ => (Leg(thigh, knee, ankle * 1.1f), Leg(thigh * 0.54f, knee * 0.72f, ankle * 1.25f)),
         };
@@ -98,7 +102,8 @@ sealed partial class LimbSculptor(Figure figure, Limb limb)
         var flank = (Vector3.Right * round.X / slice.HalfWidth + slice.Up * round.Y / slice.HalfHeight).Normalized;
 
         point.Normal = Vector3.Normalize(Vector3.Lerp(point.Normal, flank, nearness * (0.55f + 0.3f * round.Y)));
-        point.Back = float.Lerp(point.Back, 0.5f + 0.5f * round.Y, round.Y > 0f ? MathF.Max(nearness, MathF.Min(round.Y * 2f, 1f) * 0.7f) : nearness * 0.35f);
+        float tinted = round.Y > 0f ? MathF.Max(nearness, MathF.Min(round.Y * 2f, 1f) * 0.7f) : nearness * 0.35f;
+        point.Back = float.Lerp(point.Back, 0.5f + 0.5f * round.Y, tinted);
         point.Weights = Skinning.Blend(point.Weights, figure.WeightsAt(point.Run), nearness * 0.35f);
 
         // The flank's stripes bend round the haunch, as a zebra's do; upright ones would close into rings behind it.
@@ -110,6 +115,11 @@ sealed partial class LimbSculptor(Figure figure, Limb limb)
     static Pigment Shank(Pigment coat, float u)
     {
         float low = Scalar.SmoothStep(0.42f, 0.8f, u);
-        return coat with { Plain = Scalar.SmoothStep(0.4f, 0.62f, u), Back = float.Lerp(coat.Back, 0.9f, low * 0.8f), Dark = low * (0.06f + 0.14f * Finishes.Line(u * 36f, 0.3f)) };
+        return coat with
+        {
+            Plain = Scalar.SmoothStep(0.4f, 0.62f, u),
+            Back = float.Lerp(coat.Back, 0.9f, low * 0.8f),
+            Dark = low * (0.06f + 0.14f * Finishes.Line(u * 36f, 0.3f)),
+        };
     }
 }

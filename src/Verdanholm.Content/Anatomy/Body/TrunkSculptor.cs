@@ -30,7 +30,8 @@ static class TrunkSculptor
                 {
                     ref var point = ref patch[ring, row];
                     float slack = Scalar.SmoothStep(trunk.Length - reach, trunk.Length - reach / 2f, point.Run) * (1f - point.Back) * 0.6f;
-                    point.Position = Vector3.Lerp(point.Position, (patch[ring - 1, row].Position + patch[ring + 1, row].Position) / 2f, slack);
+                    var straight = (patch[ring - 1, row].Position + patch[ring + 1, row].Position) / 2f;
+                    point.Position = Vector3.Lerp(point.Position, straight, slack);
                 }
             }
         }
@@ -47,7 +48,8 @@ static class TrunkSculptor
         {
             var (before, here) = (trunk.At((i - 1) * step), trunk.At(i * step));
             float size = here.HalfHeight + trunk.Length * 0.08f;
-            cost[i] = cost[i - 1] + (step + 1.5f * MathF.Abs(here.HalfHeight - before.HalfHeight)) / size + 1.3f * Vector3.Distance(before.Up, here.Up);
+            float swell = MathF.Abs(here.HalfHeight - before.HalfHeight), bend = Vector3.Distance(before.Up, here.Up);
+            cost[i] = cost[i - 1] + (step + 1.5f * swell) / size + 1.3f * bend;
         }
 
         return new Curve([.. cost.Select((sum, i) => (sum / cost[^1], i * step))]);
@@ -63,7 +65,8 @@ static class TrunkSculptor
         {
             float neck = Scalar.SmoothStep(trunk.Shoulders - pitch * 2f, trunk.Shoulders + pitch, coat.Run) * (1f - coat.Back);
             float belly = Scalar.SmoothStep(0.2f, 0.1f, coat.Back);
-            return coat with { Dark = depth * Finishes.Line(coat.Run / pitch + coat.Back * 1.5f, 0.22f) * MathF.Max(neck * 0.2f, belly * 0.13f) };
+            float crease = Finishes.Line(coat.Run / pitch + coat.Back * 1.5f, 0.22f);
+            return coat with { Dark = depth * crease * MathF.Max(neck * 0.2f, belly * 0.13f) };
         };
     }
 }

@@ -14,7 +14,13 @@ public sealed record Armour(float FromZ, float ToZ, float PlateLength, float Hem
         if (position.Z < FromZ || position.Z > ToZ || coat.Back < Hem)
             return coat;
 
-        float seam = MathF.Max(Finishes.Line((position.Z - FromZ) / PlateLength, 0.14f), Across > 0 ? Finishes.Line(uv.Y * Across, 0.16f) : 0f);
-        return coat with { Dark = MathF.Max(coat.Dark, 0.36f * seam), Horn = MathF.Max(coat.Horn, Bare), Plain = MathF.Max(coat.Plain, 0.35f) };
+        float lengthwise = Across > 0 ? Finishes.Line(uv.Y * Across, 0.16f) : 0f;
+        float seam = MathF.Max(Finishes.Line((position.Z - FromZ) / PlateLength, 0.14f), lengthwise);
+        return coat with
+        {
+            Dark = MathF.Max(coat.Dark, 0.36f * seam),
+            Horn = MathF.Max(coat.Horn, Bare),
+            Plain = MathF.Max(coat.Plain, 0.35f),
+        };
     };
 }

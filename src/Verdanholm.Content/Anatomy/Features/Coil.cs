@@ -38,5 +38,11 @@ public sealed record Coil(Spot At, Vector3 ToCentre, float Opening) : Feature
     }
 
     static Pigment Ribbed(Pigment coat, float turns) =>
-        coat with { Plain = 1f, Display = 1f, Horn = 1f - Finishes.Line(turns * 11f, 0.45f), Dark = 0.28f * Finishes.Line(turns * 33f, 0.35f) };
+        coat with
+        {
+            Plain = 1f,
+            Display = 1f,
+            Horn = 1f - Finishes.Line(turns * 11f, 0.45f),
+            Dark = 0.28f * Finishes.Line(turns * 33f, 0.35f),
+        };
 }

@@ -12,9 +12,8 @@ public sealed record Frill(float Height, float HalfWidth, params float[] Spikes)
     {
         var forwards = (Vector3.Forward + Vector3.Up * Sweep).Normalized;
         var faces = Shapes.Sheet(10, 4, (u, v) => PointAt(figure, u, v), (_, v) => forwards * Height * 0.07f * Shapes.Round(v));
-        faces[0].Finish = Paint;
+        faces[0].Finish = faces[1].Finish = Paint;
         faces[0].Sharpness = 1.5f;
-        faces[1].Finish = (coat, uv, position) => Paint(coat, uv, position) is var front ? front with { Display = front.Display * 0.8f } : default;
         return [.. faces, .. Spikes.Select((length, i) => Spike(figure, (i + 0.5f) / Spikes.Length, length))];
     }
 
@@ -33,7 +32,8 @@ public sealed record Frill(float Height, float HalfWidth, params float[] Spikes)
     {
         var root = PointAt(figure, u, 0.93f);
         var outwards = (PointAt(figure, u, 1f).Position - PointAt(figure, u, 0.5f).Position).Normalized;
-        var spike = Shapes.Cone(root, outwards * (length + Height * 0.07f), Height * 0.075f + length * 0.04f, Vector3.Right * length * u * 0.4f, 2, 5);
+        float radius = Height * 0.075f + length * 0.04f;
+        var spike = Shapes.Cone(root, outwards * (length + Height * 0.07f), radius, Vector3.Right * length * u * 0.4f, 2, 5);
         spike.Finish = Finishes.Of(Tissue.Horn);
         return spike;
     }

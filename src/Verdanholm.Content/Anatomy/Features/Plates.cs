@@ -25,7 +25,8 @@ public sealed record Plates(float FromZ, float ToZ, int Count, params float[] He
             var reach = ((root.Normal with { X = 0f }).Normalized + new Vector3(0.22f * side, 0.2f, -0.12f)).Normalized * height;
             root.Position = root.Position with { X = root.Position.X * side } - reach * 0.1f;
 
-            var plate = Shapes.Tube(4, 6, Vector3.Forward, t => root.Grown(reach * 1.1f * t), t => new Vector2(Breadth * Outline.At(t), 0.09f * (1f - t)) * height);
+            var plate = Shapes.Tube(4, 6, Vector3.Forward, t => root.Grown(reach * 1.1f * t),
+                t => new Vector2(Breadth * Outline.At(t), 0.09f * (1f - t)) * height);
             (plate.Finish, plate.Mirrored, plate.Sharpness) = (Paint, Paired, 0.6f);
             yield return plate;
         }

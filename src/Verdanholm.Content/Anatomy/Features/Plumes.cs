@@ -27,7 +27,8 @@ public sealed record Plumes(Spot From, Spot To, int Count, Vector3 FirstReach, V
 
         // A slight twist lets neighbours overlap like tiles instead of cutting through each other.
         var feather = Shapes.Tube(4, 4, across + face * 0.16f,
-            t => (root with { Back = 0.75f }).Grown(reach * (Stations.At(t) * 1.08f - 0.08f)), t => new Vector2(1f, 0.1f) * halfWidth * Vane.At(t));
+            t => (root with { Back = 0.75f }).Grown(reach * (Stations.At(t) * 1.08f - 0.08f)),
+            t => new Vector2(1f, 0.1f) * halfWidth * Vane.At(t));
         (feather.Levels, feather.Sharpness) = (3, 0.5f);
         feather.Finish = (coat, uv, _) => coat with
         {

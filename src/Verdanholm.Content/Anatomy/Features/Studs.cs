@@ -20,7 +20,8 @@ public sealed record Studs(Spot From, Spot To, int Count, params float[] Lengths
             var root = figure.At(From.Towards(To, t));
             var reach = (root.Normal + Lean).Normalized * length;
             bool slender = Stoutness < 0.45f;
-            var stud = Shapes.Cone(root with { Position = root.Position - reach * 0.2f }, reach * 1.2f, length * Stoutness, sides: slender ? 5 : 4);
+            root.Position -= reach * 0.2f;
+            var stud = Shapes.Cone(root, reach * 1.2f, length * Stoutness, sides: slender ? 5 : 4);
             (stud.Finish, stud.Mirrored, stud.Levels, stud.Sharpness) = (Finishes.Of(Tissue), From.IsPaired, slender ? 3 : 2, 0.4f);
             yield return stud;
         }

@@ -22,7 +22,8 @@ public sealed record Tendril(Spot At, Vector3 Reach, Vector3 Curl, params float[
             t => root.Grown(Reach * Eased(t) + Curl * Eased(t) * Eased(t)),
             t => new Vector2(Flatness, 1f) * radii.At(Eased(t)) * Shapes.Round((Eased(t) - 0.92f) / 0.08f));
         var finish = Finishes.Of(Tissue);
-        tube.Finish = (coat, uv, position) => finish(coat, uv, position) with { Marking = Rings > 0 ? 0.55f * Finishes.Line(uv.X * Rings + 0.5f, 0.22f) : 0f };
+        float Ringed(float u) => Rings > 0 ? 0.55f * Finishes.Line(u * Rings + 0.5f, 0.22f) : 0f;
+        tube.Finish = (coat, uv, position) => finish(coat, uv, position) with { Marking = Ringed(uv.X) };
         tube.Mirrored = At.IsPaired;
         return [tube];
     }

@@ -16,7 +16,8 @@ public sealed record Tentacles(int PerSide) : Feature
             {
                 float spread = girth * (0.6f + 0.7f * t + 0.9f * t * t * t * t + 0.3f * t * float.SinPi(t * 2.5f + arm * 0.7f));
                 var position = cranium.Place(new Vector3(sin * spread, cos * spread, 0.6f + reach * t));
-                return new SkinPoint(position, Skinning.Along(chain, t), 0.6f + 0.25f * cos, figure.Trunk.Length + t * reach * cranium.Skull.Length);
+                float run = figure.Trunk.Length + t * reach * cranium.Skull.Length;
+                return new SkinPoint(position, Skinning.Along(chain, t), 0.6f + 0.25f * cos, run);
             }, t => new Vector2(girth * cranium.Skull.Length * 0.36f * (1f - t * t * 0.3f) * MathF.Pow(1f - t, 0.6f)));
             tube.Finish = (coat, uv, _) => coat with { Display = uv.X * uv.X };
             return tube;

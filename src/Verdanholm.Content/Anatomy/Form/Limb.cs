@@ -67,7 +67,8 @@ public sealed record Limb(LimbKind Kind, Vector3 Socket, Vector3 Knee, Vector3 A
     public static Limb Wing(Vector3 shoulder, float span, float girth)
     {
         Vector3 At(float outwards, float up, float forwards) => shoulder + new Vector3(outwards, up, forwards) * span;
-        return new(LimbKind.Wing, shoulder, At(0.11f, 0.02f, -0.035f), At(0.27f, 0.045f, 0.04f), At(0.44f, 0.06f, 0.065f), At(1f, 0.04f, -0.13f))
+        var (elbow, wrist, knuckle) = (At(0.11f, 0.02f, -0.035f), At(0.27f, 0.045f, 0.04f), At(0.44f, 0.06f, 0.065f));
+        return new(LimbKind.Wing, shoulder, elbow, wrist, knuckle, At(1f, 0.04f, -0.13f))
         {
             Girth = girth,
             Slimness = 0.42f,
@@ -107,15 +108,5 @@ public sealed record Limb(LimbKind Kind, Vector3 Socket, Vector3 Knee, Vector3 A
 
     /// <summary>The joint between two equally long bones that are so many degrees short of straight.</summary>
     static Vector3 Bent(Vector3 from, Vector3 to, Vector3 towards, float degrees) =>
-        (from + to) / 2f + towards.OnPlane(to - from).Normalized * Vector3.Distance(from, to) / 2f * MathF.Tan(degrees / 2f * Angles.ToRadians);
-}
-
-/// <summary>What a limb ends in.</summary>
-public enum LimbKind
-{
-    Toed,
-    Padded,
-    Grasping,
-    Wing,
-    Flipper,
+        (from + to + towards.OnPlane(to - from).Normalized * (to - from).Length() * MathF.Tan(degrees / 2f * Angles.ToRadians)) / 2f;
 }

@@ -53,13 +53,3 @@ public sealed record Skull
     public Eye Eye { get; init; } = new(0.3f, 0.5f, 5f);
     public Teeth Teeth { get; init; }
 }
-
-/// <summary>How far along the skull an eye lies, how far down from crown to lip, and its radius in hundredths of the skull's length.</summary>
-public readonly record struct Eye(float Along, float Down, float Size)
-{
-    /// <summary>The length of the stalk it stands on, in eye radii.</summary>
-    public float Stalk { get; init; }
-}
-
-/// <summary>The teeth on each side of each jaw: their length in hundredths of the skull's, and how far along the row begins.</summary>
-public readonly record struct Teeth(int Count, float Size, float From = 0f);

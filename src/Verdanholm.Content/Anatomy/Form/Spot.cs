@@ -12,5 +12,6 @@ public readonly record struct Spot(bool IsOnHead, float Along, float Down)
     /// <summary>On the tail, torso or neck, so many metres ahead of the hips.</summary>
     public static Spot Body(float z, float down = 0f) => new(false, z, down);
 
-    public Spot Towards(Spot other, float t) => this with { Along = float.Lerp(Along, other.Along, t), Down = float.Lerp(Down, other.Down, t) };
+    public Spot Towards(Spot other, float t) =>
+        this with { Along = float.Lerp(Along, other.Along, t), Down = float.Lerp(Down, other.Down, t) };
 }

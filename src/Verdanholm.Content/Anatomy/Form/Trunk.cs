@@ -63,6 +63,3 @@ sealed class Trunk
         return Enumerable.Range(0, steps + 1).Select(i => Length * i / steps).MinBy(along => Vector3.DistanceSquared(CentreAt(along), point));
     }
 }
-
-/// <summary>An oval cut through the trunk.</summary>
-readonly record struct Slice(Vector3 Centre, Vector3 Up, float HalfHeight, float HalfWidth);

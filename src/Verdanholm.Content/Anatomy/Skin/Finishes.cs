@@ -8,7 +8,12 @@ static class Finishes
 
     public static Finish Of(Tissue tissue) => tissue switch
     {
-        Tissue.Horn => (coat, uv, _) => coat with { Plain = 1f, Horn = Scalar.SmoothStep(0.02f, 0.3f, uv.X), Dark = 0.3f * Shapes.Hump(uv.X * 3f - 0.5f) },
+        Tissue.Horn => (coat, uv, _) => coat with
+        {
+            Plain = 1f,
+            Horn = Scalar.SmoothStep(0.02f, 0.3f, uv.X),
+            Dark = 0.3f * Shapes.Hump(uv.X * 3f - 0.5f),
+        },
         Tissue.Display => (coat, uv, _) => coat with { Plain = 1f, Display = Scalar.SmoothStep(0.05f, 0.5f, uv.X) },
         Tissue.Ivory => Ivory,
         Tissue.Marking => (coat, uv, _) => coat with { Marking = Scalar.SmoothStep(0f, 0.4f, uv.X) },
@@ -24,14 +29,4 @@ static class Finishes
     /// <summary>A fish's fin, with a ray at each whole number.</summary>
     public static Pigment Rayed(Pigment coat, float ray, float outwards) =>
         coat with { Plain = outwards, Display = 0.7f * Scalar.SmoothStep(0.35f, 1f, outwards), Dark = 0.25f * outwards * Line(ray, 0.35f) };
-}
-
-/// <summary>What a feature is made of.</summary>
-public enum Tissue
-{
-    Hide,
-    Horn,
-    Ivory,
-    Display,
-    Marking,
 }

@@ -6,13 +6,15 @@ static class Grain
     const int Size = 256;
     const int Period = 8;
 
-    static readonly Vector4[] Tile = [.. Enumerable.Range(0, Size * Size).Select(i => Sample(i % Size * Period / (float)Size, i / Size * Period / (float)Size))];
+    static readonly Vector4[] Tile =
+        [.. Enumerable.Range(0, Size * Size).Select(i => Sample(i % Size * Period / (float)Size, i / Size * Period / (float)Size))];
 
     /// <summary>Cloudy noise from −1 to 1 with features one unit across.</summary>
     public static float Cloud(Vector2 at) => Lookup(at).X;
 
-    /// <summary>For cells one unit across: the distances to the middle and to the border of the cell here, and its own random value.</summary>
-    public static (float FromMiddle, float FromBorder, float Id) Cell(Vector2 at) => Lookup(at) is var value ? (value.Y, value.Z, value.W) : default;
+    /// <summary>For cells one unit across: how far it is to the middle and to the border, and a random value for the cell.</summary>
+    public static (float FromMiddle, float FromBorder, float Id) Cell(Vector2 at) =>
+        Lookup(at) is var value ? (value.Y, value.Z, value.W) : default;
 
     static Vector4 Sample(float x, float y)
     {
@@ -26,6 +28,8 @@ static class Grain
         int x = (int)MathF.Floor(at.X), y = (int)MathF.Floor(at.Y);
         int left = x & (Size - 1), right = (x + 1) & (Size - 1), top = (y & (Size - 1)) * Size, bottom = ((y + 1) & (Size - 1)) * Size;
         return Vector4.Lerp(
-            Vector4.Lerp(Tile[top + left], Tile[top + right], at.X - x), Vector4.Lerp(Tile[bottom + left], Tile[bottom + right], at.X - x), at.Y - y);
+            Vector4.Lerp(Tile[top + left], Tile[top + right], at.X - x),
+            Vector4.Lerp(Tile[bottom + left], Tile[bottom + right], at.X - x),
+            at.Y - y);
     }
 }

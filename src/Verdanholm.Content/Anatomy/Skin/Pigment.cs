@@ -13,6 +13,3 @@ readonly record struct Pigment(float Back, float Run)
     public float Flesh { get; init; }
     public float Dark { get; init; }
 }
-
-/// <summary>Paints a patch: turns the plain coat at (u, v) and a place in the model into what belongs there.</summary>
-delegate Pigment Finish(Pigment coat, Vector2 uv, Vector3 position);

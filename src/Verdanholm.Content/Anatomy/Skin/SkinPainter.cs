@@ -20,8 +20,9 @@ sealed class SkinPainter(Sculpture sculpture, Palette palette)
         {
             for (int y = 0; y < chart.Height; y++)
             {
-                for (int x = 0; x < chart.Width; x++)
-                    pixels[(chart.Y + y) * Atlas.Width + chart.X + x] = Colour.From(new Vector4(ColourAt(patch, chart.ToPatch(x, y)), 1f)).Packed;
+                var row = pixels.AsSpan((chart.Y + y) * Atlas.Width + chart.X, chart.Width);
+                for (int x = 0; x < row.Length; x++)
+                    row[x] = Colour.From(new Vector4(ColourAt(patch, chart.ToPatch(x, y)), 1f)).Packed;
             }
         }
 
@@ -46,7 +47,8 @@ sealed class SkinPainter(Sculpture sculpture, Palette palette)
             // A paler halo sets each marking off.
             float depth = DepthInMarking(pigment, at, cloud, patch.IsTube), strength = 1f - pigment.Plain;
             colour = Vector3.Lerp(colour, belly, 0.16f * strength * Scalar.SmoothStep(-0.17f, -0.04f, depth));
-            colour = Vector3.Lerp(colour, marking, (palette.Pattern == Pattern.Dapples ? 0.75f : 0.9f) * strength * Scalar.SmoothStep(-0.035f, 0.035f, depth));
+            float contrast = palette.Pattern == Pattern.Dapples ? 0.75f : 0.9f;
+            colour = Vector3.Lerp(colour, marking, contrast * strength * Scalar.SmoothStep(-0.035f, 0.035f, depth));
         }
 
         colour = Vector3.Lerp(Vector3.Lerp(colour, display, pigment.Display), horn, pigment.Horn);
@@ -67,7 +69,8 @@ sealed class SkinPainter(Sculpture sculpture, Palette palette)
             return (width * taper - 0.04f - MathF.Abs(place - MathF.Round(place))) * spacing;
         }
 
-        float Dots(float fineness, float size) => Grain.Cell(at * fineness) is var cell ? size * (0.55f + 0.6f * cell.Id) - cell.FromMiddle : 0f;
+        float Dots(float fineness, float size) =>
+            Grain.Cell(at * fineness) is var cell ? size * (0.55f + 0.6f * cell.Id) - cell.FromMiddle : 0f;
 
         return palette.Pattern switch
         {
@@ -78,14 +81,17 @@ sealed class SkinPainter(Sculpture sculpture, Palette palette)
             // A dark saddle whose edge breaks up into dapples, with pale flecks left inside it.
             Pattern.Dapples => MathF.Min(Dots(2.6f, (height - 0.42f) * 1.45f + 0.14f * cloud), -Dots(4.3f, 0.17f)),
             Pattern.Net => 0.1f - Grain.Cell(at * 1.3f).FromBorder - tooLow,
-            _ => MathF.Max(onLimb ? -1f : 0.1f - 2f * MathF.Abs(height - 0.56f + 0.03f * cloud), Dots(3f, 0.24f * Scalar.SmoothStep(0.6f, 0.75f, height))),
+            _ => MathF.Max(
+                onLimb ? -1f : 0.1f - 2f * MathF.Abs(height - 0.56f + 0.03f * cloud),
+                Dots(3f, 0.24f * Scalar.SmoothStep(0.6f, 0.75f, height))),
         };
     }
 
     /// <summary>The change in brightness that scales or plumage make.</summary>
     float Texture(Vector2 at) => covering switch
     {
-        Covering.Scales when Grain.Cell(at * 7f) is var cell => 0.09f * (cell.Id - 0.4f) - 0.1f * Scalar.SmoothStep(0.2f, 0f, cell.FromBorder),
+        Covering.Scales when Grain.Cell(at * 7f) is var cell =>
+            0.09f * (cell.Id - 0.4f) - 0.1f * Scalar.SmoothStep(0.2f, 0f, cell.FromBorder),
         Covering.Down => 0.11f * Grain.Cloud(new Vector2(at.X * 2.2f + at.Y, at.Y * 11f - at.X * 2f)),
         _ => 0f,
     };

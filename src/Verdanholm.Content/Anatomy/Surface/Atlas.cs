@@ -10,7 +10,8 @@ sealed class Atlas
 
     public Atlas(IEnumerable<Patch> patches)
     {
-        var sizes = patches.Select(patch => (patch, Size: patch.Measure() * patch.Sharpness)).OrderByDescending(item => item.Size.Y).ToArray();
+        var sizes = patches.Select(patch => (patch, Size: patch.Measure() * patch.Sharpness))
+            .OrderByDescending(item => item.Size.Y).ToArray();
         float density = MathF.Sqrt(Width * Height / sizes.Sum(item => item.Size.X * item.Size.Y)) * 1.3f;
         while (!TryShelve(sizes, density))
             density *= 0.96f;
@@ -25,7 +26,8 @@ sealed class Atlas
         int top = 0;
         foreach (var (patch, size) in tallestFirst)
         {
-            int width = Math.Min((int)(size.X * density) + smallest, Width), height = Math.Min((int)(size.Y * density) + smallest, Height / 2);
+            int width = Math.Min((int)(size.X * density) + smallest, Width);
+            int height = Math.Min((int)(size.Y * density) + smallest, Height / 2);
             int shelf = shelves.FindIndex(free => free.Width >= width);
             if (shelf < 0)
             {
@@ -41,17 +43,4 @@ sealed class Atlas
 
         return true;
     }
-}
-
-/// <summary>A patch's rectangle of texels. Its margin repeats the edge, so that filtering never picks up a neighbour.</summary>
-readonly record struct Chart(int X, int Y, int Width, int Height)
-{
-    public const int Margin = 2;
-
-    Vector2 Inner => new(Width - 2 * Margin, Height - 2 * Margin);
-
-    public Vector2 ToTexture(Vector2 uv) => (new Vector2(X + Margin, Y + Margin) + uv * Inner) / new Vector2(Atlas.Width, Atlas.Height);
-
-    /// <summary>The patch's (u, v) at a texel, counted from the chart's corner.</summary>
-    public Vector2 ToPatch(int x, int y) => Vector2.Clamp(new Vector2(x + 0.5f - Margin, y + 0.5f - Margin) / Inner, Vector2.Zero, Vector2.One);
 }

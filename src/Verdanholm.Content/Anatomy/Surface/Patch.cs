@@ -1,6 +1,6 @@
 namespace Verdanholm.Content.Anatomy;
 
-/// <summary>A grid of skin points over (u, v) from 0 to 1. Every part of an animal is one, and has its own place in the skin texture.</summary>
+/// <summary>A grid of skin points over (u, v) from 0 to 1. Every part of an animal is one, with its own place in the texture.</summary>
 sealed class Patch
 {
     const float SamePlace = 1e-4f;

@@ -39,20 +39,24 @@ static class Shapes
 
     /// <summary>An egg with u running from one end of <paramref name="axis"/> to the other.</summary>
     public static Patch Egg(SkinPoint centre, Vector3 axis, Vector3 broadside, Vector2 radii, int sides) => Tube(
-        sides * 2 / 3, sides, broadside, t => centre with { Position = centre.Position - axis * float.CosPi(t) }, t => radii * float.SinPi(t));
+        sides * 2 / 3, sides, broadside, t => centre with { Position = centre.Position - axis * float.CosPi(t) },
+        t => radii * float.SinPi(t));
 
     /// <summary>The two faces of something thin.</summary>
     public static Patch[] Sheet(int columns, int rows, Func<float, float, SkinPoint> pointAt, Func<float, float, Vector3> halfThickness)
     {
-        Patch Face(float side) =>
-            new Patch(columns, rows, (u, v) => pointAt(u, v) is var point ? point with { Position = point.Position + halfThickness(u, v) * side } : default)
-                .Facing(halfThickness(0.5f, 0.5f) * side);
+        Patch Face(float side) => new Patch(columns, rows, (u, v) =>
+        {
+            var point = pointAt(u, v);
+            return point with { Position = point.Position + halfThickness(u, v) * side };
+        }).Facing(halfThickness(0.5f, 0.5f) * side);
 
         return [Face(1f), Face(-1f)];
     }
 
     /// <summary>A curve through evenly spaced values, from 0 to 1.</summary>
-    public static Curve Outline(params float[] values) => new([.. values.Select((value, i) => (i / MathF.Max(values.Length - 1f, 1f), value))]);
+    public static Curve Outline(params float[] values) =>
+        new([.. values.Select((value, i) => (i / MathF.Max(values.Length - 1f, 1f), value))]);
 
     /// <summary>A quarter circle that falls from 1 to 0 as t goes from 0 to 1, to round off an end.</summary>
     public static float Round(float t) => MathF.Sqrt(1f - Scalar.Clamp01(t) * Scalar.Clamp01(t));
