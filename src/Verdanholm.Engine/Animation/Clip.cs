@@ -9,5 +9,7 @@ public sealed class Clip(float length, bool loops, Func<ClipFrames> bake) : IMot
     public bool Loops => loops;
     public ClipFrames Frames => frames.Value;
 
+    public void Prepare() => _ = Frames;
+
     public void Apply(Animator animator, float phase, float weight, Span<BonePose> pose) => Frames.Apply(phase, weight, pose);
 }

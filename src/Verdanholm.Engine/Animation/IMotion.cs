@@ -8,6 +8,9 @@ public interface IMotion
 
     bool Loops { get; }
 
+    /// <summary>Does now what it would otherwise do when first shown. Safe on any thread.</summary>
+    void Prepare() { }
+
     /// <summary>Moves <paramref name="pose"/> by <paramref name="weight"/> towards this motion at a phase from 0 to 1.</summary>
     void Apply(Animator animator, float phase, float weight, Span<BonePose> pose);
 }

@@ -8,6 +8,8 @@ public sealed class MotionBlend(AnimId parameter, params (float At, IMotion Moti
     public float Length => stops[0].Motion.Length;
     public bool Loops => stops[0].Motion.Loops;
 
+    public void Prepare() => Array.ForEach(stops, stop => stop.Motion.Prepare());
+
     public void Apply(Animator animator, float phase, float weight, Span<BonePose> pose)
     {
         float value = animator.GetFloat(parameter);

@@ -20,6 +20,7 @@ static class SimulationBench
     {
         // First, while every cache is still cold.
         double loadSeconds = PrepareIsland();
+        Population.Rehearsal.Value.Wait();
         var (few, many) = (Run(creatures: 60), Run(creatures: 240));
         results.Add("sim60_ms", few.Milliseconds);
         results.Add("sim240_ms", many.Milliseconds);

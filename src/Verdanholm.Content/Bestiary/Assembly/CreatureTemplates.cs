@@ -23,6 +23,13 @@ public static class CreatureTemplates
         ControllerOf(className);
     }
 
+    /// <summary>Makes every clip now, instead of in the frame that first shows it. Safe on any thread.</summary>
+    public static void Rehearse(string className)
+    {
+        foreach (var state in ControllerOf(className).Layers.SelectMany(layer => layer.States))
+            state.Motion?.Prepare();
+    }
+
     static AnimatorController ControllerOf(string className) => Controllers.GetOrAdd(
         className, name => name == nameof(WildBoar) ? BoarController.Build() : CreatureControllers.Of(name));
 }

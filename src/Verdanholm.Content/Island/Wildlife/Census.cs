@@ -28,7 +28,7 @@ public static class Census
         new(Ankylosaurus, 2, In(Tarn, 70f, 10f)),
 
         new(Velociraptor, 3, In(AmberPlain, -40f, 30f)),
-        new(Deinonychus, 3, In(GoldenGrove, -90f, 30f)),
+        new(Deinonychus, 3, In(GoldenGrove, -30f, 40f)),
         new(Dilophosaurus, 2, In(Swamp, 20f, 90f)),
         new(Ceratosaurus, 1, In(Swamp, -90f, -30f)),
         new(Carnotaurus, 1, In(Boneyard, 70f, -20f)),
@@ -41,8 +41,9 @@ public static class Census
         new(Sarcosuchus, 2, In(Swamp)),
         new(Deinosuchus, 1, In(MirrorLake, -110f, 30f)),
 
-        new(Tapejara, 3, In(PalmBeach, -30f, 40f)),
-        new(Pteranodon, 3, In(AmberPlain, -90f, -130f)),
+        // Flyers turn too wide to keep station: as a herd they would wear themselves out circling one another.
+        new(Tapejara, 3, In(PalmBeach, -30f, 40f), Herds: false),
+        new(Pteranodon, 3, In(AmberPlain, -90f, -130f), Herds: false),
         new(Quetzalcoatlus, 1, In(BasaltSteps)),
 
         new(Plesiosaurus, 3, In(Lagoon, 60f, -170f, depth: 14f)),
@@ -61,11 +62,11 @@ public static class Census
         new("Steg", In(Tarn, 20f, -80f)),
         new("Kent", In(BlossomDowns, -90f, -30f)),
 
-        new("Troo", In(GoldenGrove, 30f, -20f)),
+        new("Troo", In(BlossomDowns, -40f, 110f)),
         new("Dime", In(Oasis, 10f, 50f)),
         new("Carn", In(RedMesas, 90f, -130f)),
-        new("Rex", In(TallPines, -130f, -120f)),
-        new("Bary", In(Tarn, -60f, -20f)),
+        new("Rex", In(TallPines, -160f, 170f)),
+        new("Bary", In(Highlands, 60f, -90f)),
         new("Spino", In(CycadForest, -150f, -60f)),
 
         new("Dimo", In(ElderTree)),
@@ -93,8 +94,8 @@ public static class Census
     public static IEnumerable<Resident> Everyone =>
         Colonies.Select(colony => new Resident(SpeciesCatalogue.ClassOf(colony.Species), colony.Haunt, colony.Adults + colony.Young)).Concat(Residents);
 
-    /// <summary>A group of one playable species. Two or more keep together, and its young follow them.</summary>
-    public sealed record Colony(Dinos Species, int Adults, Haunt Haunt, int Young = 0);
+    /// <summary>A group of one playable species. Its young follow the adults.</summary>
+    public sealed record Colony(Dinos Species, int Adults, Haunt Haunt, int Young = 0, bool Herds = true);
 
     public sealed record Resident(string ClassName, Haunt Haunt, int Count = 1);
 }

@@ -13,12 +13,18 @@ public static class Population
     const float YoungSize = 0.45f;
     const float YoungGrowth = 0.2f;
 
+    static readonly string[] Classes = [.. Census.Everyone.Select(group => group.ClassName).Distinct()];
+
     /// <summary>One job for each class, for the scene's preparations.</summary>
-    public static IEnumerable<Action> Preparations =>
-        Census.Everyone.DistinctBy(group => group.ClassName).Select(group => new Action(() => CreatureTemplates.Prepare(group.ClassName)));
+    public static IEnumerable<Action> Preparations => Classes.Select(className => new Action(() => CreatureTemplates.Prepare(className)));
+
+    /// <summary>Making every clip takes too long to hold the load up for, so one thread gets on with it while play begins.</summary>
+    public static Lazy<Task> Rehearsal { get; } = new(() =>
+        Task.Factory.StartNew(() => Array.ForEach(Classes, CreatureTemplates.Rehearse), TaskCreationOptions.LongRunning));
 
     public static void AddTo(Scene scene)
     {
+        _ = Rehearsal.Value;
         foreach (var colony in Census.Colonies)
             Settle(scene, colony);
 
@@ -38,7 +44,7 @@ public static class Population
         {
             creaturePrefab = colony.Species,
             spawnCount = colony.Adults,
-            herdBehavior = colony.Adults > 1,
+            herdBehavior = colony is { Adults: > 1, Herds: true },
             creatureScale = AdultSize,
             points = [.. points[..colony.Adults].Select(node.ToLocalPoint)],
         });

@@ -49,13 +49,24 @@ public partial class Creature
 
         quarry = objTGT.OrNull()?.Get<Creature>();
         if (quarry is not null && behavior != Behaviors.ToFlee)
-            posTGT = quarry.body.WorldCentreOfMass;
+            posTGT = AimAt(quarry);
 
         var way = posTGT - Node.Position;
         distTGT = way.Length();
         angTGT = Quaternion.Look(way);
         delta = Angles.Delta(TargetYaw, yaw);
         actionDist = Vector3.Distance(Node.Position, headPos);
+    }
+
+    /// <summary>
+    /// Its centre of mass, or as near to that as this animal stands: a small hunter goes for a giant's legs and feeds on its flank.
+    /// The centre itself would stay out of its reach however close it came.
+    /// </summary>
+    Vector3 AimAt(Creature other)
+    {
+        var centre = other.body.WorldCentreOfMass;
+        bool comesOnFoot = !IsSwimming && (!canFly || other.isDead);
+        return comesOnFoot ? centre with { Y = MathF.Min(centre.Y, other.Node.Position.Y + withersSize) } : centre;
     }
 
     void RedrawWhims()
@@ -147,20 +158,22 @@ public partial class Creature
 
     float EatingDistance => herbivorous ? actionDist : 1.25f * actionDist;
 
+    bool IsTouchingCarrion => !herbivorous && IsTouchingTarget;
+
     Progress GoToFood()
     {
         if (IsMealOver)
             return Finish();
         if (canFly && distTGT > 4f * actionDist)
             return AnmRun();
-        return distTGT <= EatingDistance ? SettleTo(Behaviors.Food) : AnmWalk();
+        return distTGT <= EatingDistance || IsTouchingCarrion ? SettleTo(Behaviors.Food) : AnmWalk();
     }
 
     Progress Feed()
     {
         if (IsMealOver)
             return Finish();
-        return distTGT < EatingDistance || (!herbivorous && IsTouchingTarget) ? AnmEat() : SwitchTo(Behaviors.ToFood);
+        return distTGT < EatingDistance || IsTouchingCarrion ? AnmEat() : SwitchTo(Behaviors.ToFood);
     }
 
     Progress CloseIn()

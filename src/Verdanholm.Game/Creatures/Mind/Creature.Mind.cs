@@ -13,11 +13,25 @@ public partial class Creature
     const int Weary = 50;
     const int LonelyOneIn = 5;
 
+    /// <summary>Stat ticks without headway after which an animal tries something else.</summary>
+    const int Patience = 5;
+
+    const float LeastHeadway = 4f;
+
+    Vector3 lastMilestone;
+    int fruitlessTicks;
+
     bool HasGoal => posTGT.LengthSquared() >= 1e-10f;
 
     /// <summary>One step of thought: either picks a goal or pursues the one it has.</summary>
     public void AICore(in IdleCodes codes)
     {
+        if (loop == 0 && IsGettingNowhere())
+        {
+            FindWayOut();
+            return;
+        }
+
         if (!HasGoal)
         {
             ChooseGoal();
@@ -27,6 +41,14 @@ public partial class Creature
         if (targetEditor.Count == 0 || !FindCustomTarget())
             FindEnemy();
         ExecuteBehavior(codes);
+    }
+
+    /// <summary>Goals are pursued in a straight line, so a cliff or a nest of boulders could hold an animal for ever.</summary>
+    bool IsGettingNowhere()
+    {
+        if (!IsOnItsWay || Vector3.Distance(lastMilestone, Node.Position) > LeastHeadway)
+            (lastMilestone, fruitlessTicks) = (Node.Position, 0);
+        return ++fruitlessTicks % (Patience + 1) == 0;
     }
 
     void ChooseGoal()
@@ -91,6 +113,8 @@ public partial class Creature
         (objTGT, posTGT) = (null, Vector3.Zero);
         return false;
     }
+
+    bool IsOnItsWay => behavior.StartsWith("To", StringComparison.Ordinal);
 
     bool IsHunting => behavior is Behaviors.ToHunt or Behaviors.Hunt;
 

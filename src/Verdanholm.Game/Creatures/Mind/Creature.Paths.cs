@@ -50,8 +50,8 @@ public partial class Creature
     }
 
     /// <summary>
-    /// For an animal that sees nowhere to go, as in a pond with high banks or on a beach: heads for the nearest of its own element,
-    /// seen or not. Without this it would stand there until it drowned or dried out.
+    /// For an animal that is stuck or sees nowhere to go, as in a pond with high banks or on a beach: heads for the nearest of
+    /// its own element in any direction, seen or not. Without this it would stand there until it starved, drowned or dried out.
     /// </summary>
     void FindWayOut()
     {
@@ -64,7 +64,8 @@ public partial class Creature
                 float depth = main.waterAlt - spot.Y;
                 if (canWalk ? depth < 0f && land.SampleNormal(spot).Y > main.MaxSlope : depth > 3f * withersSize)
                 {
-                    (angleAdd, posTGT) = (0f, canWalk ? spot : spot + Vector3.Up * (depth / 2f));
+                    SetGoal(Behaviors.ToPath, null, canWalk ? spot : spot + Vector3.Up * (depth / 2f));
+                    (angleAdd, behaviorCount) = (0f, GoalSteps);
                     return;
                 }
             }
@@ -82,7 +83,7 @@ public partial class Creature
 
         if (!FindFooting(point, LandingSearchDepth, out var landing))
             return point;
-        return landing.Collider.Node.Layer == Layers.Water ? null : landing.Point;
+        return IsWet(landing) ? null : landing.Point;
     }
 
     Vector3? PointOnLand(float yaw)
@@ -90,7 +91,7 @@ public partial class Creature
         var point = PointAlong(0f, yaw, 4f, 10f);
         if (!CanSee(point) || !FindFooting(point, 2f * withersSize, out var ground))
             return null;
-        return ground.Collider.Node.Layer == Layers.Water && !canSwim ? null : ground.Point;
+        return IsWet(ground) && !canSwim ? null : ground.Point;
     }
 
     Vector3? PointInWater(float yaw, bool fleeing)
@@ -112,6 +113,9 @@ public partial class Creature
 
     bool FindFooting(Vector3 point, float depth, out Hit footing) =>
         PhysicsWorld.Current.CastRay(point + Withers, Vector3.Down, out footing, withersSize + depth, Obstacles);
+
+    /// <summary>A ray that starts below the surface passes through it, and finds the bed.</summary>
+    bool IsWet(in Hit footing) => footing.Collider.Node.Layer == Layers.Water || footing.Point.Y < main.waterAlt;
 
     /// <summary>Whether nothing but its own body stands between the animal and a point, both at the height of its withers.</summary>
     bool CanSee(Vector3 point, bool waterBlocks = false) => !PhysicsWorld.Current.CastSphere(

@@ -37,6 +37,9 @@ public sealed class WildBoar : Creature
     readonly List<Collider> inSight = [];
     bool hasFallen;
 
+    /// <summary>It roots as it goes and never stops to feed, drink or rest, so it must not run down.</summary>
+    public WildBoar() => hungerSpeed = statreduceSpeed = staminaReduceSpeed = 0f;
+
     protected override void OnStep()
     {
         StatusUpdate();
