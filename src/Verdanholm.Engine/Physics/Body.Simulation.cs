@@ -29,7 +29,7 @@ public sealed partial class Body
         if (!IsFree)
             return;
 
-        var spinAxes = FreeAxes((int)Locks >> 3);
+        var spinAxes = FreeAxes((int)Locks >> 3) * (IsUpright ? Vector3.Up : Vector3.One);
         velocity = (velocity + push * seconds) * MathF.Max(0f, 1f - Drag * seconds) * FreeAxes((int)Locks);
         AngularVelocity = Node.ToWorldDirection(Node.ToLocalDirection(AngularVelocity) * spinAxes) * MathF.Max(0f, 1f - AngularDrag * seconds);
 

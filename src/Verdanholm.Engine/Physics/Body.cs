@@ -24,6 +24,12 @@ public sealed partial class Body : Component
     /// <summary>Moved only through its node. It pushes others and is told of contacts, but nothing pushes it.</summary>
     public bool IsKinematic { get; set; }
 
+    /// <summary>
+    /// For an animal: contacts turn it only about its own vertical, and two such bodies push each other only sideways.
+    /// Otherwise the small would be trodden into the ground and the dead rolled about like barrels.
+    /// </summary>
+    public bool IsUpright { get; set; }
+
     public Locks Locks { get; set; }
 
     /// <summary>How fast, at most, the body is eased out of what it overlaps, in units per second.</summary>

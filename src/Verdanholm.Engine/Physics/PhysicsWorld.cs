@@ -76,7 +76,12 @@ public sealed partial class PhysicsWorld : Subsystem, IDisposable
         FindTouches();
         solver.Step(seconds);
         foreach (var body in bodies)
+        {
             body.EndStep();
+            for (int i = 0; body is { IsFree: true, Cluster.Colliders.Count: > 0 } && i < Fixed.Count; i++)
+                Fixed[i].Unbury(body);
+        }
+
         touches.Report();
     }
 

@@ -33,7 +33,9 @@ sealed class Solver : IDisposable
     public void Separate(Body? first, Body? second, in Penetration penetration, float seconds)
     {
         float speed = MathF.Min(first?.MaxDepenetrationSpeed ?? float.MaxValue, second?.MaxDepenetrationSpeed ?? float.MaxValue);
-        Register(first, second, penetration with { Depth = MathF.Min(penetration.Depth, DepthFor(speed, seconds)) }, ContactData.SolveMode.None);
+        var normal = first is { IsUpright: true } && second is { IsUpright: true } ? penetration.Normal.Flat.Normalized : penetration.Normal;
+        float depth = MathF.Min(penetration.Depth, DepthFor(speed, seconds));
+        Register(first, second, new Penetration(penetration.Point, normal, depth), ContactData.SolveMode.None);
     }
 
     /// <summary>

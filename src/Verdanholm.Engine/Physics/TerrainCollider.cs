@@ -6,6 +6,7 @@ namespace Verdanholm.Engine.Physics;
 public sealed class TerrainCollider : FixedCollider
 {
     const int Bisections = 14;
+    const float LeastClearance = 0.2f;
 
     // A stride of this share of the height above the ground cannot step through a slope of up to 75 degrees.
     const float SafeStride = 0.25f;
@@ -29,7 +30,7 @@ public sealed class TerrainCollider : FixedCollider
         for (int i = 0; i < solid.CornerCount; i++)
         {
             var corner = solid.Corner(i);
-            if (HeightAbove(corner) * SafeStride > solid.Radius || !extent.Contains(corner with { Y = origin.Y }))
+            if (HeightAbove(corner) * SafeStride > solid.Radius || !IsOver(corner))
                 continue;
 
             var normal = NormalUnder(corner);
@@ -53,6 +54,15 @@ public sealed class TerrainCollider : FixedCollider
         normal = NormalUnder(sweep.At(distance));
         return distance <= sweep.Length;
     }
+
+    internal override void Unbury(Body body)
+    {
+        var centre = body.WorldCentreOfMass;
+        if (HeightAbove(centre) is < LeastClearance and var height && IsOver(centre))
+            body.Node.Position += Vector3.Up * (LeastClearance - height);
+    }
+
+    bool IsOver(Vector3 point) => extent.Contains(point with { Y = origin.Y });
 
     bool March(in Sweep sweep, ref float clear, float leave)
     {

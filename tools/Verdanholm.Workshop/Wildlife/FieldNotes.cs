@@ -49,7 +49,7 @@ sealed class FieldNotes(Creature animal, SoakReport report)
         if (!float.IsFinite(centre.LengthSquared() + animal.headPos.LengthSquared() + animal.health + animal.food + animal.water + animal.stamina))
             Complain("is not a number");
         else if (centre.Y < IslandMap.HeightAt(centre.XZ))
-            Complain("is under the terrain"); if (centre.Y < IslandMap.HeightAt(centre.XZ)) Console.WriteLine($"DBG {animal.Stage.Time.Now:0.0} {animal.Node} {IslandMap.HeightAt(centre.XZ)-centre.Y:0.00} slope {IslandMap.SlopeAt(centre.XZ):0} up {animal.Node.Up.Y:0.00} v {animal.body.Velocity:0} {animal.OnAnm.Id}");
+            Complain("is under the terrain");
         else if (MathF.Max(MathF.Abs(centre.X), MathF.Abs(centre.Z)) > IslandMap.Limit || centre.Y > Ceiling)
             Complain("is outside the world");
     }

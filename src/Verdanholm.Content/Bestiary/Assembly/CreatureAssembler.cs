@@ -65,6 +65,10 @@ sealed class CreatureAssembler(Node root, Rig rig, AnimatorController controller
         return new WildBoar
         {
             legs = new Limbs(Chain(body.Legs[0]), Chain(body.Legs[1])),
+            sightRadius = 20f,
+
+            // It gores for every step that it is this close to a victim's feet: a pass costs a wound, and only standing still is fatal.
+            attackRange = 1.15f,
             walkSpeed = BoarController.WalkForce,
             runSpeed = BoarController.RunForce,
             IdleSound = Sounds.Of(className, nameof(WildBoar.IdleSound)),
@@ -75,7 +79,7 @@ sealed class CreatureAssembler(Node root, Rig rig, AnimatorController controller
     void Connect(Creature creature, Armature armature)
     {
         // A swimmer floats with its centre of mass at the surface, so that is where the waterline runs.
-        creature.body = root.Add(new Body { Drag = GroundDrag, AngularDrag = GroundDrag, Balance = Vector3.Up * body.Height });
+        creature.body = root.Add(new Body { Drag = GroundDrag, AngularDrag = GroundDrag, IsUpright = true, Balance = Vector3.Up * body.Height });
         creature.anm = armature.Animator;
         creature.anm.IsSeen = () => creature.isVisible;
         creature.Head = armature[body.Head];
