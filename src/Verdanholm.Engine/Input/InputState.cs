@@ -10,7 +10,8 @@ public sealed class InputState
     readonly View frame = new();
     readonly View step = new();
     readonly float[] sticks = new float[Enum.GetValues<Axis>().Length];
-    ulong held;
+    ulong heldByHost;
+    ulong heldOnScreen;
     string typing = "";
 
     internal InputState(GameTime time) => this.time = time;
@@ -26,11 +27,12 @@ public sealed class InputState
     /// <summary>The characters typed in this frame; a backspace is '\b'.</summary>
     public string Typed { get; private set; } = "";
 
+    ulong Held => heldByHost | heldOnScreen;
     View Current => time.InStep ? step : frame;
     bool Muted => time.InStep && PlayBlocked;
 
     /// <summary>A tap too quick to last until the next step still counts as held in that step.</summary>
-    public bool IsHeld(Key key) => Has(held | Current.Pressed, key);
+    public bool IsHeld(Key key) => Has(Held | Current.Pressed, key);
 
     public bool WasPressed(Key key) => Has(Current.Pressed, key);
 
@@ -44,16 +46,10 @@ public sealed class InputState
         _ => sticks[(int)axis] + Current.Look.Y,
     };
 
-    public void SetKey(Key key, bool down)
-    {
-        ulong bit = Bit(key);
-        if (down == ((held & bit) != 0))
-            return;
+    public void SetKey(Key key, bool down) => Set(ref heldByHost, key, down);
 
-        held ^= bit;
-        frame.Report(bit, down);
-        step.Report(bit, down);
-    }
+    /// <summary>For on-screen buttons. A key is down while either they or the host hold it.</summary>
+    public void SetScreenKey(Key key, bool down) => Set(ref heldOnScreen, key, down);
 
     public void Tap(Key key)
     {
@@ -94,6 +90,17 @@ public sealed class InputState
     internal void BeginStep(int stepsLeftInFrame) => step.Latch(stepsLeftInFrame);
 
     static ulong Bit(Key key) => 1UL << (int)key;
+
+    void Set(ref ulong keys, Key key, bool down)
+    {
+        var (bit, before) = (Bit(key), Held);
+        keys = down ? keys | bit : keys & ~bit;
+        if (Held == before)
+            return;
+
+        frame.Report(bit, down);
+        step.Report(bit, down);
+    }
 
     bool Has(ulong keys, Key key) => !Muted && (keys & Bit(key)) != 0;
 

@@ -43,9 +43,9 @@ public sealed class Tween
     }
 
     /// <summary>Runs on real time, so also during a pause.</summary>
-    public Tween Unscaled()
+    public Tween Unscaled(bool on = true)
     {
-        unscaled = true;
+        unscaled = on;
         return this;
     }
 

@@ -16,6 +16,7 @@ public static class RewardGrants
         RewardType.freeCash => Grant("rewarded_ad_freecash", () => DataHandler.Instance.IncreamentData(Statics.cash, FreeCash)),
         RewardType.freeGold => Grant("rewarded_ad_gold", () => DataHandler.Instance.IncreamentData(Statics.gold, FreeGold)),
         RewardType.doubleCash => DoubleBounty,
+        RewardType.revive => Grant("rewarded_ad_revive", () => Stage.Current.Scenes.Require<PlayerCanvas>().RevivePlayer()),
         RewardType.energyFill => Grant("rewarded_ad_energy"),
         RewardType.freeMedkit => Grant("rewarded_ad_medkit"),
         RewardType.freeSlow => Grant("rewarded_ad_slowmo"),

@@ -22,6 +22,9 @@ public partial class Creature
     /// <summary>The player's creature has drawn blood.</summary>
     public static readonly Broadcast<Wound> OnPlayerDealtDamage = new();
 
+    /// <summary>This creature has hurt the player's.</summary>
+    public static readonly Broadcast<Creature> OnPlayerHurt = new();
+
     public float damageMultiplier = 1f;
     public float armorMultiplier = 1f;
     public int killCashReward = 50;
@@ -91,6 +94,8 @@ public partial class Creature
         ShiftHealth(-damage);
         if (!attacker.useAI)
             OnPlayerDealtDamage.Raise(new Wound(MathF.Ceiling(damage), contact.Point + Vector3.Up));
+        else if (!useAI)
+            OnPlayerHurt.Raise(attacker);
     }
 
     void BeKilledBy(Creature killer)

@@ -1,5 +1,6 @@
 using Verdanholm.Engine.Land;
 using Verdanholm.Game.Flow;
+using Verdanholm.Game.Screens;
 
 namespace Verdanholm.Game.Creatures;
 
@@ -104,6 +105,7 @@ public sealed partial class Manager
         if (Stage.Scenes.FindNode("PlayerMarker") is not { } marker)
             return;
 
+        marker.Get<Marker>()?.isPlayer = true;
         marker.SetParent(player.Node);
         (marker.LocalPosition, marker.LocalRotation) = (Vector3.Zero, Quaternion.Identity);
     }

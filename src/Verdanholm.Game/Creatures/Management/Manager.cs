@@ -77,6 +77,10 @@ public sealed partial class Manager : Component
     /// <summary>Destroys a creature. The selection stays on whoever had it, or falls to the one before.</summary>
     public void Remove(Creature creature)
     {
+        // The lock's markers ride on the creature, and must get off first.
+        if (creature == lockTarget)
+            Release(creature);
+
         creature.Node.Destroy();
         int index = creaturesList.IndexOf(creature);
         if (index < 0)

@@ -17,6 +17,8 @@ public sealed record RuntimeResources
 
     public Sprite? carnivoreSprite { get; init; }
     public Sprite? herbivoreSprite { get; init; }
+    public Colour carnivoreColor { get; init; } = Colour.White;
+    public Colour herbivoreColor { get; init; } = Colour.White;
     public IReadOnlyList<Rewards> rewardList { get; init; } = [];
     public IReadOnlyList<TutorialData> tutorials { get; init; } = [];
     public string androidMoreGamesLink { get; init; } = "";

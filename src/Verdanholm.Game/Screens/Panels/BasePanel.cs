@@ -20,6 +20,9 @@ public partial class BasePanel : Component
 
     public bool doFade = true;
 
+    /// <summary>It opens and closes in real time, so also during a pause or a slow motion.</summary>
+    public bool realTime;
+
     /// <summary>The seconds that opening and closing take.</summary>
     public float fadeTime = 0.5f;
 
@@ -75,9 +78,9 @@ public partial class BasePanel : Component
     void MoveTo(bool open, Vector2 offset, float scale)
     {
         active = canvasGroup.BlocksPointer = canvasGroup.Interactable = open;
-        rectTransform.TweenOffset(offset, fadeTime);
-        Node.TweenScale(scale, fadeTime);
+        rectTransform.TweenOffset(offset, fadeTime).Unscaled(realTime);
+        Node.TweenScale(scale, fadeTime).Unscaled(realTime);
         if (doFade)
-            canvasGroup.TweenAlpha(open ? 1f : 0f, fadeTime);
+            canvasGroup.TweenAlpha(open ? 1f : 0f, fadeTime).Unscaled(realTime);
     }
 }
