@@ -121,7 +121,7 @@ static partial class Animals
         Torso = [new(0f, 2.2f, .92f, .62f), new(1f, 1.92f, 1.02f, .8f), new(2f, 1.48f, .66f, .55f)],
         Neck = [new(2.65f, 1.25f, .33f, .27f)],
         Skull = LowBrowser with { At = new(3.2f, 1.22f), Length = .88f },
-        Hind = Limb.Pillar(new(.54f, 2.25f, 0f), girth: .62f, slimness: .32f, heel: .15f),
+        Hind = Limb.Pillar(new(.54f, 2.25f, 0f), girth: .64f, slimness: .38f, heel: .15f),
         Fore = Limb.ForePillar(new(.48f, 1.3f, 1.9f), girth: .34f, slimness: .46f),
         Features =
         [
@@ -192,7 +192,8 @@ static partial class Animals
             new Studs(Body(-1.1f, .21f), Body(2.45f, .21f), 9, .14f, .22f, .22f, .14f) { Tissue = Tissue.Horn, Stoutness = .8f },
             new Studs(Body(-.7f, .33f), Body(2f, .33f), 7, .18f, .22f, .2f) { Tissue = Tissue.Horn, Stoutness = .75f },
             new Studs(Body(-2.2f, .47f), Body(2.4f, .47f), 12, .14f, .34f, .46f, .36f) { Tissue = Tissue.Horn, Stoutness = .4f },
-            new Boss(Body(-3.35f, .5f), new(.33f, .28f, .42f)) { Offset = new(.14f, 0f, 0f), BareFrom = .1f },
+            new Boss(Body(-3.3f), new(.52f, .3f, .56f)) { Offset = new(0f, -.08f, 0f), BareFrom = 0f, Cracks = 5f },
+            new Studs(Body(-3.48f, .5f), Body(-3.1f, .5f), 3, .58f, .62f, .52f) { Tissue = Tissue.Horn, Stoutness = .44f },
             new Horn(Head(.12f, .25f), new(.22f, .14f, -.2f), .11f),
             new Horn(Head(.16f, .62f), new(.22f, -.12f, -.14f), .1f),
         ],

@@ -48,14 +48,14 @@ static partial class Animals
         Fore = Limb.Arm(new(.21f, 1.3f, .93f), length: .55f, girth: .065f, fingers: 4),
         Features =
         [
-            new Boss(Head(.3f), new(.19f, .225f, .25f)) { Offset = new(0f, -.07f, -.025f), BareFrom = .5f },
+            new Boss(Head(.3f), new(.19f, .24f, .25f)) { Offset = new(0f, -.07f, -.025f), BareFrom = .52f, Cracks = 22f },
             new Studs(Head(0f, .05f), Head(.08f, .42f), 5, .15f, .15f, .1f)
             {
                 Tissue = Tissue.Horn,
                 Stoutness = .4f,
                 Lean = new(0f, .2f, -.7f),
             },
-            new Studs(Head(.12f, .36f), Head(.32f, .36f), 4, .06f, .05f) { Tissue = Tissue.Horn },
+            new Studs(Head(.1f, .3f), Head(.36f, .3f), 5, .09f, .075f) { Tissue = Tissue.Horn },
             new Studs(Head(.68f, .14f), Head(.82f, .14f), 3, .07f, .05f) { Tissue = Tissue.Horn, Stoutness = .45f },
         ],
     };
@@ -73,8 +73,8 @@ static partial class Animals
         Torso = [new(0f, 2.55f, .9f, .52f), new(1f, 2.45f, 1f, .66f), new(2f, 2.5f, .68f, .48f)],
         Neck = [new(2.6f, 2.78f, .4f, .28f), new(2.9f, 3.35f, .29f, .21f)],
         Skull = DuckBill with { At = new(3.22f, 3.75f), Length = 1.25f },
-        Hind = Limb.BirdLeg(new(.48f, 2.55f, 0f), girth: .7f, slimness: .24f, toe: .55f, heel: .24f),
-        Fore = Limb.Arm(new(.4f, 2.2f, 2f), length: 1.5f, girth: .19f),
+        Hind = Limb.BirdLeg(new(.48f, 2.55f, 0f), girth: .7f, slimness: .24f, toe: .55f, heel: .24f) with { HasHooves = true },
+        Fore = Limb.HoofedArm(new(.38f, 2.25f, 2f), length: 1.5f, girth: .2f),
         Features = [new Tendril(Head(.66f), new(0f, 1.45f, -1.5f), new(0f, -.62f, -.55f), .11f, .17f, .14f, .135f) { Flatness = .7f }],
     };
 
@@ -166,8 +166,8 @@ static partial class Animals
             Eye = new(.25f, .66f, 5.6f),
             Top = [25, 47, 52, 29, 19, 16],
         },
-        Hind = Limb.Pillar(new(.92f, 4.1f, 0f), girth: 1f, slimness: .38f, heel: .16f),
-        Fore = Limb.ForePillar(new(1f, 4.8f, 3.7f), girth: .78f, slimness: .44f),
+        Hind = Limb.Pillar(new(.92f, 4.1f, 0f), girth: 1.05f, slimness: .44f, heel: .16f),
+        Fore = Limb.ForePillar(new(1f, 4.8f, 3.7f), girth: .82f, slimness: .52f),
     };
 
     public static Animal Argentinosaurus { get; } = new()

@@ -58,22 +58,18 @@ static partial class Animals
             Gape = .14f,
             Scowl = .7f,
             Nostril = .94f,
-            Bluntness = .06f,
+            Bluntness = .08f,
             JawEnd = .94f,
             Eye = new(.17f, .42f, 2.8f),
             Teeth = new(16, 4.6f),
-            Top = [15, 16, 8, 6, 5.5f, 8],
+            Top = [15, 16, 8, 6, 6, 10],
             Lip = [0, 1, 0, 0, 0, -2],
             Chin = [14, 12, 7, 5, 4.5f, 6],
-            Width = [20, 18, 9, 6, 5.5f, 9],
+            Width = [20, 18, 9, 6, 6, 10.5f],
         },
         Hind = Limb.Sprawled(new(.48f, .78f, 0f), reach: .54f, girth: .32f, toe: .44f, knee: 1f),
         Fore = Limb.Sprawled(new(.5f, .74f, 2.2f), reach: .46f, girth: .24f, toe: .33f, knee: -1f),
-        Features =
-        [
-            .. Scutes(tailTip: -4.4f, nape: 2.9f, size: .14f),
-            new Boss(Head(.92f), new(.17f, .13f, .19f)) { Offset = new(0f, -.06f, 0f) },
-        ],
+        Features = Scutes(tailTip: -4.4f, nape: 2.9f, size: .14f),
     };
 
     public static Animal Dimetrodon { get; } = new()

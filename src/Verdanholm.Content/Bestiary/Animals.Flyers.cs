@@ -101,7 +101,12 @@ static partial class Animals
         },
         Hind = Limb.BirdLeg(new(.07f, .56f, 0f), girth: .062f, slimness: .28f, toe: .12f, heel: .1f) with { Digits = 4 },
         Fore = Limb.Wing(new(.09f, .66f, .38f), span: 1.9f, girth: .06f),
-        Features = [new Sail(Head(0f), Head(.8f), .02f, .26f, .4f, .48f, .52f, .48f, .34f, 0f) { Sweep = .3f, Ribs = 7, Thickness = .03f }],
+        Features =
+        [
+            new Sail(Head(.2f), Head(.92f), .03f, .06f, .13f, .21f, .24f, .19f, 0f) { Ribs = 7 },
+            new Sail(Head(.58f, 1f), Head(.9f, 1f), 0f, .07f, .06f, 0f) { Thickness = .15f },
+            new Tendril(Head(.42f), new(0f, .14f, -.42f), new(0f, .03f, 0f), .035f, .03f, .022f, .012f) { Flatness = .45f },
+        ],
     };
 
     public static Animal Dimorphodon { get; } = new()

@@ -101,7 +101,7 @@ static partial class Animals
         Features =
         [
             new Sail(Head(.62f), Head(.9f), 0f, .26f, .34f, 0f) { Thickness = .2f, Sweep = .1f },
-            new Horn(Head(.37f, .14f), new(.03f, .16f, 0f), .07f) { Tissue = Tissue.Display },
+            new Sail(Head(.24f, .14f), Head(.5f, .14f), 0f, .08f, .12f, 0f) { Splay = .25f, Thickness = .35f },
             new Studs(Body(-3.1f), Body(2.1f), 28, .06f, .13f, .15f, .12f) { Tissue = Tissue.Display, Stoutness = .55f },
         ],
     };
@@ -135,7 +135,7 @@ static partial class Animals
         Fore = Limb.Arm(new(.36f, 2.05f, 1.65f), length: .45f, girth: .085f),
         Features =
         [
-            new Horn(Head(.33f, .17f), new(.36f, .14f, .03f), .125f) { Curl = new(-.04f, .17f, .03f) },
+            new Horn(Head(.33f, .17f), new(.27f, .1f, .02f), .115f) { Curl = new(-.02f, .1f, .02f) },
             new Studs(Body(-3f), Body(2.65f), 20, .05f, .1f, .11f, .1f),
             new Studs(Body(-2.2f, .17f), Body(2.5f, .17f), 14, .04f, .07f, .06f) { Stoutness = 1f },
         ],
@@ -172,7 +172,7 @@ static partial class Animals
         Fore = Limb.Arm(new(.5f, 2.5f, 2.8f), length: 2f, girth: .24f) with { Sickle = .5f },
         Features =
         [
-            new Sail(Body(-1.5f), Body(3.1f), 0f, 1.35f, 1.95f, 2.1f, 1.95f, 1.4f, 0f) { Ribs = 13, Scallop = .06f },
+            new Sail(Body(-1.9f), Body(3.1f), .1f, 1.1f, 1.85f, 1.7f, 1.65f, 1.95f, 1.6f, 0f) { Ribs = 11, Thickness = .12f, Sweep = .08f },
             new Sail(Body(-6.7f), Body(-1.3f), 0f, .38f, .42f, .3f, .1f) { Ribs = 14, Sweep = .5f },
             new Sail(Head(.24f), Head(.46f), 0f, .17f, .14f, 0f) { Thickness = .15f },
         ],
@@ -191,7 +191,7 @@ static partial class Animals
         Neck = [new(2.35f, 2.22f, .32f, .26f), new(2.7f, 2.48f, .26f, .21f)],
         Skull = FishEater with { At = new(3.02f, 2.6f), Length = 1.5f, Eye = new(.21f, .46f, 3.4f) },
         Hind = Limb.BirdLeg(new(.35f, 2.05f, 0f), girth: .58f, slimness: .21f, toe: .64f),
-        Fore = Limb.Arm(new(.34f, 1.85f, 1.8f), length: 1.45f, girth: .19f) with { Sickle = .62f },
+        Fore = Limb.Arm(new(.34f, 1.85f, 1.8f), length: 1.45f, girth: .19f) with { Sickle = .55f },
         Features =
         [
             new Sail(Head(.2f), Head(.38f), 0f, .13f, 0f) { Thickness = .2f },
@@ -222,6 +222,6 @@ static partial class Animals
         },
         Hind = Limb.BirdLeg(new(.43f, 2.5f, 0f), girth: .71f, slimness: .21f, toe: .76f),
         Fore = Limb.Arm(new(.41f, 2.28f, 2.2f), length: 1.6f, girth: .2f) with { Sickle = .45f },
-        Features = [new Sail(Body(-2.8f), Body(2.2f), 0f, .3f, .55f, .6f, .4f, .22f, 0f) { Ribs = 16, Thickness = .22f }],
+        Features = [new Sail(Body(-2.8f), Body(2.2f), 0f, .18f, .32f, .36f, .24f, .12f, 0f) { Ribs = 16, Thickness = .4f }],
     };
 }

@@ -44,7 +44,7 @@ static partial class Animals
         Call = new(Timbre.Roar, 48f),
         Scale = 1.88f,
         Vertebrae = new(4, 3, 9),
-        Tail = [new(-6.6f, .95f, .06f, .03f), new(-5.3f, 1f, .28f, .14f), new(-3.5f, 1.02f, .52f, .34f), new(-1.6f, 1.02f, .78f, .62f)],
+        Tail = [new(-7f, .35f, .05f, .03f), new(-5.4f, .9f, .34f, .15f), new(-3.5f, 1.02f, .52f, .34f), new(-1.6f, 1.02f, .78f, .62f)],
         Torso = [new(0f, 1f, .92f, .82f), new(1.7f, 1f, 1f, .94f), new(3.3f, 1.05f, .84f, .78f)],
         Neck = [new(3.9f, 1.1f, .7f, .66f)],
         Skull = new()
@@ -67,8 +67,9 @@ static partial class Animals
         Fore = Limb.Flipper(new(.62f, .65f, 3f), new(1.95f, -.85f, -1.15f), girth: .56f),
         Features =
         [
-            .. TailFin(-6.6f, 1.5f, upper: 1f, lower: 1.35f),
-            new Studs(Body(-4f), Body(4f), 24, .1f, .18f, .18f, .12f),
+            new Sail(Body(-6.9f), Body(-3.2f), 0f, .5f, 1.05f, .55f, .2f, .08f, 0f) { Sweep = .5f, Thickness = .13f, Tissue = Tissue.Hide },
+            new Sail(Body(-7f, 1f), Body(-4f, 1f), .05f, .45f, .36f, .16f, 0f) { Sweep = .9f, Thickness = .25f, Tissue = Tissue.Hide },
+            new Studs(Body(-3.3f), Body(4f), 22, .1f, .18f, .18f, .12f),
         ],
     };
 

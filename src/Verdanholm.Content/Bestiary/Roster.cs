@@ -28,7 +28,7 @@ public static class Roster
         new("Ovi", Oviraptor, Cobalt, Bone, Ember),
         new("Galli", Gallimimus, Fawn, Frost, Leopard),
 
-        new("Pachy", Pachycephalosaurus, Rust, Cobalt, Jade),
+        new("Pachy", Pachycephalosaurus, Giraffe, Cobalt, Jade),
         new("Parasaura", Parasaurolophus, Jade, Dune, Cobalt),
         new("Para", GrazingParasaurolophus, Tiger, Lime, Storm),
         new("Igua", Iguanodon, Olive, Storm, Giraffe),

@@ -1,6 +1,5 @@
 using Verdanholm.Content.Bestiary;
 using Verdanholm.Content.Pictures;
-using Verdanholm.Engine.Graphics;
 using Verdanholm.Engine.UI;
 using Verdanholm.Game.Profile;
 using static Verdanholm.Game.Profile.Dinos;
@@ -57,13 +56,9 @@ public static class SpeciesCatalogue
         cashPrice = row.Price,
         cameraZ = row.CameraDistance,
         isWaterCreature = row.InWater,
-        icon = new Sprite(() => PortraitOf(row.ClassName).Trimmed()),
+        icon = new Sprite(() => Portraits.Of(row.ClassName).Trimmed()),
         skins = [.. Roster.Of(row.ClassName).Palettes.Select(palette => new SkinColors(Colour.Hex(palette.Back), Colour.Hex(palette.Flank)))],
     };
-
-    // A flyer is mostly wing, which at the size of a card is a thin line.
-    static Texture PortraitOf(string className) =>
-        Roster.Of(className).Animal.Plan == BodyPlan.Flyer ? Portraits.HeadOf(className) : Portraits.Of(className);
 
     sealed record Row(Dinos Species, string ClassName, DinoSize Size, int Price, float CameraDistance, string Description, bool InWater = false);
 }

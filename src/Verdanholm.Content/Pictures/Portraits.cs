@@ -9,17 +9,16 @@ public static class Portraits
 {
     const int Size = 256;
 
-    static readonly ConcurrentDictionary<(string, int, View), Texture> Made = [];
+    static readonly ConcurrentDictionary<(string, int), Texture> Made = [];
 
     /// <summary>The whole animal, from the front and to one side.</summary>
-    public static Texture Of(string className, int skin = 0) => Find(className, skin, View.Portrait);
-
-    /// <summary>Head and neck, for small icons.</summary>
-    public static Texture HeadOf(string className, int skin = 0) => Find(className, skin, View.Face);
-
-    static Texture Find(string className, int skin, View view) => Made.GetOrAdd((className, skin, view), _ =>
+    public static Texture Of(string className, int skin = 0) => Made.GetOrAdd((className, skin), _ =>
     {
         var sitter = new Sitter(Roster.Of(className)) { Skin = skin };
-        return new Texture($"{className} portrait", Size, Size) { Source = () => Studio.Shoot(sitter.ShowingOff(), view, Size, Size).Pixels };
+        return new Texture($"{className} portrait", Size, Size) { Source = () => Draw(sitter).Pixels };
     });
+
+    // In the air a flyer is mostly wing, which leaves too little of a small card for its head.
+    static Texture Draw(Sitter sitter) => Studio.Shoot(
+        sitter.Breed.Animal.Plan == BodyPlan.Flyer ? sitter.Performing(Mannequin.Idle, 0f) : sitter.ShowingOff(), View.Portrait, Size, Size);
 }

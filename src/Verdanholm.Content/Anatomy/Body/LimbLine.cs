@@ -15,7 +15,7 @@ sealed class LimbLine
         this.figure = figure;
         along = figure.Trunk.Nearest(limb.Socket);
         var inwards = (limb.Socket - limb.Knee).Normalized;
-        var top = limb.Socket + (inwards * 0.8f + (limb.IsSpread ? default : new Vector3(-0.48f, 0.1f, 0f))) * limb.Girth;
+        var top = limb.Socket + (inwards * (limb.Kind == LimbKind.Grasping ? 2f : 0.62f) + (limb.IsSpread ? default : new Vector3(-0.48f, 0.05f, 0f))) * limb.Girth;
         var ball = limb.Kind == LimbKind.Padded ? limb.Ball with { Y = 0f } : limb.Ball;
         var pad = ball + (ball - limb.Ankle).Normalized * limb.AnkleGirth * 5f;
         joints = [top, limb.Socket, limb.Knee, limb.Ankle, ball, limb.IsSpread ? limb.Tip : pad];

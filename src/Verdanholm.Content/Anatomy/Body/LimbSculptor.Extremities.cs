@@ -15,13 +15,14 @@ sealed partial class LimbSculptor
         if (digit == 0 && limb.Sickle > 0f)
             return GreatClaw();
 
-        bool hoofed = limb.Kind == LimbKind.Padded, grasping = limb.Kind == LimbKind.Grasping;
+        bool hoofed = limb.HasHooves, grasping = limb.Kind == LimbKind.Grasping;
         var reach = limb.DigitTip(digit, limb.Digits) - limb.Ball;
         var root = line.At(3f) with { Position = limb.Ball };
         int toe = line.Bone($"Toe{digit}");
         var tipWeights = toe >= 0 && limb == figure.Animal.Hind ? BoneWeights.Rigid(toe) : root.Weights;
-        var arch = (grasping ? Vector3.Cross(reach, Vector3.Right).Normalized * 2.6f : Vector3.Up * (hoofed ? 0.5f : 1.1f)) * limb.AnkleGirth;
-        float girth = limb.AnkleGirth * (grasping ? 0.8f : 1.08f);
+        var above = grasping ? Vector3.Cross(reach, Vector3.Right).Normalized : Vector3.Up;
+        var arch = above * limb.AnkleGirth * (hoofed ? 0.5f : grasping ? 2.6f : 1.1f);
+        float girth = limb.AnkleGirth * (grasping && !hoofed ? 0.8f : 1.12f);
 
         SkinPoint Core(float t) => root with
         {
@@ -30,30 +31,37 @@ sealed partial class LimbSculptor
         };
 
         var patch = Shapes.Tube(hoofed ? 3 : 5, 5, Vector3.Up, Core, t => new Vector2(girth * (hoofed ? HoofedDigit : ClawedDigit).At(t)));
-        (patch.Finish, patch.Levels) = (Clawed(ClawStart), hoofed ? 1 : grasping ? 2 : 3);
+        patch.Finish = Clawed(ClawStart);
+        patch.Levels = limb.Kind switch { LimbKind.Padded => 1, LimbKind.Grasping => 2, _ => 3 };
         return patch;
     }
 
     /// <summary>A raptor's sickle, carried clear of the ground; a fisher's thumb hook; a browser's thumb spike.</summary>
     Patch GreatClaw()
     {
-        var (root, reach, curl) = limb.Kind switch
+        var (place, toe, reach, curl) = limb.Kind switch
         {
-            LimbKind.Toed => (2.85f, new Vector3(-0.5f, 2.9f, 0.35f), new Vector3(0.15f, -2.3f, 0.95f)),
-            LimbKind.Grasping => (2.7f, new Vector3(-0.3f, 0.35f, 1.6f), new Vector3(0f, -1.25f, -0.95f)),
-            _ => (2.3f, new Vector3(-0.2f, 0.5f, 1.1f), new Vector3(0f, 0.25f, 0f)),
+            LimbKind.Toed => (3f, new Vector3(-0.35f, 0f, 0.6f), new Vector3(0f, 2.5f, 0.1f), new Vector3(0f, -1.95f, 0.95f)),
+            LimbKind.Grasping => (2.7f, default, new Vector3(-0.3f, 0.35f, 1.6f), new Vector3(0f, -1.25f, -0.95f)),
+            _ => (2.3f, default, new Vector3(-0.2f, 0.5f, 1.1f), new Vector3(0f, 0.25f, 0f)),
         };
-        var knuckle = line.At(root);
-        var claw = Shapes.Tube(7, 6, Vector3.Right,
-            t => knuckle with { Position = knuckle.Position + (reach * t + curl * t * t) * limb.Sickle },
-            t => new Vector2(0.7f, 1f) * limb.AnkleGirth * 0.72f * (1f - t * t));
+        var knuckle = line.At(place);
+        SkinPoint Core(float t)
+        {
+            float hook = toe == default ? t : Scalar.InverseLerp(0.18f, 1f, t);
+            var offset = toe * MathF.Min(t * 4f, 1f) + reach * hook + curl * hook * hook;
+            return knuckle with { Position = knuckle.Position + offset * limb.Sickle };
+        }
+
+        float girth = limb.AnkleGirth * (limb.Kind == LimbKind.Grasping ? 1.15f : 0.66f);
+        var claw = Shapes.Tube(8, 6, Vector3.Right, Core, t => new Vector2(0.7f, 1f) * girth * (1f - t * t));
         (claw.Finish, claw.Levels) = (Clawed(0.3f), 2);
         return claw;
     }
 
     Finish Clawed(float from) => (coat, uv, _) => uv.X < from
         ? Shank(coat, 0.9f + uv.X * 0.3f)
-        : coat with { Horn = 1f, Dark = limb.Kind == LimbKind.Padded ? 0.15f : 0.7f };
+        : coat with { Horn = 1f, Dark = limb.HasHooves ? 0.15f : 0.7f };
 
     /// <summary>The wing's skin: u from the body to the tip, v from the arm back to the trailing edge.</summary>
     Patch[] Membrane()

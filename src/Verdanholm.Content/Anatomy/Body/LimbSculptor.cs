@@ -82,6 +82,7 @@ sealed partial class LimbSculptor(Figure figure, Limb limb)
             LimbKind.Flipper => (Paddle(thigh, thigh * 0.62f), Paddle(thigh * 0.2f, thigh * 0.45f)),
             LimbKind.Wing => (Spar(thigh * 1.2f), Spar(thigh * 0.8f)),
             LimbKind.Padded => (Leg(thigh, knee, ankle * 1.3f), Leg(thigh * 0.62f, knee * 0.85f, ankle * 1.25f)),
+            LimbKind.Grasping => (Leg(thigh * 1.45f, knee * 1.1f, ankle * 1.1f), Leg(thigh * 0.95f, knee * 0.85f, ankle * 1.25f)),
             _ => (Leg(thigh, knee, ankle * 1.1f), Leg(thigh * 0.54f, knee * 0.72f, ankle * 1.25f)),
         };
     }

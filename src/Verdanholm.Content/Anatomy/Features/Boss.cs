@@ -8,6 +8,9 @@ public sealed record Boss(Spot At, Vector3 Radii) : Feature
     /// <summary>How far up it, from 0 to 1, skin gives way to bare horn.</summary>
     public float BareFrom { get; init; } = 2f;
 
+    /// <summary>How many plates to the metre its horn is cracked into.</summary>
+    public float Cracks { get; init; }
+
     internal override IEnumerable<Patch> Shape(Figure figure)
     {
         var turn = At.IsOnHead ? figure.Cranium.Turn : Quaternion.Identity;
@@ -23,6 +26,8 @@ public sealed record Boss(Spot At, Vector3 Radii) : Feature
     {
         float height = uv.X + 0.05f * Grain.Cloud(uv * new Vector2(3f, 16f));
         float bare = Scalar.SmoothStep(BareFrom, BareFrom + 0.08f, height);
-        return coat with { Plain = 1f, Horn = bare, Dark = 0.35f * bare * Scalar.SmoothStep(0.85f, BareFrom, height) };
+        var (_, fromBorder, id) = Grain.Cell(new Vector2(position.Z, MathF.Abs(position.X) - position.Y * 0.8f) * Cracks);
+        float weathering = 0.1f + 0.3f * Scalar.SmoothStep(0.85f, BareFrom, height) + 0.22f * Scalar.SmoothStep(0.18f, 0f, fromBorder);
+        return coat with { Plain = 1f, Horn = bare * (0.6f + 0.25f * id), Dark = bare * weathering };
     }
 }

@@ -11,11 +11,15 @@ public sealed record Frill(float Height, float HalfWidth, params float[] Spikes)
     internal override IEnumerable<Patch> Shape(Figure figure)
     {
         var forwards = (Vector3.Forward + Vector3.Up * Sweep).Normalized;
-        var faces = Shapes.Sheet(10, 4, (u, v) => PointAt(figure, u, v), (_, v) => forwards * Height * 0.07f * Shapes.Round(v));
+        var faces = Shapes.Sheet(10, 5, (u, v) => PointAt(figure, u, Outwards(v)),
+            (u, v) => forwards * Height * 0.1f * Shapes.Round(MathF.Pow(Outwards(v), 3f)) * Shapes.Round(MathF.Pow(u, 8f)));
         faces[0].Finish = faces[1].Finish = Paint;
         faces[0].Sharpness = 1.5f;
         return [.. faces, .. Spikes.Select((length, i) => Spike(figure, (i + 0.5f) / Spikes.Length, length))];
     }
+
+    /// <summary>The rows crowd towards the rim, to round it off.</summary>
+    static float Outwards(float v) => float.Lerp(v, float.SinPi(v / 2f), 0.7f);
 
     /// <summary>u runs round from the top to the cheek, v from the skull to the rim.</summary>
     SkinPoint PointAt(Figure figure, float u, float v)
@@ -41,6 +45,7 @@ public sealed record Frill(float Height, float HalfWidth, params float[] Spikes)
     /// <summary>A bright field with a false eye on each side, and a dark rim.</summary>
     static Pigment Paint(Pigment coat, Vector2 uv, Vector3 position)
     {
+        uv.Y = Outwards(uv.Y);
         float eye = new Vector2((uv.X - 0.33f) * 5.6f, (uv.Y - 0.58f) * 4.6f).Length();
         return coat with
         {

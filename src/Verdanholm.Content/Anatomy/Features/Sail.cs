@@ -31,8 +31,9 @@ public sealed record Sail(Spot From, Spot To, params float[] Heights) : Feature
         {
             var root = roots[Scalar.RoundToInt(u * columns)];
             float height = heights.At(u) * (1f - Scallop * MathF.Abs(float.SinPi(u * Ribs))) * v;
-            var sunk = root with { Position = root.Position - root.Normal * tallest * Thickness * 0.6f * (1f - v), Back = 0.85f };
-            return sunk.Grown(new Vector3(Splay, upwards, -Sweep * (0.7f + 0.3f * v)) * height);
+            root.Position -= root.Normal * tallest * Thickness * 0.6f * (1f - v);
+            root.Back = MathF.Max(root.Back, 0.7f * v);
+            return root.Grown(new Vector3(Splay, upwards, -Sweep * (0.7f + 0.3f * v)) * height);
         }, (u, v) => Vector3.Right * tallest * Thickness * (1f - v) * (0.6f + 0.4f * (1f - v)) * MathF.Sqrt(float.SinPi(u)));
 
         foreach (var face in faces)

@@ -18,6 +18,9 @@ public sealed record Limb(LimbKind Kind, Vector3 Socket, Vector3 Knee, Vector3 A
     /// <summary>The extra length of a great claw on the first digit.</summary>
     public float Sickle { get; init; }
 
+    /// <summary>Whether the digits end in blunt nails instead of claws.</summary>
+    public bool HasHooves { get; init; }
+
     /// <summary>Whether a flipper is a fish's thin fin.</summary>
     public bool HasRays { get; init; }
 
@@ -63,6 +66,20 @@ public sealed record Limb(LimbKind Kind, Vector3 Socket, Vector3 Knee, Vector3 A
         return new(LimbKind.Grasping, shoulder, elbow, wrist, knuckles, tip) { Girth = girth, Slimness = 0.48f, Digits = fingers };
     }
 
+    /// <summary>The arm of a browser that also goes on all fours: it hangs down, and ends in a hoofed mitten.</summary>
+    public static Limb HoofedArm(Vector3 shoulder, float length, float girth)
+    {
+        var elbow = shoulder + new Vector3(0.08f, -0.36f, -0.12f) * length;
+        var wrist = elbow + new Vector3(0f, -0.24f, 0.24f) * length;
+        var knuckles = wrist + new Vector3(0f, -0.14f, 0.03f) * length;
+        return new(LimbKind.Grasping, shoulder, elbow, wrist, knuckles, knuckles + new Vector3(0f, -0.13f, 0.01f) * length)
+        {
+            Girth = girth,
+            Slimness = 0.48f,
+            HasHooves = true,
+        };
+    }
+
     /// <summary>A spread wing, <paramref name="span"/> from shoulder to tip.</summary>
     public static Limb Wing(Vector3 shoulder, float span, float girth)
     {
@@ -103,6 +120,7 @@ public sealed record Limb(LimbKind Kind, Vector3 Socket, Vector3 Knee, Vector3 A
             Girth = girth,
             Slimness = slimness,
             Digits = 4,
+            HasHooves = true,
         };
     }
 

@@ -27,7 +27,7 @@ sealed class LimbBuild
         Hinge = Vector3.Cross(Thigh, Shin).Normalized;
         Length = Thigh.Length() + Shin.Length() + Pastern.Length();
         Bears = IsWing || (Kind != LimbKind.Flipper && Ball.Y < socket.Y * BearingHeight);
-        Home = IsWing ? new Vector3(socket.X + side * Length * 0.3f, joints[Ankle].HalfWidth, socket.Z + Length * 0.06f) : Ball;
+        Home = IsWing ? new Vector3(socket.X + side * Length * 0.22f, joints[Ankle].HalfWidth, socket.Z + Length * 0.06f) : Ball;
     }
 
     /// <summary>1 on the right, −1 on the left.</summary>

@@ -10,7 +10,7 @@ sealed partial class Puppet
     const float PasternFollow = 0.75f;
 
     /// <summary>The share of its depth that a folded membrane takes in.</summary>
-    const float MostFurl = 0.64f;
+    const float MostFurl = 0.84f;
 
     void Plant(LimbBuild limb, Foothold hold)
     {
@@ -60,7 +60,7 @@ sealed partial class Puppet
     {
         var (axis, restAxis) = (ankle - socket, limb.Thigh + limb.Shin);
         var towards = limb.IsWing
-            ? new Vector3(limb.Side * 0.55f, 0.1f, -1f)
+            ? new Vector3(limb.Side * 0.3f, 0.1f, -1f)
             : Quaternion.FromTo(carrier * restAxis, axis) * (carrier * limb.Thigh.OnPlane(restAxis));
         float span = MathF.Max(axis.Length(), 1e-3f);
         float along = (limb.Thigh.LengthSquared() - limb.Shin.LengthSquared() + span * span) / (2f * span);
