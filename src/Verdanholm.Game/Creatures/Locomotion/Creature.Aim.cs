@@ -9,9 +9,11 @@ public partial class Creature
     const float SwerveGoal = 135f;
     const float WidestSwerve = 90f;
 
-    /// <summary>Relaxing is this much slower than aiming.</summary>
-    const float StrikeUrgency = 4f;
+    /// <summary>Relaxing goes at this share of the rate of aiming.</summary>
     const float RelaxShare = 0.1f;
+
+    /// <summary>How much faster the head straightens for a blow.</summary>
+    const float StrikeUrgency = 4f;
 
     public float crouch_Max;
     public float yaw_Max;
@@ -153,8 +155,8 @@ public partial class Creature
 
     void Glance(float yaw, float rate)
     {
-        // Compared the short way round: a heading of −90 and a yaw of 270 are the same way.
         // A blow goes straight ahead: a head that was gazing off to one side would carry it past its mark.
+        // Headings are compared the short way round, since −90 and 270 are the same way.
         if (onAttack || Angles.Delta(MathF.Round(Heading), MathF.Round(yaw)) != 0f)
         {
             EaseHead(spineX, 0f, onAttack ? rate * StrikeUrgency : rate);

@@ -4,18 +4,11 @@ namespace Verdanholm.Game.Creatures;
 // so that the same rules serve a chicken-sized hunter and a giant.
 public partial class Creature
 {
-    /// <summary>Steps that a meal, a drink or a rest lasts at most.</summary>
-    const int SettledSteps = 5000;
-
-    const float Sated = 100f;
-
     /// <summary>The animator codes of the species, as handed to the running step.</summary>
     IdleCodes idleCodes;
 
     /// <summary>The creature that the goal is about, if it is about one.</summary>
     Creature? quarry;
-
-    enum Progress { Going, Over }
 
     bool HasTarget => objTGT.Exists();
 
@@ -81,7 +74,7 @@ public partial class Creature
         Behaviors.ToPath => Wander(),
         Behaviors.ToWaypoint => GoToWaypoint(),
         Behaviors.ToRepose => GoToRest(),
-        Behaviors.Repose => stamina == Sated ? Finish() : AnmSleep(),
+        Behaviors.Repose => stamina == FullStat ? Finish() : KeepSleeping(),
         Behaviors.ToWater => GoToWater(),
         Behaviors.Water => Drink(),
         Behaviors.ToFood => GoToFood(),
@@ -99,23 +92,23 @@ public partial class Creature
     Progress Wander()
     {
         if (canFly)
-            return distTGT > 4f * boxscale.Z ? AnmRun() : isOnGround ? Finish() : Progress.Over;
+            return distTGT > 4f * boxscale.Z ? KeepRunning() : isOnGround ? Finish() : Progress.Over;
         if (distTGT <= 2f * actionDist)
             return Finish();
-        return !canSwim && !isOnGround && (isInWater || isOnWater) ? AnmRun() : AnmWalk();
+        return !canSwim && !isOnGround && (isInWater || isOnWater) ? KeepRunning() : KeepWalking();
     }
 
     Progress GoToWaypoint()
     {
         var stop = pathEditor[nextPath];
         if (distTGT > 3f * actionDist)
-            return stop.pathType == PathType.Run ? AnmRun() : AnmWalk();
+            return stop.pathType == PathType.Run ? KeepRunning() : KeepWalking();
 
         switch (stop.targetAction)
         {
-            case TargetAction.Sleep when stamina != Sated: return AnmSleep();
-            case TargetAction.Eat when food != Sated: return AnmEat();
-            case TargetAction.Drink when water != Sated: return AnmDrink();
+            case TargetAction.Sleep when stamina != FullStat: return KeepSleeping();
+            case TargetAction.Eat when food != FullStat: return KeepEating();
+            case TargetAction.Drink when water != FullStat: return KeepDrinking();
             default:
                 nextPath++;
                 return Finish();
@@ -124,19 +117,19 @@ public partial class Creature
 
     Progress GoToRest()
     {
-        if (stamina == Sated)
+        if (stamina == FullStat)
             return Finish();
         if (canFly && distTGT > 5f * boxscale.Z)
-            return AnmRun();
-        return distTGT > boxscale.Z ? AnmWalk() : SettleTo(Behaviors.Repose);
+            return KeepRunning();
+        return distTGT > boxscale.Z ? KeepWalking() : SettleTo(Behaviors.Repose);
     }
 
     Progress GoToWater()
     {
-        if (water == Sated || isInWater)
+        if (water == FullStat || isInWater)
             return Finish();
         if ((canFly && distTGT > actionDist) || !isOnWater || !isOnGround)
-            return AnmWalk();
+            return KeepWalking();
         if (!canSwim)
             return SettleTo(Behaviors.Water);
 
@@ -148,13 +141,13 @@ public partial class Creature
 
     Progress Drink()
     {
-        if (water == Sated || isInWater)
+        if (water == FullStat || isInWater)
             return Finish();
-        return isOnWater && isOnGround && !canSwim ? AnmDrink() : SwitchTo(Behaviors.ToWater);
+        return isOnWater && isOnGround && !canSwim ? KeepDrinking() : SwitchTo(Behaviors.ToWater);
     }
 
     bool IsMealOver =>
-        food == Sated || (!herbivorous && !HasTarget) || quarry is { health: not 0f } || (isInWater ? !canSwim : !canWalk);
+        food == FullStat || (!herbivorous && !HasTarget) || quarry is { health: not 0f } || (isInWater ? !canSwim : !canWalk);
 
     float EatingDistance => herbivorous ? actionDist : 1.25f * actionDist;
 
@@ -165,22 +158,22 @@ public partial class Creature
         if (IsMealOver)
             return Finish();
         if (canFly && distTGT > 4f * actionDist)
-            return AnmRun();
-        return distTGT <= EatingDistance || IsTouchingCarrion ? SettleTo(Behaviors.Food) : AnmWalk();
+            return KeepRunning();
+        return distTGT <= EatingDistance || IsTouchingCarrion ? SettleTo(Behaviors.Food) : KeepWalking();
     }
 
     Progress Feed()
     {
         if (IsMealOver)
             return Finish();
-        return distTGT < EatingDistance || IsTouchingCarrion ? AnmEat() : SwitchTo(Behaviors.ToFood);
+        return distTGT < EatingDistance || IsTouchingCarrion ? KeepEating() : SwitchTo(Behaviors.ToFood);
     }
 
     Progress CloseIn()
     {
         if (!HasTarget || distTGT <= 2f * actionDist)
             return Finish();
-        return canFly || distTGT > 4f * actionDist ? AnmRun() : AnmWalk();
+        return canFly || distTGT > 4f * actionDist ? KeepRunning() : KeepWalking();
     }
 
     Progress GoToHerd()
@@ -188,33 +181,9 @@ public partial class Creature
         if (!HasTarget || IsQuarryDead || (quarry is not null && !canWalk && quarry.isInWater != canSwim))
             return Finish();
         if (canFly && distTGT > 10f * actionDist)
-            return AnmRun();
+            return KeepRunning();
         if (distTGT > 3f * actionDist)
-            return AnmWalk();
+            return KeepWalking();
         return quarry is null ? Finish() : Greet(quarry);
-    }
-
-    Progress Finish()
-    {
-        AnmStop();
-        return Progress.Over;
-    }
-
-    Progress SwitchTo(string name)
-    {
-        behavior = name;
-        return Progress.Going;
-    }
-
-    Progress StopFor(string name)
-    {
-        AnmStop();
-        return SwitchTo(name);
-    }
-
-    Progress SettleTo(string name)
-    {
-        behaviorCount = SettledSteps;
-        return StopFor(name);
     }
 }

@@ -9,42 +9,44 @@ public partial class Creature
     /// <summary>An opponent more than this many degrees off the nose is not straight ahead.</summary>
     const float StrikingCone = 25f;
 
+    // The share of the way to its mark that a body is drawn in a step.
+    const float SwimmerPull = 0.01f;
+    const float FlyerPull = 0.025f;
+    const float StoopPull = 0.1f;
+
     Node Jaw => Head!.Children[0];
 
     bool IsOpponentWide => MathF.Abs(delta) > StrikingCone;
 
     bool IsSwimming => canSwim && (!canWalk || isInWater);
 
-    /// <summary>A hunter waits for prey that stands or lies off to the side, and only runs with prey that runs.</summary>
-    int StalkingMove => (quarry is not null && quarry.MoveCode != MoveCodes.Run) || IsOpponentWide ? MoveCodes.Stand : MoveCodes.Run;
-
-    int LungingMove => rndMove >= 50 ? MoveCodes.Run : MoveCodes.Walk;
-
-    Progress AnmBattle()
+    /// <summary>One step of a fight. <paramref name="other"/> is null where the target is no creature.</summary>
+    public void AnmBattle(int rndMove, in IdleCodes idles, Creature? other)
     {
         if (canFly)
-            BattleInAir();
+            BattleInAir(rndMove, other);
         else if (IsSwimming)
-            BattleInWater();
-        else if (distTGT < 2f * actionDist && !(rndMove >= Wary && (quarry is null || quarry.rndMove >= Wary)))
-            TradeBlows();
+            BattleInWater(rndMove);
+        else if (distTGT < 2f * actionDist && !(rndMove >= Wary && (other is null || other.rndMove >= Wary)))
+            TradeBlows(rndMove);
         else
-            Manoeuvre();
-        return Progress.Going;
+            Manoeuvre(rndMove, idles, other);
     }
 
-    Progress AnmHunt()
+    /// <summary>One step of an attack on prey.</summary>
+    public void AnmHunt(int rndMove, Creature? other)
     {
         if (canFly)
-            HuntInAir();
+            HuntInAir(rndMove, other);
         else if (IsSwimming)
-            HuntInWater();
+            HuntInWater(rndMove, other);
+        else if (IsTouchingTarget)
+            Press(MoveCode, attack: true, Vect.zero);
         else
-            HuntOnFoot();
-        return Progress.Going;
+            CloseOnPrey(rndMove, other);
     }
 
-    void TradeBlows()
+    void TradeBlows(int rndMove)
     {
         IdleCode = IdleCodes.None;
         if (distTGT < actionDist)
@@ -56,9 +58,9 @@ public partial class Creature
     }
 
     /// <summary>Charges, gives ground, circles or stands and displays.</summary>
-    void Manoeuvre()
+    void Manoeuvre(int rndMove, in IdleCodes idles, Creature? other)
     {
-        bool bothBold = rndMove < 50 && (quarry is null || quarry.rndMove < 50);
+        bool bothBold = rndMove < 50 && (other is null || other.rndMove < 50);
         if (distTGT >= 5f * actionDist || bothBold)
         {
             Press(MoveCodes.Run, attack: false);
@@ -74,14 +76,14 @@ public partial class Creature
         else
         {
             Press(MoveCodes.Stand, attack: false);
-            AnmIdles();
+            AnmIdles(rndIdle, idles);
             return;
         }
 
         CallOutOneIn(10);
     }
 
-    void BattleInWater()
+    void BattleInWater(int rndMove)
     {
         SetPitch(TargetPitch);
         if (MathF.Abs(delta) < StrikingCone)
@@ -101,14 +103,14 @@ public partial class Creature
         AnmTurn(turn);
     }
 
-    void BattleInAir()
+    void BattleInAir(int rndMove, Creature? other)
     {
         TakeWing();
         if (rndMove < Wary)
         {
-            PullJawsOn(Node.Up, 0.025f);
+            PullJawsOn(other, Node.Up, FlyerPull);
             anm.SetBool(AnimParams.Attack, IsTouchingTarget || distTGT < 1.25f * actionDist);
-            MoveCode = Flutter(forwardFrom: 41, band: 10);
+            MoveCode = Flutter(rndMove, forwardFrom: 41, band: 10);
             return;
         }
 
@@ -116,11 +118,11 @@ public partial class Creature
         if (distTGT >= 5f * actionDist)
             MoveCode = MoveCodes.Run;
         else
-            Press(Flutter(forwardFrom: 96, band: 5), attack: false);
+            Press(Flutter(rndMove, forwardFrom: 96, band: 5), attack: false);
     }
 
     /// <summary>Below the whims that fly forward lie three equal bands: back, to one side, to the other. The rest hover.</summary>
-    int Flutter(int forwardFrom, int band) =>
+    int Flutter(int rndMove, int forwardFrom, int band) =>
         IsOpponentWide ? MoveCodes.Stand
         : rndMove >= forwardFrom ? MoveCodes.Walk
         : rndMove >= forwardFrom - band ? MoveCodes.Back
@@ -128,36 +130,32 @@ public partial class Creature
         : rndMove >= forwardFrom - 3 * band ? MoveCodes.PivotLeft
         : MoveCodes.Stand;
 
-    void HuntOnFoot()
+    void HuntInWater(int rndMove, Creature? prey)
     {
-        if (IsTouchingTarget)
-            Press(MoveCode, attack: true, Vect.zero);
-        else
-            CloseOnPrey(inRange: distTGT < 1.25f * actionDist);
-    }
-
-    void HuntInWater()
-    {
-        PullJawsOn(Vector3.Zero, 0.01f);
+        PullJawsOn(prey, Vector3.Zero, SwimmerPull);
         IdleCode = IdleCodes.None;
         SetPitch(TargetPitch);
-        CloseOnPrey(inRange: distTGT < 1.25f * actionDist || IsTouchingTarget);
+        CloseOnPrey(rndMove, prey);
     }
 
-    void CloseOnPrey(bool inRange)
+    void CloseOnPrey(int rndMove, Creature? prey)
     {
+        // A hunter waits for prey that stands or lies off to the side, and only runs with prey that runs.
+        bool waits = prey is { MoveCode: not MoveCodes.Run } || IsOpponentWide;
         if (distTGT < actionDist)
             Press(MoveCodes.Stand, attack: false, Vect.zero);
+        else if (distTGT < 1.25f * actionDist || IsTouchingTarget)
+            Press(rndMove >= 50 ? MoveCodes.Run : MoveCodes.Walk, attack: true);
         else
-            Press(inRange ? LungingMove : StalkingMove, attack: inRange);
+            Press(waits ? MoveCodes.Stand : MoveCodes.Run, attack: false);
     }
 
-    void HuntInAir()
+    void HuntInAir(int rndMove, Creature? prey)
     {
         TakeWing();
-        if (quarry is not null)
-            body.Velocity = quarry.body.Velocity;
-        PullJawsOn(Node.Up, quarry is null ? 0.025f : 0.1f);
+        if (prey is not null)
+            body.Velocity = prey.body.Velocity;
+        PullJawsOn(prey, Node.Up, prey is null ? FlyerPull : StoopPull);
         Press(rndMove < 25 ? MoveCodes.Walk : rndMove < Wary ? MoveCodes.PivotLeft : MoveCodes.Back, attack: rndMove < Wary);
         IdleCode = rndMove < Wary ? IdleCodes.None : CallCode;
     }
@@ -170,9 +168,9 @@ public partial class Creature
     }
 
     /// <summary>Wings and fins steer too coarsely to land a bite, so the body is drawn a share of the way each step.</summary>
-    void PullJawsOn(Vector3 offset, float share)
+    void PullJawsOn(Creature? other, Vector3 offset, float share)
     {
-        var pull = ((quarry?.body.WorldCentreOfMass ?? objTGT!.Position) + offset - Jaw.Position) * share;
+        var pull = ((other?.body.WorldCentreOfMass ?? objTGT!.Position) + offset - Jaw.Position) * share;
 
         // A tall flyer's beak only comes down to small prey if its body goes underground.
         var drawn = Node.Position + pull;

@@ -14,9 +14,9 @@ public partial class Creature
     /// <summary>A land animal out of its depth, or a swimmer aground.</summary>
     bool CannotFightHere => (!canSwim && isInWater) || (!canWalk && isOnGround && !isOnWater);
 
-    Progress Chase() => BreakOffHunt(Behaviors.ToHunt) ?? (distTGT > 1.5f * actionDist ? AnmRun() : SwitchTo(Behaviors.Hunt));
+    Progress Chase() => BreakOffHunt(Behaviors.ToHunt) ?? (distTGT > 1.5f * actionDist ? KeepRunning() : SwitchTo(Behaviors.Hunt));
 
-    Progress Strike() => BreakOffHunt(Behaviors.Hunt) ?? (distTGT < 1.5f * actionDist ? AnmHunt() : SwitchTo(Behaviors.ToHunt));
+    Progress Strike() => BreakOffHunt(Behaviors.Hunt) ?? (distTGT < 1.5f * actionDist ? KeepHunting() : SwitchTo(Behaviors.ToHunt));
 
     /// <summary>Null while the hunt goes on. Prey that is at the same stage of a hunt, or fighting, has turned on the hunter.</summary>
     Progress? BreakOffHunt(string stage)
@@ -35,7 +35,7 @@ public partial class Creature
         if (!objTGT.Exists() || DistanceTo(objTGT) >= SafeDistance)
             return Finish();
 
-        AnmRun();
+        AnmRun(rndMove);
         if (distTGT < 4f * actionDist)
             FindPath(invert: true);
         return Progress.Going;
@@ -49,16 +49,16 @@ public partial class Creature
             return herbivorous ? Finish() : StopFor(Behaviors.ToHunt);
         if (IsQuarryDead)
             return herbivorous ? Finish() : StopFor(Behaviors.ToFood);
-        return AnmBattle();
+        return KeepFighting();
     }
 
-    Progress Spar() => !HasTarget || distTGT > enemyMaxRange || isInWater ? Finish() : AnmBattle();
+    Progress Spar() => !HasTarget || distTGT > enemyMaxRange || isInWater ? Finish() : KeepFighting();
 
     Progress Greet(Creature mate)
     {
         if (mate.behavior == Behaviors.Contest)
         {
-            AnmRun();
+            AnmRun(rndMove);
             FleeFrom(mate.Node);
             return Progress.Going;
         }

@@ -38,7 +38,7 @@ public partial class Creature
 
     bool IsAloft => canFly && !isOnGround;
 
-    void AnmTurn(Vect type)
+    public void AnmTurn(Vect type)
     {
         if (type == Vect.zero)
             TurnOnTheSpot();
@@ -62,80 +62,75 @@ public partial class Creature
             MoveCode = delta > 0f ? MoveCodes.PivotRight : MoveCodes.PivotLeft;
     }
 
-    void AnmStop()
+    public void AnmStop()
     {
         Calm();
         (MoveCode, IdleCode) = (MoveCodes.Stand, IdleCodes.None);
     }
 
-    Progress AnmRun()
+    public void AnmRun(int rndMove)
     {
         Calm();
         SteerPitch(onGround: TakeOffPitch);
         (MoveCode, IdleCode) = (MoveCodes.Run, rndMove == 99 ? CallCode : IdleCodes.None);
         AnmTurn(Vect.forward);
-        return Progress.Going;
     }
 
-    Progress AnmWalk()
+    public void AnmWalk(int rndMove, int rndIdle, in IdleCodes idles)
     {
         Calm();
         SteerPitch(onGround: LandingPitch);
         if (rndMove >= (canFly ? 96 : 99))
-            AnmIdles();
+            AnmIdles(rndIdle, idles);
         else
             (MoveCode, IdleCode) = (MoveCodes.Walk, rndMove >= 97 ? CallCode : IdleCodes.None);
         AnmTurn(Vect.forward);
-        return Progress.Going;
     }
 
-    void AnmIdles()
+    public void AnmIdles(int rndIdle, in IdleCodes idles)
     {
         Calm();
         MoveCode = MoveCodes.Stand;
-        IdleCode = idleCodes[rndIdle];
+        if (rndIdle is >= 0 and <= IdleCodes.MostIdles)
+            IdleCode = idles[rndIdle];
     }
 
-    Progress AnmSleep()
+    public void AnmSleep(int sleep)
     {
         if (!ComeToRest())
-            return Progress.Going;
+            return;
 
         Shift(ref stamina, SleepRecovery);
         if (!OnAnm.Is(sitIdleState ??= StateNamed("SitIdle")))
-            IdleCode = idleCodes.Sleep;
+            IdleCode = sleep;
         else if (herbivorous)
-            IdleCode = rndMove >= 96 ? idleCodes.Sleep : rndMove >= 91 ? CallCode : IdleCodes.None;
-        return Progress.Going;
+            IdleCode = rndMove >= 96 ? sleep : rndMove >= 91 ? CallCode : IdleCodes.None;
     }
 
-    Progress AnmDrink()
+    public void AnmDrink(int drink)
     {
-        if (ComeToRest())
-        {
-            IdleCode = idleCodes.Drink;
-            Shift(ref water, statSpeed);
-        }
+        if (!ComeToRest())
+            return;
 
-        return Progress.Going;
+        IdleCode = drink;
+        Shift(ref water, statSpeed);
     }
 
-    Progress AnmEat()
+    public void AnmEat(int rndMove, int eat, int rndIdle, in IdleCodes idles)
     {
         if (canSwim)
         {
-            Node.Position += (posTGT - Jaw.Children[0].Position) * 0.01f;
+            Node.Position += (posTGT - Jaw.Children[0].Position) * SwimmerPull;
             SetPitch(TargetPitch);
         }
 
         if (ComeToRest())
-            Nibble();
+            Nibble(rndMove, eat, rndIdle, idles);
         if (!IsMealOverhead)
             AnmTurn(Vect.zero);
-        return Progress.Going;
     }
 
-    void Nibble()
+    void Nibble(int rndMove, int eat, int rndIdle, in IdleCodes idles)
     {
         if (MathF.Abs(delta) >= EatingCone && !IsMealOverhead)
         {
@@ -143,16 +138,16 @@ public partial class Creature
             return;
         }
 
-        if (IdleCode == idleCodes.Eat)
+        if (IdleCode == eat)
         {
             Shift(ref food, statSpeed);
             water += water < WaterFromFoodBelow ? WaterFromGrazing : 0f;
         }
 
         if (rndMove > 25)
-            IdleCode = rndMove > 50 ? idleCodes.Eat : IdleCodes.None;
+            IdleCode = rndMove > 50 ? eat : IdleCodes.None;
         else
-            AnmIdles();
+            AnmIdles(rndIdle, idles);
     }
 
     /// <summary>Stands still. False for a flyer that has yet to come down.</summary>

@@ -1,7 +1,7 @@
 namespace Verdanholm.Game.Creatures;
 
 /// <summary>The values of <see cref="AnimParams.Idle"/> that start a species' standing actions; 0 for one that it lacks.</summary>
-public readonly record struct IdleCodes(int Idle1, int Idle2, int Idle3, int Idle4, int Eat, int Drink, int Sleep, int Rise = 0)
+public readonly record struct IdleCodes(int Idle1, int Idle2, int Idle3, int Idle4, int Eat = 0, int Drink = 0, int Sleep = 0, int Rise = 0)
 {
     public const int None = 0;
     public const int Dead = -1;

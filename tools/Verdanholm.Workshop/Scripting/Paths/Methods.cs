@@ -25,20 +25,42 @@ static class Methods
         throw ScriptException.BadLine($"expected arguments for {string.Join(" or ", forms)}");
     }
 
-    static bool NeedsPath(ParameterInfo parameter) => !parameter.ParameterType.IsValueType && parameter.ParameterType != typeof(string);
+    static bool NeedsPath(ParameterInfo parameter) => !TypeOf(parameter).IsValueType && parameter.ParameterType != typeof(string);
+
+    /// <summary>A struct of plain values, such as a point or a set of codes, which may be given member by member.</summary>
+    static bool IsCompound(ParameterInfo parameter) => TypeOf(parameter) is { IsValueType: true, IsPrimitive: false, IsEnum: false };
+
+    static Type TypeOf(ParameterInfo parameter) => parameter.ParameterType.IsByRef ? parameter.ParameterType.GetElementType()! : parameter.ParameterType;
 
     static object?[]? Fit(ParameterInfo[] parameters, string[] words, ScriptedGame game)
     {
-        if (words.Length > parameters.Length || parameters.Skip(words.Length).Any(parameter => !parameter.IsOptional))
-            return null;
-
         object?[] arguments = [.. parameters.Select(_ => Type.Missing)];
-        for (int i = 0; i < words.Length; i++)
+        int surplus = words.Length - parameters.Length;
+        int next = 0;
+        for (int i = 0; i < parameters.Length; i++)
         {
-            if (!Values.TryParse(words[i], parameters[i].ParameterType, game, out arguments[i]))
+            if (next == words.Length)
+                return parameters[i].IsOptional ? arguments : null;
+
+            // Words beyond one for each parameter all go to the first compound.
+            int count = surplus > 0 && next == i && IsCompound(parameters[i]) ? surplus + 1 : 1;
+            if (!TryRead(TypeOf(parameters[i]), words[next..(next + count)], game, out arguments[i]))
                 return null;
+            next += count;
         }
 
-        return arguments;
+        return next == words.Length ? arguments : null;
+    }
+
+    static bool TryRead(Type type, string[] words, ScriptedGame game, out object? value)
+    {
+        if (words is [var word])
+            return Values.TryParse(word, type, game, out value);
+
+        value = type.GetConstructors()
+            .Where(constructor => constructor.GetParameters().All(parameter => parameter.ParameterType.IsPrimitive))
+            .Select(constructor => Fit(constructor.GetParameters(), words, game) is { } arguments ? constructor.Invoke(arguments) : null)
+            .FirstOrDefault(built => built is not null);
+        return value is not null;
     }
 }
