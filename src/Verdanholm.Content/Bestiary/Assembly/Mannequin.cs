@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using Verdanholm.Content.Motion;
+using Verdanholm.Content.Motion.Acting;
 using Verdanholm.Content.Motion.Rigging;
 using Verdanholm.Engine.Animation;
 using Verdanholm.Engine.Graphics;
@@ -13,9 +14,6 @@ public sealed class Mannequin : Component
 
     const float BlendSeconds = 0.3f;
 
-    /// <summary>Units per second that the walking and running states are paced for, per unit of hip height.</summary>
-    const float WalkPace = 1.3f, RunPace = 4.5f;
-
     static readonly ConcurrentDictionary<string, AnimatorController> Controllers = new();
 
     readonly Armature armature;
@@ -28,8 +26,11 @@ public sealed class Mannequin : Component
     public Animator Animator => armature.Animator;
     public SkinnedRenderer Renderer => armature.Skin;
     public Node Head => armature[armature.Rig.Body.Head];
-    public float WalkSpeed => armature.Rig.Body.Height * WalkPace;
-    public float RunSpeed => armature.Rig.Body.Height * RunPace;
+
+    /// <summary>The units per second at which it must be moved, for its feet to stay put in the state Walk.</summary>
+    public float WalkSpeed => PacesOf(armature.Rig).Walk;
+
+    public float RunSpeed => PacesOf(armature.Rig).Run;
 
     /// <summary>
     /// A template whose root carries a mannequin, with its soles at the origin. Besides the displays it has the lasting states
@@ -59,6 +60,11 @@ public sealed class Mannequin : Component
 
     internal static Take TakeOf(Rig rig, string state) => Takes(rig).First(entry => entry.State == state).Take;
 
+    static (float Walk, float Run) PacesOf(Rig rig) =>
+        rig.Body.Animal.Gait == Gait.Lumbering ? (rig.Body.Height * 0.5f, rig.Body.Height * 1.2f)
+        : rig.Body.Plan == BodyPlan.Quadruped ? (rig.Body.Height * 0.8f, rig.Body.Height * 3.5f)
+        : (rig.Body.Height * 1.5f, rig.Body.Height * 4.5f);
+
     static AnimatorController BuildController(Rig rig)
     {
         var clips = Repertoire.Of(rig.Breed.ClassName);
@@ -73,9 +79,9 @@ public sealed class Mannequin : Component
     {
         bool swims = rig.Body.IsAquatic;
         var still = swims ? Act.Float : Act.Stand;
-        float force = rig.Body.Height / Motion.Acting.Pace.SpeedPerForce;
-        var walk = new Take(swims ? Act.Swim : Act.Walk) { Force = force * WalkPace };
-        var run = new Take(swims ? Act.SwimFast : Act.Run) { Force = force * RunPace };
+        var speeds = PacesOf(rig);
+        var walk = new Take(swims ? Act.Swim : Act.Walk) { Force = speeds.Walk / Pace.SpeedPerForce };
+        var run = new Take(swims ? Act.SwimFast : Act.Run) { Force = speeds.Run / Pace.SpeedPerForce };
         bool flies = rig.Body.Plan == BodyPlan.Flyer;
         var blow = TraitTable.Of(rig.Breed.ClassName).Weapon switch
         {

@@ -1,3 +1,4 @@
+using Verdanholm.Content.Bestiary;
 using Verdanholm.Content.Motion.Puppetry;
 
 namespace Verdanholm.Content.Motion.Acting;
@@ -21,7 +22,7 @@ sealed class Pace
     public Pace(Physique body, Take take, Vector3 direction, float longestCycle)
     {
         Direction = direction;
-        float leg = body.Legs.Min(limb => limb.Length);
+        float leg = body.Legs.Min(limb => limb.Length / (1f - limb.Slide));
         float pushing = take.Pushes.Length == 0 ? 1f : take.Pushes.Sum(span => MathF.Min(span.To, 1f) - MathF.Max(span.From, 0f));
         float speed = take.Force * SpeedPerForce * pushing;
 
@@ -29,7 +30,10 @@ sealed class Pace
         float froude = speed * speed / (Gravity * leg);
         Vigour = MathF.Max(Beat.Rise(froude, 1f, 4f), take.Act == Act.Run ? Beat.Rise(froude, 0f, 0.8f) : 0f);
         float amble = float.Lerp(0.6f, 0.85f, Beat.Rise(froude, 0f, 0.7f));
-        float longestSweep = leg * (direction.Z == 0f ? 0.4f : float.Lerp(amble, 1f, Vigour));
+
+        // The heavy keep their legs straight under them at any speed.
+        float suppleness = body.Animal.Gait == Gait.Lumbering ? 0.6f : body.Plan == BodyPlan.Quadruped ? 0.7f : 1f;
+        float longestSweep = leg * (direction.Z == 0f ? 0.4f : float.Lerp(amble, 0.4f + 0.6f * suppleness, Vigour));
         float walkingDuty = body.IsBiped ? 0.56f : 0.64f;
         float walking = longestSweep / (walkingDuty * MathF.Max(speed, 0.01f));
         float running = 1.9f * leg * MathF.Pow(froude, 0.3f) / MathF.Max(speed, 0.01f);
@@ -38,7 +42,7 @@ sealed class Pace
         Seconds = MathF.Max(MathF.Min(natural, longestCycle), ShortestCycle);
         Sweep = MathF.Min(longestSweep, speed * Seconds * float.Lerp(walkingDuty, 0.42f, Vigour));
         Duty = speed > 0f ? Sweep / (speed * Seconds) : walkingDuty;
-        Lift = leg * float.Lerp(0.11f, 0.26f, Vigour) * Scalar.Lerp(0.6f, 1f, Sweep / longestSweep);
+        Lift = leg * float.Lerp(0.11f, 0.26f * suppleness, Vigour) * Scalar.Lerp(0.6f, 1f, Sweep / longestSweep);
         if (pushing is > 0f and < 1f)
             travel = Coast(take.Pushes, Seconds);
     }

@@ -78,7 +78,10 @@ sealed partial class Performance
         puppet.Steadiness = 0.9f;
         Crouch(puppet, pace);
         foreach (var leg in body.Legs)
+        {
             Step(puppet[leg], leg, pace, Scalar.Repeat(phase - Footfall(leg, pace), 1f));
+            puppet.Slide(leg.Socket, Vector3.Forward * puppet[leg].Offset.Z * leg.Slide);
+        }
 
         float sinceMidStance = phase - pace.Duty / 2f;
         if (body.IsBiped)
@@ -122,7 +125,7 @@ sealed partial class Performance
     {
         const float usableLength = 0.95f;
         var socket = Quaternion.Euler(-body.StandingTilt, 0f, 0f) * (body.At(leg.Socket) - body.At(Physique.Root)) + body.At(Physique.Root);
-        var span = Vector3.Abs(leg.Home + TrackOf(leg, pace) - socket) + Vector3.Abs(pace.Direction) * pace.Sweep / 2f;
+        var span = Vector3.Abs(leg.Home + TrackOf(leg, pace) - socket) + Vector3.Abs(pace.Direction) * pace.Sweep * (1f - leg.Slide) / 2f;
         float tallest = MathF.Sqrt(MathF.Max(MathF.Pow(leg.Length * usableLength, 2f) - span.Flat.LengthSquared(), 0f));
         return Scalar.Clamp(span.Y - tallest, 0f, Height * 0.2f);
     }

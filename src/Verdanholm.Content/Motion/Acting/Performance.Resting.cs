@@ -34,17 +34,29 @@ sealed partial class Performance
             Tuck(puppet[leg], leg, leg.IsFore ? chestDown : down);
 
         MoveArms(puppet, 20f * down, 45f * down);
-        puppet.TailSlack = down;
+        puppet.TailSlack = down * down * down;
         puppet.Bend(body.Tail, 0f, -(25f * down + 85f * asleep) * Hand);
         puppet.Ripple(body.Tail, 0f, 14f * (1f - 0.8f * asleep), t, lag: 0.5f);
         puppet.Bend(body.Spine, 0f, 16f * asleep * Hand);
         puppet.Bend(body.Neck, 0f, (body.Neck.Length > 8 ? 100f : 50f) * asleep * Hand);
         puppet.Gaze += new Vector3(0f, (body.Neck.Length > 8 ? 120f : 60f) * Hand, 0f) * asleep;
-        puppet.Crane(NeckRise * 0.7f * asleep);
-        puppet.Stretch += 0.6f * asleep;
-        puppet.NeckSlack = asleep;
+        LayNeckDown(puppet, asleep);
         puppet.Steadiness = float.Lerp(puppet.Steadiness, 1f, asleep);
         puppet.Gape *= 1f - asleep;
+    }
+
+    /// <summary>The neck slopes down in one easy line, and the chin comes to rest level.</summary>
+    void LayNeckDown(Puppet puppet, float amount)
+    {
+        var skull = body.Joints[body.Head];
+        float drop = body.Joints[body.Chest].HalfHeight * 1.3f - skull.HalfHeight;
+        float slope = MathF.Asin(Scalar.Clamp(drop / Vector3.Distance(skull.Position, body.At(body.Chest)), 0f, 0.5f)) * Angles.ToDegrees;
+        float shoulders = MathF.Min(NeckRise * 0.3f, 14f);
+        puppet.Stretch += amount;
+        puppet.NeckSlack = 0.25f * amount;
+        puppet.Bend([.. body.Spine.TakeLast(2)], shoulders * amount);
+        puppet.Crane((NeckRise + slope - shoulders) * amount);
+        puppet.Gaze.X += (10f - Physique.Dip(body.Skeleton.Snout - skull.Position)) * amount;
     }
 
     /// <summary>Brings hips and chest down to the ground, each by its own share.</summary>

@@ -38,8 +38,14 @@ sealed partial class Performance
     public float Seconds { get; }
     public bool Loops => routine.Timing != Timing.Once;
 
-    /// <summary>Enough samples to keep a foot on its spot between two of them.</summary>
-    public int FrameCount => routine.Timing == Timing.Rhythmic ? 48 * cycles : Math.Clamp((int)(Seconds * 24f), 24, 64);
+    /// <summary>A stride needs enough samples to keep a foot on its spot between two of them; breathing needs few.</summary>
+    public int FrameCount => (routine.Timing, take.Act) switch
+    {
+        (Timing.Rhythmic, Act.Run) => 36 * cycles,
+        (Timing.Rhythmic, _) => Math.Max(24 * cycles, gesture is null ? 0 : 30),
+        (Timing.Held, _) when gesture is null => 16,
+        _ => 30,
+    };
 
     /// <summary>1, or −1 for a mirrored take.</summary>
     float Hand => take.Mirrored ? -1f : 1f;

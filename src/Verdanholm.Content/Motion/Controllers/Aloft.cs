@@ -64,7 +64,9 @@ sealed class Aloft(Graph graph, Mode ground, Mode air)
         ground.Exit(!wants.OnGround, Hovering);
         ground.Offer(wants.Climb & wants.Run, fromRun);
         ground.Offer(wants.Climb, fromStand);
-        ground.Once(wants.Attack & (wants.Walk | wants.Run), null, new Role("WalkAtk", Act.Walk, Gesture.Bite));
+
+        // The hovering strike throws the animal high into the air, so one that can peck on foot does that instead.
+        ground.Once(wants.Attack, null, new Role("WalkAtk", Act.Walk, Gesture.Bite));
         ground.Offer(wants.Attack, Strike);
     }
 }

@@ -41,6 +41,9 @@ sealed class LimbBuild
     /// <summary>Whether the animal walks on it.</summary>
     public bool Bears { get; }
 
+    /// <summary>The share of a step that the socket makes itself: a shoulder blade slides over the ribs, which a hip cannot.</summary>
+    public float Slide => IsFore && !IsWing ? 0.26f : 0f;
+
     public int Socket { get; }
     public int Knee { get; }
     public int Ankle { get; }

@@ -54,6 +54,8 @@ sealed partial class Puppet
 
     public void Turn(int joint, float pitch, float yaw = 0f, float roll = 0f) => turns[joint] *= Quaternion.Euler(pitch, yaw, roll);
 
+    public void Slide(int joint, Vector3 by) => seats[joint] += by;
+
     /// <summary>Shares a bend evenly among a chain's joints.</summary>
     public void Bend(int[] chain, float pitch, float yaw = 0f, float roll = 0f)
     {
