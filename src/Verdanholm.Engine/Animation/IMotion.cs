@@ -1,6 +1,6 @@
 namespace Verdanholm.Engine.Animation;
 
-/// <summary>What a state plays: a clip, or a blend of clips.</summary>
+/// <summary>What a state plays.</summary>
 public interface IMotion
 {
     /// <summary>Seconds for one pass.</summary>

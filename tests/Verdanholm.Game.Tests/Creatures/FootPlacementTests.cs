@@ -18,7 +18,7 @@ public sealed class FootPlacementTests
     [InlineData("Rexy", 0.07f)]
     [InlineData("Tric", 0.08f)]
     [InlineData("Quetz", 0.06f)]
-    [InlineData("Sarco", 0.33f)] // So low and wide that the limit on leaning tells.
+    [InlineData("Sarco", 0.08f)]
     public void OnATwentyDegreeSlopeTheFeetStandAsHighAsOnTheLevel(string species, float tolerance)
     {
         float[] level = Clearances(species, slope: 0f, heading: 0f);

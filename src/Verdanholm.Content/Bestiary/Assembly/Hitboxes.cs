@@ -78,7 +78,10 @@ sealed class Hitboxes(Armature armature)
     public void AddFootfalls()
     {
         foreach (var leg in body.Legs.Where(leg => !leg.IsFore))
-            armature.Attach(leg.Ankle, "Footfall").Add(new ShapeCollider(Solid.Sphere(leg.Ball, leg.Ball.Y + leg.Length * 0.03f)) { IsTrigger = true });
+        {
+            var sole = Solid.Sphere(leg.Ball, leg.Ball.Y + leg.Length * 0.03f);
+            armature.Attach(leg.Ankle, "Footfall").Add(new ShapeCollider(sole) { IsTrigger = true });
+        }
     }
 
     /// <summary>Places on both flanks where a small hunter can hang, facing in.</summary>
@@ -90,7 +93,8 @@ sealed class Hitboxes(Armature armature)
         {
             var flesh = body.Joints[joint];
             var point = armature[joint].AddChild("Grab point");
-            point.Position = flesh.Position + new Vector3(side * (flesh.HalfWidth + graspersReach), flesh.HalfHeight * 0.2f - graspersHeight, 0f);
+            var outwards = Vector3.Right * side * (flesh.HalfWidth + graspersReach);
+            point.Position = flesh.Position + outwards + Vector3.Up * (flesh.HalfHeight * 0.2f - graspersHeight);
             point.Rotation = Quaternion.Euler(0f, -90f * side, 0f);
             return point;
         }

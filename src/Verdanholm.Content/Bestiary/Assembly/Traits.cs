@@ -1,6 +1,7 @@
 namespace Verdanholm.Content.Bestiary;
 
-/// <summary>How a species measures up in the game. A blow does the attacker's mass × damage ÷ the victim's mass × armour, from 10 to 100.</summary>
+/// <summary>How a species measures up in the game.</summary>
+/// <remarks>A blow does the attacker's mass × damage over the victim's mass × armour, from 10 to 100.</remarks>
 /// <param name="Diet">What it eats.</param>
 /// <param name="Weapon">What it hurts with.</param>
 /// <param name="Mass">Eased like the sizes, so that the small can still hurt the large.</param>

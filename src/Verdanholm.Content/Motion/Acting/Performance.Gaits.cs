@@ -159,7 +159,8 @@ sealed partial class Performance
         float run = pace.Vigour;
         float sway = Beat.Cos(phase);
         float lean = run * pace.Direction.Z;
-        puppet.Shift += Height * new Vector3(-0.028f * (1f - 0.7f * run) * sway, float.Lerp(0.018f, -0.035f, run) * Beat.Cos(2f * phase) - 0.02f, 0f);
+        puppet.Shift.X -= Height * 0.028f * (1f - 0.7f * run) * sway;
+        puppet.Shift.Y += Height * (float.Lerp(0.018f, -0.035f, run) * Beat.Cos(2f * phase) - 0.02f);
         puppet.Tilt += new Vector3(5f * lean + 1.3f * Beat.Cos(2f * phase - 0.3f), -4.5f * Beat.Sin(phase), -2.5f * sway);
         puppet.Bend(body.Spine, 0f, 6f * Beat.Sin(phase), 2.5f * sway);
         puppet.Crane(17f * lean + float.Lerp(3f, -4f, run) * Beat.Cos(2f * phase - 0.1f));
@@ -185,7 +186,8 @@ sealed partial class Performance
         }
         else
         {
-            puppet.Shift += Height * new Vector3(-0.016f * Beat.Cos(phase - 0.1f), float.Lerp(0.007f, -0.02f, run) * Beat.Cos(2f * phase) - 0.008f, 0f);
+            puppet.Shift.X -= Height * 0.016f * Beat.Cos(phase - 0.1f);
+            puppet.Shift.Y += Height * (float.Lerp(0.007f, -0.02f, run) * Beat.Cos(2f * phase) - 0.008f);
             puppet.Tilt += new Vector3(0f, -2.5f * Beat.Sin(phase), -2.2f * Beat.Cos(phase));
             puppet.Bend(body.Spine, 0f, 4f * Beat.Sin(phase), 3f * Beat.Cos(phase));
             puppet.Crane(7f * run + 2.2f * Beat.Cos(2f * phase - 0.6f));

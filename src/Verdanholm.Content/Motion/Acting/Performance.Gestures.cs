@@ -17,7 +17,8 @@ sealed partial class Performance
     /// <summary>A fish has no neck to turn its head on.</summary>
     float Suppleness => body.Animal.Gait is Gait.Undulating or Gait.Jetting or Gait.Crawling ? 0.4f : 1f;
 
-    bool IsAfoot => !body.IsAquatic && take.Act is Act.Stand or Act.Walk or Act.Run or Act.Back or Act.StrafeLeft or Act.StrafeRight or Act.Guard;
+    bool IsAfoot =>
+        !body.IsAquatic && take.Act is Act.Stand or Act.Walk or Act.Run or Act.Back or Act.StrafeLeft or Act.StrafeRight or Act.Guard;
 
     /// <summary>Plant-eaters have cheeks.</summary>
     float WidestGape => body.Plan == BodyPlan.Quadruped ? 24f : 40f;
@@ -49,7 +50,8 @@ sealed partial class Performance
         (take.Beats.Length > 0 ? take.Beats : otherwise).Order().Select(frame => frame / Take.LastFrame);
 
     /// <summary>Swells to 1 just after each beat.</summary>
-    float Pulse(float t, float width, params int[] otherwise) => Beats(otherwise).Max(at => Beat.Hump(t, at - width * 0.4f, at + width * 0.2f, at + width));
+    float Pulse(float t, float width, params int[] otherwise) =>
+        Beats(otherwise).Max(at => Beat.Hump(t, at - width * 0.4f, at + width * 0.2f, at + width));
 
     void TurnHead(Puppet puppet, float pitch, float yaw, float roll = 0f)
     {

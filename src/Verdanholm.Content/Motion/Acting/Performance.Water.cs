@@ -54,7 +54,8 @@ sealed partial class Performance
         {
             float stroke = phase - (limb.IsFore ? 0f : 0.25f);
             float reach = effort * (limb.IsFore ? 1f : 0.75f);
-            puppet.Flap(limb, limb.Socket, 8f + 36f * reach * Beat.Cos(stroke), 14f * reach * Beat.Cos(stroke - 0.4f), 24f * reach * Beat.Sin(stroke));
+            var (lift, sweep, feather) = (36f * Beat.Cos(stroke), 14f * Beat.Cos(stroke - 0.4f), 24f * Beat.Sin(stroke));
+            puppet.Flap(limb, limb.Socket, 8f + lift * reach, sweep * reach, feather * reach);
             puppet.Flap(limb, limb.Knee, 12f * reach * Beat.Cos(stroke - 0.15f));
             puppet.Flap(limb, limb.Ankle, 12f * reach * Beat.Cos(stroke - 0.28f));
         }

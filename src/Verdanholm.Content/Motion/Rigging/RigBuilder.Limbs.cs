@@ -106,5 +106,10 @@ sealed partial class RigBuilder
         AddMarker(limb, limb.Prefix + "Gauge", parent, Quaternion.Identity, ahead, isAnimated: false);
 
     int AddMarker(LimbBuild limb, string name, int parent, Quaternion frame, float ahead = 0f, bool isAnimated = true) =>
-        Add(new RigBone(name, parent, limb.Ankle, limb.Ball, frame) { SoleOf = limb, Offset = Vector3.Forward * ahead, IsAnimated = isAnimated });
+        Add(new RigBone(name, parent, limb.Ankle, limb.Ball, frame)
+        {
+            SoleOf = limb,
+            Offset = Vector3.Forward * ahead,
+            IsAnimated = isAnimated,
+        });
 }
