@@ -16,6 +16,8 @@ sealed class Hitboxes(Armature armature)
     /// <summary>Thinner than the flesh, so that a body that lies on the ground is not pushed off it.</summary>
     const float Snug = 0.8f;
 
+    const float LongestBib = 3f;
+
     readonly Physique body = armature.Rig.Body;
 
     public void AddBody()
@@ -51,12 +53,9 @@ sealed class Hitboxes(Armature armature)
         var (nape, snout) = (body.At(body.Head), body.Skeleton.Snout);
         float radius = MathF.Max(Thickness(body.Head) * 1.15f, Vector3.Distance(nape, snout) * 0.3f);
         var node = Add(body.Head, name, Solid.Capsule(nape, snout, radius));
-        if (name != Harmless && body.Legs.Length > 0)
-        {
-            float drop = MathF.Min(body.Height * 0.65f, 3f);
+        float drop = MathF.Min(body.IsAquatic ? snout.Y - body.Height : snout.Y * 0.55f, LongestBib);
+        if (name != Harmless && drop > radius)
             node.Add(new ShapeCollider(Solid.Capsule(snout, snout + new Vector3(0f, -drop, drop * 0.45f), radius)));
-        }
-
         return node;
     }
 
