@@ -194,6 +194,7 @@ static partial class Animals
             new Studs(Body(-2.2f, .47f), Body(2.4f, .47f), 12, .14f, .34f, .46f, .36f) { Tissue = Tissue.Horn, Stoutness = .4f },
             new Boss(Body(-3.3f), new(.52f, .3f, .56f)) { Offset = new(0f, -.08f, 0f), BareFrom = 0f, Cracks = 5f },
             new Studs(Body(-3.48f, .5f), Body(-3.1f, .5f), 3, .58f, .62f, .52f) { Tissue = Tissue.Horn, Stoutness = .44f },
+            new Studs(Head(.15f, .1f), Head(.62f, .1f), 4, .08f, .05f) { Stoutness = 1.1f },
             new Horn(Head(.12f, .25f), new(.22f, .14f, -.2f), .11f),
             new Horn(Head(.16f, .62f), new(.22f, -.12f, -.14f), .1f),
         ],

@@ -42,7 +42,7 @@ public static class Roster
         new("Kent", Kentrosaurus, Rust, Jade, Olive),
         new("Anky", Ankylosaurus, Olive, Clay, Frost),
         new("Brach", Brachiosaurus, Storm, Giraffe, Jade),
-        new("Arge", Argentinosaurus, Giraffe, Olive, Slate),
+        new("Arge", Argentinosaurus, Clay, Olive, Slate),
 
         new("Deinosuchus", Deinosuchus, Swamp, Umber, Frost),
         new("Sarco", Sarcosuchus, Olive, Dune, Storm),
@@ -58,7 +58,7 @@ public static class Roster
 
         new("Plesio", Plesiosaurus, Lagoon, Abyss, Coral),
         new("Mosa", Mosasaurus, Ocean, Swamp, Magma),
-        new("Ichthy", Ichthyosaurus, Abyss, Shark, Lagoon),
+        new("Ichthy", Ichthyosaurus, Storm, Abyss, Lagoon),
         new("Arche", Archelon, Kelp, Lagoon, Clay),
         new("Dunk", Dunkleosteus, Iron, Ember, Swamp),
         new("Heli", Helicoprion, Shark, Ocean, Abyss),

@@ -74,7 +74,7 @@ public sealed class Studio
         var shares = fragment.Shares;
         bool isEye = fragment.First >= mesh.Parts[0].Length;
         var normal = Vector3.Normalize(normals[a] * shares.X + normals[b] * shares.Y + normals[c] * shares.Z);
-        var albedo = Sample(isEye ? eye : skin, mesh.Uvs[a] * shares.X + mesh.Uvs[b] * shares.Y + mesh.Uvs[c] * shares.Z)
+        var albedo = (isEye ? eye : skin).Sample(mesh.Uvs[a] * shares.X + mesh.Uvs[b] * shares.Y + mesh.Uvs[c] * shares.Z).Rgb
             * Vector3.Dot(shares, new Vector3(mesh.Colours[a].R, mesh.Colours[b].R, mesh.Colours[c].R));
 
         float key = MathF.Max(Vector3.Dot(normal, toKey), 0f) * Unshadowed(lit[a] * shares.X + lit[b] * shares.Y + lit[c] * shares.Z);
@@ -93,16 +93,5 @@ public sealed class Studio
         for (int i = 0; i < 9; i++)
             open += shadows[(int)point.X + i % 3 - 1, (int)point.Y + i / 3 - 1].Depth > point.Z - bias ? 1 : 0;
         return open / 9f;
-    }
-
-    static Vector3 Sample(Texture texture, Vector2 uv)
-    {
-        var size = new Vector2(texture.Width, texture.Height);
-        var at = Vector2.Clamp(uv * size - new Vector2(0.5f), Vector2.Zero, size - new Vector2(1.01f));
-        int x = (int)at.X, y = (int)at.Y;
-        return Vector3.Lerp(
-            Vector3.Lerp(texture[x, y].Rgb, texture[x + 1, y].Rgb, at.X - x),
-            Vector3.Lerp(texture[x, y + 1].Rgb, texture[x + 1, y + 1].Rgb, at.X - x),
-            at.Y - y);
     }
 }

@@ -14,9 +14,12 @@ public sealed record Boss(Spot At, Vector3 Radii) : Feature
     internal override IEnumerable<Patch> Shape(Figure figure)
     {
         var turn = At.IsOnHead ? figure.Cranium.Turn : Quaternion.Identity;
-        var centre = figure.At(At).Grown(Offset);
+        var centre = figure.At(At) with { Back = 0.62f };
+        centre.Position += Offset;
         int sides = Radii.Length() > figure.Animal.Skull.Length * 0.35f ? 12 : 8;
         var egg = Shapes.Egg(centre, turn * Vector3.Up * Radii.Y, turn * Vector3.Right, Radii.XZ, sides);
+        foreach (ref var point in egg.Points.AsSpan())
+            point.Young = (centre.Position - point.Position) * 0.3f;
         egg.Mirrored = At.IsPaired;
         egg.Finish = Paint;
         return [egg];

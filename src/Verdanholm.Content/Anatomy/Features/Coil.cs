@@ -3,7 +3,7 @@ namespace Verdanholm.Content.Anatomy;
 /// <summary>A flat spiral that winds up and back from a spot's middle line: a ribbed shell, or a whorl of teeth.</summary>
 public sealed record Coil(Spot At, Vector3 ToCentre, float Opening) : Feature
 {
-    const float Turns = 2.4f;
+    const float Turns = 3.6f;
     const float ShrinkPerTurn = 0.44f;
 
     /// <summary>Half its thickness as a share of <see cref="Opening"/>, the radius of its widest end.</summary>
@@ -18,7 +18,7 @@ public sealed record Coil(Spot At, Vector3 ToCentre, float Opening) : Feature
         if (!At.IsOnHead)
             mouth = mouth with { Position = figure.Trunk.CentreAt(mouth.Run), Weights = figure.WeightsAt(figure.Trunk.Hips) };
 
-        float Turned(float t) => Turns * t * (0.62f + 0.38f * t);
+        float Turned(float t) => Turns * t * (0.4f + 0.6f * t);
         Vector3 Spoke(float turns) => Quaternion.About(Vector3.Right, turns * 360f) * -ToCentre * MathF.Pow(ShrinkPerTurn, turns);
         SkinPoint Core(float turns) => mouth with { Position = mouth.Position + ToCentre + Spoke(turns), Back = 0.6f };
 

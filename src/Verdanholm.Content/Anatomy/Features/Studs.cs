@@ -19,10 +19,10 @@ public sealed record Studs(Spot From, Spot To, int Count, params float[] Lengths
             float t = i / (Count - 1f), length = lengths.At(t);
             var root = figure.At(From.Towards(To, t));
             var reach = (root.Normal + Lean).Normalized * length;
-            bool slender = Stoutness < 0.45f;
+            bool slender = Stoutness < 0.45f, striking = slender || Tissue == Tissue.Horn;
             root.Position -= reach * 0.2f;
             var stud = Shapes.Cone(root, reach * 1.2f, length * Stoutness, sides: slender ? 5 : 4);
-            (stud.Finish, stud.Mirrored, stud.Levels, stud.Sharpness) = (Finishes.Of(Tissue), From.IsPaired, slender ? 3 : 2, 0.4f);
+            (stud.Finish, stud.Mirrored, stud.Levels, stud.Sharpness) = (Finishes.Of(Tissue), From.IsPaired, striking ? 3 : 2, 0.4f);
             yield return stud;
         }
     }
