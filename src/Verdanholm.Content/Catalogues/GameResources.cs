@@ -1,5 +1,7 @@
+using Verdanholm.Content.Screens;
 using Verdanholm.Game.Creatures;
 using Verdanholm.Game.Profile;
+using Verdanholm.Game.Screens;
 
 namespace Verdanholm.Content.Catalogues;
 
@@ -12,11 +14,19 @@ static class GameResources
         folder.Add(LevelsResources.Path, () => LevelCatalogue.Levels);
         folder.Add(RuntimeResources.Path, () => new RuntimeResources
         {
-            carcussObject = new Template("Carcass", node => node.Add<Carcuss>()),
+            carcussObject = new Template("Carcass", node => node.Add<Carcuss>().Node.AddScent(DeitType.Carnivore)),
+            carnivoreSprite = Icons.Meat,
+            carnivoreColor = Theme.Ember,
+            herbivoreSprite = Icons.Leaf,
+            herbivoreColor = Theme.Fern,
             dinos = SpeciesCatalogue.Entries,
         });
 
+        // Also under its class name, which is what a living animal goes by.
         foreach (var species in SpeciesCatalogue.Entries)
-            folder.Add(DinoItem.PathOf(species.itemID), () => species);
+        {
+            foreach (string name in new[] { species.itemID, SpeciesCatalogue.ClassOf(species.dino) }.Distinct())
+                folder.Add(DinoItem.PathOf(name), () => species);
+        }
     }
 }

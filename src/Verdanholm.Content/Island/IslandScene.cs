@@ -1,5 +1,6 @@
 using Verdanholm.Content.Island.Wildlife;
 using Verdanholm.Content.Play;
+using Verdanholm.Content.Screens;
 using Verdanholm.Content.Weather;
 using Verdanholm.Game.Flow;
 
@@ -29,6 +30,8 @@ public static class IslandScene
         Shoals.Build(scene);
         Shoreline.Build(scene);
         Population.AddTo(scene);
+        HudScreen.Build(scene, IslandGuide.Chart);
+        IslandGuide.AddScents(scene, manager);
     }
 
     static IEnumerable<(Vector3, float)> Poses(IEnumerable<SpawnPoint> spawns) => spawns.Select(spawn => (spawn.Position, spawn.Heading));

@@ -16,7 +16,7 @@ static class MapPicture
 
     static readonly Colour Surf = Colour.Hex(0xE4F6EA);
     static readonly Colour Shallows = Colour.Hex(0x63CFC6);
-    static readonly Colour Deep = Colour.Hex(0x17456A);
+    public static readonly Colour Deep = Colour.Hex(0x17456A);
     static readonly Colour Lava = Colour.Hex(0xFF7A26);
 
     public static Texture Draw()

@@ -1,7 +1,9 @@
 using Verdanholm.Content.Bestiary;
 using Verdanholm.Content.Catalogues;
 using Verdanholm.Content.Island.Ground;
+using Verdanholm.Content.Screens;
 using Verdanholm.Content.Weather;
+using Verdanholm.Engine.Graphics;
 using Verdanholm.Engine.Land;
 using Verdanholm.Engine.Physics;
 using Verdanholm.Game.Creatures;
@@ -25,6 +27,11 @@ public static class TestField
 
     static readonly Lazy<TerrainData> Land = new(Shape);
 
+    static readonly MapChart Chart = new(
+        "TEST FIELD",
+        Texture.Paint("Test field map", 256, 256, (_, v) => Colour.Hex(Reach * (1f - 2f * v) > ShoreZ ? 0x6F9A48u : 0x17456Au)),
+        Theme.Night);
+
     public static SceneDefinition For(string className) => new(Name, scene => Build(scene, className));
 
     /// <summary>The catalogue entry of a class; null for one that only the wildlife has.</summary>
@@ -44,6 +51,7 @@ public static class TestField
             [(new Vector3(0f, PlainHeight, -Manager.SpawnAhead), 0f)],
             [(new Vector3(0f, SeaLevel, SwimmerZ + Manager.SpawnAhead), 180f)]);
         WeatherRig.AddFairDay(scene, manager.Node);
+        HudScreen.Build(scene, Chart);
         manager.rndSetting = false;
         manager.playerChoice = Choose(className);
     }

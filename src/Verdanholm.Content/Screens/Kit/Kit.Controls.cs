@@ -60,7 +60,8 @@ public static partial class Kit
         return view.Add(new ScrollView { Content = line.Box, Vertical = vertical });
     }
 
-    static void AddFace(Control control, Action<Node> dress, float radius)
+    /// <summary>Gives any control a face that reacts to the pointer.</summary>
+    public static void AddFace(this Control control, Action<Node> dress, float radius)
     {
         var face = control.Node.AddBox("Face").Add<Group>();
         dress(face.Node);

@@ -30,6 +30,8 @@ public sealed partial class PlayerCanvas : Component
     /// <summary>The context buttons.</summary>
     public required Node sleep, eat, drink, interact, roar, sniff, jump, down;
 
+    bool mourning;
+
     public static PlayerCanvas? Instance => Stage.Current.Scenes.Single<PlayerCanvas>();
 
     public void OnPlayerCreated(Creature creature)
@@ -53,8 +55,7 @@ public sealed partial class PlayerCanvas : Component
 
     public void RevivePlayer()
     {
-        OnPlayerRevived.Raise();
-        OnRevive.Raise();
+        AnnounceRevival();
         if (!controller.Exists())
             return;
 
@@ -91,20 +92,39 @@ public sealed partial class PlayerCanvas : Component
 
         playerHealth.SetupHealth(controller);
         criticalImage.ActiveSelf = controller.health < MathF.Max(1f, MathF.Ceiling(controller.StartingHealth / CriticalShare));
-        controller.foundFood = controller.FindPlayerFood();
-        ShowContextButtons(controller);
-        if (controller.isDead)
-        {
-            OnPlayerDied.Raise();
 
-            // A death is not the end while a revival is on offer.
-            game.gameover = false;
-        }
+        // The search sets the creature's goal, which belongs to the AI when the browser has handed it over.
+        controller.foundFood = !controller.useAI && controller.FindPlayerFood();
+        ShowContextButtons(controller);
+        AnnounceFate(controller, game);
         TickLockOn();
         TickFoodMarkers();
     }
 
     void CollectWidgets() => uIElements = [.. Node.Root.GetAllBelow<IUIElement>()];
+
+    void AnnounceFate(Creature player, GameManager game)
+    {
+        if (player.isDead)
+        {
+            OnPlayerDied.Raise();
+
+            // A death is not the end while a revival is on offer.
+            (mourning, game.gameover) = (true, false);
+        }
+        else if (mourning)
+        {
+            // Something other than the HUD brought it back; the countdown must still not end the run.
+            AnnounceRevival();
+        }
+    }
+
+    void AnnounceRevival()
+    {
+        mourning = false;
+        OnPlayerRevived.Raise();
+        OnRevive.Raise();
+    }
 
     void ShowContextButtons(Creature player)
     {

@@ -1,13 +1,13 @@
 using Verdanholm.Engine.Graphics;
-using Verdanholm.Engine.UI;
 
 namespace Verdanholm.Game.Screens;
 
-/// <summary>Marks the objective's goal. While that is out of view, it waits on an oval round the screen and points the way.</summary>
+/// <summary>Marks the objective's goal. While that is out of view, it waits on a frame round the screen and points the way.</summary>
 public sealed class GoalPointer : Component, IUIElement
 {
-    /// <summary>The oval's radii as shares of the screen: clear of the gauges and buttons in the corners.</summary>
-    static readonly Vector2 Oval = new(0.4f, 0.34f);
+    // A rounded frame in shares of the screen. It sits high, for the horizon, and clears the gauges and buttons below.
+    static readonly Vector2 FrameMiddle = new(0.5f, 0.575f);
+    static readonly Vector2 FrameRadii = new(0.455f, 0.345f);
 
     /// <summary>World units above the goal.</summary>
     const float Lift = 4f;
@@ -33,8 +33,9 @@ public sealed class GoalPointer : Component, IUIElement
 
         var screen = Stage.Display.Size;
         var offset = OffsetFromMiddle(camera, goal.Position + Vector3.Up * Lift);
-        float beyond = (offset / Oval).Length();
-        marker.Position = new Vector3((Align.Centre + offset / MathF.Max(1f, beyond)) * screen, 0f);
+        var reach = offset / FrameRadii;
+        float beyond = MathF.Sqrt((reach * reach).Length());
+        marker.Position = new Vector3((FrameMiddle + offset / MathF.Max(1f, beyond)) * screen, 0f);
         arrow.ActiveSelf = beyond > 1f;
         arrow.LocalRotation = Quaternion.Euler(0f, 0f, -MathF.Atan2(offset.X * screen.X, offset.Y * screen.Y) * Angles.ToDegrees);
     }
@@ -43,6 +44,6 @@ public sealed class GoalPointer : Component, IUIElement
     static Vector2 OffsetFromMiddle(Camera camera, Vector3 point)
     {
         var seen = camera.WorldToViewport(point);
-        return seen.Z > 0f ? seen.XY - Align.Centre : camera.Node.ToLocalPoint(point).Flat.Normalized.XZ;
+        return seen.Z > 0f ? seen.XY - FrameMiddle : camera.Node.ToLocalPoint(point).Flat.Normalized.XZ;
     }
 }

@@ -22,14 +22,14 @@ public sealed class MissionEnd : Component
     bool HasEnded => resultPanel.active || failurePanel.active;
 
     /// <summary>Shows the pay; crediting it is up to the caller.</summary>
-    public void ShowResult(string title, int cash, int gold = 0)
+    public void ShowResult(string title, int cash, int gold = 0, string text = "")
     {
         if (HasEnded)
             return;
 
         GameManager.Instance?.MissionAccomplished();
         stars.GameOverCheck();
-        OnResult.Raise(new MissionResult(title, cash, gold, [.. stars.objectives.Select(star => (star.description, star.completed))]));
+        OnResult.Raise(new MissionResult(title, text, cash, gold, [.. stars.objectives.Select(star => (star.description, star.completed))]));
         End(resultPanel);
     }
 
@@ -55,4 +55,4 @@ public sealed class MissionEnd : Component
 }
 
 /// <summary>How a completed mission went.</summary>
-public sealed record MissionResult(string Title, int Cash, int Gold, IReadOnlyList<(string Description, bool Earned)> Stars);
+public sealed record MissionResult(string Title, string Text, int Cash, int Gold, IReadOnlyList<(string Description, bool Earned)> Stars);
