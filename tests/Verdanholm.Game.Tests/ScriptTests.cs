@@ -1,3 +1,5 @@
+using Verdanholm.Game.Creatures;
+using Verdanholm.Game.Flow;
 using Verdanholm.Workshop;
 using Verdanholm.Workshop.Scripting;
 
@@ -28,6 +30,19 @@ public sealed class ScriptTests
         Assert.Equal(exitCode, problem.ExitCode);
         Assert.StartsWith("script:3: ", problem.Message);
         Assert.Contains(message, problem.Message);
+    }
+
+    [Fact]
+    public void ACompoundArgumentCanBeGivenMemberByMember()
+    {
+        using var game = new ScriptedGame().Play("""
+            start field Rap
+            call Manager.SpawnCreature 1 false 0.5 100 false 2 3 true 40 70 25
+            expect Manager.creaturesList[1].position.z == 25
+            call player.AnmIdles 3 11 12 13 14
+            """);
+
+        Assert.Equal(13, GameManager.Instance!.playerController!.anm.GetInt(AnimParams.Idle));
     }
 
     [Fact]

@@ -33,6 +33,9 @@ public sealed class CustomSceneManager : Component
     public required Label hintText;
     public required Label ProgressText;
 
+    /// <summary>The latest unload or load.</summary>
+    SceneOperation? async;
+
     public static CustomSceneManager? instance => Stage.Current.Scenes.Single<CustomSceneManager>();
 
     public Hook LoadInitScene { get; } = new();
@@ -126,13 +129,17 @@ public sealed class CustomSceneManager : Component
         SoundManager.Instance.ChangeSnapshotSession(session, MusicFadeSeconds);
     }
 
-    Wait Follow(SceneOperation operation) => Wait.Until(() =>
+    Wait Follow(SceneOperation operation)
     {
-        // An unload's 100% would only be followed by the load's 0%.
-        if (!operation.IsDone || Stage.Scenes.Named(currentScene) is not null)
-            ShowProgress(operation.Progress);
-        return operation.IsDone;
-    });
+        async = operation;
+        return Wait.Until(() =>
+        {
+            // An unload's 100% would only be followed by the load's 0%.
+            if (!async.IsDone || Stage.Scenes.Named(currentScene) is not null)
+                ShowProgress(async.Progress);
+            return async.IsDone;
+        });
+    }
 
     void ShowProgress(float share)
     {

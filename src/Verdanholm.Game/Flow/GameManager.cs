@@ -1,3 +1,4 @@
+using Verdanholm.Engine.Graphics;
 using Verdanholm.Game.Ads;
 using Verdanholm.Game.Profile;
 
@@ -18,6 +19,8 @@ public sealed partial class GameManager : Component
     public bool paused;
 
     public static GameManager? Instance => Stage.Current.Scenes.Single<GameManager>();
+
+    public Camera? MainCamera => Camera.Main;
 
     public void AddUpdate(IUpdate update)
     {
@@ -52,6 +55,8 @@ public sealed partial class GameManager : Component
         UnPause();
         TimeManager.Instance?.ChangeTimeScale(1f);
     }
+
+    public void RestartNext() => Restart();
 
     public void Home()
     {

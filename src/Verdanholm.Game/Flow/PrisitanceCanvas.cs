@@ -58,9 +58,16 @@ public sealed partial class PrisitanceCanvas : Component
         DataHandler.Instance.SaveAndLoad();
     }
 
+    // For buttons that lead out of a scene, whichever one they stand for.
+    public void OnLevelStart(int index) => ShowLoading();
+
+    public void OnLevelNext(int index) => ShowLoading();
+
+    public void OnPetStoreStart(int index) => ShowLoading();
+
     protected override void OnEnable()
     {
-        Listen(CustomSceneManager.OnSceneStartLoaded, _ => loading.ActiveSelf = true);
+        Listen(CustomSceneManager.OnSceneStartLoaded, _ => ShowLoading());
         Listen(CustomSceneManager.OnSceneLoaded, _ => loading.ActiveSelf = false);
     }
 
@@ -69,6 +76,8 @@ public sealed partial class PrisitanceCanvas : Component
         versionTxt.Text = "Version: " + Stage.Options.Version;
         Run(WarnOfUnsavedProgress());
     }
+
+    void ShowLoading() => loading.ActiveSelf = true;
 
     IEnumerator<Wait> CountDownToAd(int adType)
     {

@@ -20,6 +20,9 @@ public sealed class TimeManager : IUpdate
     public float slowmoTime;
     public float timer;
 
+    /// <summary>The latest scale announced was a slow one.</summary>
+    public bool customChoose;
+
     Curve? currentCurve;
 
     public static TimeManager? Instance => Stage.Current.Scenes.Single<TimeManager>();
@@ -39,8 +42,11 @@ public sealed class TimeManager : IUpdate
     /// <summary>Announces a scale to the listeners without setting it.</summary>
     public void ChangeTimeScale(float scale)
     {
-        if (!onSlowMo)
-            (scale < 1f ? OnSlowIn : OnSlowOut).Raise();
+        if (onSlowMo)
+            return;
+
+        customChoose = scale < 1f;
+        (customChoose ? OnSlowIn : OnSlowOut).Raise();
     }
 
     public void SetTime(float scale)

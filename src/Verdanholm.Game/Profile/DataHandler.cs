@@ -1,3 +1,5 @@
+using Verdanholm.Game.Creatures;
+
 namespace Verdanholm.Game.Profile;
 
 /// <summary>
@@ -6,7 +8,7 @@ namespace Verdanholm.Game.Profile;
 /// </summary>
 public sealed class DataHandler(GameData defaults) : Component
 {
-    public const int EyeCount = 16;
+    const int FrameRate = 60;
 
     static readonly PerGame<DataHandler> Registered = new();
 
@@ -20,6 +22,7 @@ public sealed class DataHandler(GameData defaults) : Component
 
     public Dinos dinoType;
     public GameSession currentSession;
+    public int selectedLevelIndex, selectedChapterIndex, selectedLanguageIndex, selectedPlayer;
 
     /// <summary>The main menu has been shown in this run.</summary>
     public bool gameInit;
@@ -34,10 +37,11 @@ public sealed class DataHandler(GameData defaults) : Component
 
     public static DataHandler Instance => Registered.Value ?? throw new InvalidOperationException("The profile has not been loaded.");
 
-    public int SelectedLevelIndex => data.selectLvlIndex;
-    public int SelectedChapterIndex => data.selectedChapterIndex;
-    public int SelectedLanguageIndex => data.selectedLanguage;
-    public int SelectedPlayer => data.selectDinoEye;
+    // Reading one of these refreshes its copy from the profile. Writing changes only the copy.
+    public int SelectedLevelIndex { get => selectedLevelIndex = data.selectLvlIndex; set => selectedLevelIndex = value; }
+    public int SelectedChapterIndex { get => selectedChapterIndex = data.selectedChapterIndex; set => selectedChapterIndex = value; }
+    public int SelectedLanguageIndex { get => selectedLanguageIndex = data.selectedLanguage; set => selectedLanguageIndex = value; }
+    public int SelectedPlayer { get => selectedPlayer = data.selectDinoEye; set => selectedPlayer = value; }
 
     public int GetData(string id) => data.player.playerData.GetValueOrDefault(id);
 
@@ -71,7 +75,7 @@ public sealed class DataHandler(GameData defaults) : Component
 
     public DinoData? GetGetByID(string id) => data.GetDinoByID(id);
 
-    public DinoItem? GetDinoResource(string id) => Stage.Resources.Load<DinoItem>(DinoItem.PathOf(id));
+    public DinoItem? GetDinoResource(string id) => RuntimeResources.Instance.GetDinoByID(id);
 
     public TutorialData? GetTutorialByID(string id) => data.GetTutorialByID(id);
 
@@ -104,13 +108,13 @@ public sealed class DataHandler(GameData defaults) : Component
 
         Stage.Quitting.Add(Save);
         Input.CursorLocked = false;
-        Stage.Display.TargetFrameRate = 60;
+        Stage.Display.TargetFrameRate = FrameRate;
     }
 
     void GrantFirstEye()
     {
         if (data.eyes.Length == 0)
-            data.eyes = [1, .. new int[EyeCount - 1]];
+            data.eyes = [1, .. new int[Creature.EyeCount - 1]];
     }
 
     void MatchTutorialCatalogue()

@@ -1,7 +1,7 @@
 namespace Verdanholm.Game.Profile;
 
 /// <summary>Keys that several parts of the game must agree on.</summary>
-public static class Statics
+public sealed class Statics
 {
     /// <summary>The soft currency.</summary>
     public const string cash = "cash";
@@ -16,4 +16,8 @@ public static class Statics
 
     /// <summary>The gameplay mixer's volume.</summary>
     public const string sfx = "SFX";
+
+    Statics() { }
+
+    public static Statics Instance { get; } = new();
 }

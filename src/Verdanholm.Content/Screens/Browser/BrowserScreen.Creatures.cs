@@ -11,15 +11,21 @@ public sealed partial class BrowserScreen
     // The editor is only active while there is one.
     Creature Subject => manager.Selected!;
 
+    bool IsSpawning
+    {
+        get => manager.addCreatureTab == Manager.SpawnPanelOpen;
+        set => manager.addCreatureTab = value ? Manager.SpawnPanelOpen : Manager.SpawnPanelClosed;
+    }
+
     void AddCreaturesTab(Node page)
     {
-        AddEditor(Panel(Section(page, "Editor", () => !browser.browser && manager.Selected is not null)));
-        AddList(Section(page, "List", () => browser.browser));
-        Heading(Panel(Section(page, "Nobody", () => !browser.browser && manager.Selected is null)), () => "None");
+        AddEditor(Panel(Section(page, "Editor", () => !manager.browser && manager.Selected is not null)));
+        AddList(Section(page, "List", () => manager.browser));
+        Heading(Panel(Section(page, "Nobody", () => !manager.browser && manager.Selected is null)), () => "None");
 
-        Command(Section(page, "SpawnClosed", () => !browser.spawnPanelOpen), "AddCreature", () => browser.spawnPanelOpen = true, () => "Add a new creature")
+        Command(Section(page, "SpawnClosed", () => !IsSpawning), "AddCreature", () => IsSpawning = true, () => "Add a new creature")
             .At(Align.TopLeft, PanelWidth + Theme.Small, -Theme.Small, 200f, RowHeight);
-        AddSpawnPanel(Backing(Section(page, "Spawn", () => browser.spawnPanelOpen), "SpawnPanel").Fill(PanelWidth + Theme.Tiny, 0f, 0f, 0f));
+        AddSpawnPanel(Backing(Section(page, "Spawn", () => IsSpawning), "SpawnPanel").Fill(PanelWidth + Theme.Tiny, 0f, 0f, 0f));
     }
 
     void AddEditor(Node panel)
@@ -30,7 +36,7 @@ public sealed partial class BrowserScreen
 
         var paging = panel.AddBox("Paging").Tall(RowHeight);
         Command(paging, "<<", () => manager.SelectNext(-1)).Along(Align.Left, 44f);
-        Command(paging, "Browse", () => browser.browser = true, () => $"Browse : {manager.selected + 1}/{manager.creaturesList.Count}")
+        Command(paging, "Browse", () => manager.browser = true, () => $"Browse : {manager.selected + 1}/{manager.creaturesList.Count}")
             .Fill(48f, 0f, 48f, 0f);
         Command(paging, ">>", () => manager.SelectNext(1)).Along(Align.Right, 44f);
 
@@ -54,7 +60,7 @@ public sealed partial class BrowserScreen
     void AddList(Node section)
     {
         var panel = Panel(section);
-        Command(panel, "Close Browser", () => browser.browser = false);
+        Command(panel, "Close Browser", () => manager.browser = false);
         Heading(panel, () => $"Creatures : {manager.creaturesList.Count}");
 
         var scroller = section.AddScroller("Rows", vertical: true, spacing: Theme.Tiny).Along(Align.Left, PanelWidth - 2f * Theme.Small, Theme.Small, 72f);
@@ -82,7 +88,7 @@ public sealed partial class BrowserScreen
 
     void AddSpawnPanel(Node panel)
     {
-        Command(panel, "X", () => browser.spawnPanelOpen = false).At(Align.TopRight, -Theme.Small, -Theme.Small, RowHeight, RowHeight);
+        Command(panel, "X", () => IsSpawning = false).At(Align.TopRight, -Theme.Small, -Theme.Small, RowHeight, RowHeight);
         var settings = panel.AddColumn("Settings", Theme.Tiny).Along(Align.Left, 280f, Theme.Small, Theme.Small);
         Heading(settings, () => "Spawn Settings");
         Switch(settings, " Spawn with AI ", () => manager.spawnAI, on => manager.spawnAI = on);

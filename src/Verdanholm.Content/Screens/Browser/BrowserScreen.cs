@@ -29,15 +29,15 @@ public sealed partial class BrowserScreen
         canvas.Add<Repainter>();
         var overlay = Section(canvas, "Overlay", () => browser.IsShown);
         var bar = Backing(overlay, "TopBar").Along(Align.Top, BarHeight);
-        AddCameraBar(Section(bar, "Camera", () => browser.showGUI && manager.Selected is not null));
+        AddCameraBar(Section(bar, "Camera", () => manager.showGUI && manager.Selected is not null));
 
         (string Name, Action<Node> Fill)[] tabs =
             [("File", AddFileTab), ("Creatures", AddCreaturesTab), ("Options", AddOptionsTab), ("Help", page => Heading(Panel(page), () => "Controls"))];
         var toolbar = bar.AddBox("Toolbar").Along(Align.Bottom, RowHeight, Theme.Tiny);
         foreach (var (index, (name, fill)) in tabs.Index())
         {
-            Share(Choice(toolbar, name, () => browser.toolBarTab == index, () => browser.toolBarTab = index), index, tabs.Length);
-            fill(Section(overlay, name + "Tab", () => browser.toolBarTab == index).Fill(0f, BarHeight, 0f, 0f));
+            Share(Choice(toolbar, name, () => manager.toolBarTab == index, () => manager.toolBarTab = index), index, tabs.Length);
+            fill(Section(overlay, name + "Tab", () => manager.toolBarTab == index).Fill(0f, BarHeight, 0f, 0f));
         }
 
         Readout(Section(canvas, "Fps", () => manager is { useManager: true, showFPS: true }), () => $"Fps : {manager.fps}", Align.Right)
@@ -67,7 +67,7 @@ public sealed partial class BrowserScreen
         Heading(panel, () => "Screen");
         Switch(panel, " Fullscreen", () => display.Fullscreen, on => display.Fullscreen = on);
         Switch(panel, " Show Fps", () => manager.showFPS, on => manager.showFPS = on);
-        Switch(panel, " Show GUI", () => browser.showGUI, on => browser.showGUI = on);
+        Switch(panel, " Show GUI", () => manager.showGUI, on => manager.showGUI = on);
         Heading(panel, () => "Controls");
         Switch(panel, " Invert Y Axe", () => manager.invertYAxis, on => manager.invertYAxis = on);
         Dial(panel, "Sensivity ", (0.1f, 10f), 1, () => manager.sensivity, value => manager.sensivity = value);

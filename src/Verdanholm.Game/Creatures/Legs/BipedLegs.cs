@@ -1,6 +1,6 @@
 namespace Verdanholm.Game.Creatures;
 
-/// <summary>Foot placement on two legs. Each method poses one leg and returns the tip that its spread is measured to.</summary>
+/// <summary>Foot placement on two legs.</summary>
 static class BipedLegs
 {
     const int LargeToeCount = 3;

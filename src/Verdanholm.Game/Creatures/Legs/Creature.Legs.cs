@@ -15,6 +15,9 @@ public partial class Creature
     public float alt3, a3, b3, c3;
     public float alt4, a4, b4, c4;
 
+    /// <summary>Poses one limb, and returns the tip that its spread is measured to.</summary>
+    delegate Node Poser(in Stance limb, Joints joints);
+
     enum Corner
     {
         FrontRight,
@@ -22,6 +25,16 @@ public partial class Creature
         BackRight,
         BackLeft,
     }
+
+    public void Convex(Limbs limbs) => Pose(IkType.Convex, limbs, SprawlingLegs.PlaceFront, SprawlingLegs.PlaceHind);
+
+    public void Quad(Limbs limbs, float FeetOffset) => Pose(IkType.Quad, limbs, QuadrupedLegs.PlaceFront, QuadrupedLegs.PlaceHind, FeetOffset);
+
+    public void Flying(Limbs limbs) => Pose(IkType.Flying, limbs, FlyerLimbs.PlaceWing, FlyerLimbs.PlaceLeg);
+
+    public void SmBiped(Limbs limbs) => Pose(IkType.SmBiped, limbs, front: null, BipedLegs.PlaceSmall);
+
+    public void LgBiped(Limbs limbs) => Pose(IkType.LgBiped, limbs, front: null, BipedLegs.PlaceLarge);
 
     static bool IsBiped(IkType ikType) => ikType is IkType.SmBiped or IkType.LgBiped;
 
@@ -60,31 +73,32 @@ public partial class Creature
 
     void PlaceFeet(IkType ikType, Limbs limbs, float feetOffset)
     {
+        switch (ikType)
+        {
+            case IkType.Convex: Convex(limbs); break;
+            case IkType.Quad: Quad(limbs, feetOffset); break;
+            case IkType.Flying: Flying(limbs); break;
+            case IkType.SmBiped: SmBiped(limbs); break;
+            case IkType.LgBiped: LgBiped(limbs); break;
+        }
+    }
+
+    void Pose(IkType ikType, Limbs limbs, Poser? front, Poser hind, float feetOffset = 0f)
+    {
         bool bearing = FeetBearWeight(ikType);
         for (var corner = FirstLimb(ikType); corner <= Corner.BackLeft; corner++)
         {
-            if (StanceAt(corner, limbs) is not { } stance)
+            if (StanceAt(corner, limbs, feetOffset) is not { } stance || (corner < Corner.BackRight ? front : hind) is not { } pose)
                 continue;
 
             var joints = JointsAt(corner, ikType);
-            var tip = (ikType, IsFront: corner < Corner.BackRight) switch
-            {
-                (IkType.SmBiped, _) => BipedLegs.PlaceSmall(stance, joints),
-                (IkType.LgBiped, _) => BipedLegs.PlaceLarge(stance, joints),
-                (IkType.Quad, true) => QuadrupedLegs.PlaceFront(stance, joints, feetOffset),
-                (IkType.Quad, false) => QuadrupedLegs.PlaceHind(stance, joints, feetOffset),
-                (IkType.Convex, true) => SprawlingLegs.PlaceFront(stance, joints),
-                (IkType.Convex, false) => SprawlingLegs.PlaceHind(stance, joints),
-                (_, true) => FlyerLimbs.PlaceWing(stance, joints),
-                (_, false) => FlyerLimbs.PlaceLeg(stance, joints),
-            };
-
+            var tip = pose(stance, joints);
             if (bearing)
                 joints.Correction = stance.SpreadTo(tip) - joints.Spread;
         }
     }
 
-    Stance? StanceAt(Corner corner, Limbs limbs)
+    Stance? StanceAt(Corner corner, Limbs limbs, float feetOffset)
     {
         var (bones, ground, facing) = corner switch
         {
@@ -93,7 +107,7 @@ public partial class Creature
             Corner.BackRight => (limbs.RightLeg, BR_HIT, BR_Norm),
             _ => (limbs.LeftLeg, BL_HIT, BL_Norm),
         };
-        return bones is null ? null : new Stance(bones, corner is Corner.FrontLeft or Corner.BackLeft, ground, facing, Node);
+        return bones is null ? null : new Stance(bones, corner is Corner.FrontLeft or Corner.BackLeft, ground, facing, Node, feetOffset);
     }
 
     Joints JointsAt(Corner corner, IkType ikType) => (corner, IsBiped(ikType)) switch

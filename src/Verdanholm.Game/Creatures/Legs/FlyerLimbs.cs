@@ -1,6 +1,6 @@
 namespace Verdanholm.Game.Creatures;
 
-/// <summary>Foot placement for a flyer on all fours. Each method poses one limb and returns the tip that its spread is measured to.</summary>
+/// <summary>Foot placement for a flyer on all fours.</summary>
 static class FlyerLimbs
 {
     const float ElbowFold = 2.4f;

@@ -1,21 +1,21 @@
 namespace Verdanholm.Game.Creatures;
 
-/// <summary>Foot placement on four upright legs. Each method poses one and returns the tip that its spread is measured to.</summary>
+/// <summary>Foot placement on four upright legs.</summary>
 static class QuadrupedLegs
 {
     /// <summary>A front foot rests this many degrees off level.</summary>
     const float ForefootRake = 10f;
 
-    public static Node PlaceFront(in Stance leg, Joints joints, float feetOffset) => leg.IsLeft
-        ? Place(leg, joints, feetOffset, hinge: Vector3.UnitX, rakeC: ForefootRake)
-        : Place(leg, joints, feetOffset, hinge: Vector3.UnitY, rakeB: ForefootRake);
+    public static Node PlaceFront(in Stance leg, Joints joints) => leg.IsLeft
+        ? Place(leg, joints, hinge: Vector3.UnitX, rakeC: ForefootRake)
+        : Place(leg, joints, hinge: Vector3.UnitY, rakeB: ForefootRake);
 
-    public static Node PlaceHind(in Stance leg, Joints joints, float feetOffset) => Place(leg, joints, feetOffset, hinge: -Vector3.UnitY);
+    public static Node PlaceHind(in Stance leg, Joints joints) => Place(leg, joints, hinge: -Vector3.UnitY);
 
-    static Node Place(in Stance leg, Joints joints, float feetOffset, Vector3 hinge, float rakeB = 0f, float rakeC = 0f)
+    static Node Place(in Stance leg, Joints joints, Vector3 hinge, float rakeB = 0f, float rakeC = 0f)
     {
         var (upper, lower, foot) = leg.Bones;
-        float footLength = Vector3.Distance(foot.Position, foot.Children[0].Children[0].Position) + feetOffset;
+        float footLength = Vector3.Distance(foot.Position, foot.Children[0].Children[0].Position) + leg.FeetOffset;
         var sole = leg.SoleUnder(foot, footLength);
 
         upper.TurnAbout(hinge, joints.Correction);

@@ -1,6 +1,6 @@
 namespace Verdanholm.Game.Creatures;
 
-/// <summary>Foot placement on four sprawling legs. Each method poses one and returns the tip that its spread is measured to.</summary>
+/// <summary>Foot placement on four sprawling legs.</summary>
 static class SprawlingLegs
 {
     public static Node PlaceFront(in Stance leg, Joints joints)

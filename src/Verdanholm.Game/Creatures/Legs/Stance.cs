@@ -6,7 +6,8 @@ namespace Verdanholm.Game.Creatures;
 /// <param name="Ground">The point under the foot.</param>
 /// <param name="Normal">The ground's normal there.</param>
 /// <param name="Root">The creature's root.</param>
-readonly record struct Stance(BoneChain Bones, bool IsLeft, Vector3 Ground, Vector3 Normal, Node Root)
+/// <param name="FeetOffset">Added to the length of a quadruped's foot.</param>
+readonly record struct Stance(BoneChain Bones, bool IsLeft, Vector3 Ground, Vector3 Normal, Node Root, float FeetOffset)
 {
     /// <summary>Shorter than this a limb has no length to take a percentage of.</summary>
     const float ShortestReach = 1e-4f;

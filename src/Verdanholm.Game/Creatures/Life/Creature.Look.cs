@@ -1,4 +1,5 @@
 using Verdanholm.Engine.Graphics;
+using Verdanholm.Game.Flow;
 
 namespace Verdanholm.Game.Creatures;
 
@@ -17,7 +18,7 @@ public partial class Creature
     const float WoundedBelow = 0.6f;
 
     const float LeastWound = 0.49f;
-    const float WoundSpan = 0.36f;
+    const float MostWound = 0.85f;
 
     public Texture[] skin = [];
     public Texture[] eyes = [];
@@ -68,5 +69,9 @@ public partial class Creature
         hide[fleshWound] = fleshDmg;
     }
 
-    public void SetFleshWound() => fleshDmg = LeastWound + WoundSpan * Scalar.InverseLerp(WoundedBelow * StartingHealth, 0f, health);
+    public void SetFleshWound()
+    {
+        float limit = WoundedBelow * StartingHealth;
+        fleshDmg = (limit - health).Remap(0f, limit, LeastWound, MostWound);
+    }
 }

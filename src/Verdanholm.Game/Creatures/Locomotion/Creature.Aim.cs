@@ -36,10 +36,7 @@ public partial class Creature
     /// <summary>What the head looks at; zero for nothing.</summary>
     public Vector3 lookTGT;
 
-    bool IsFighting =>
-        behavior == Behaviors.Battle
-        || behavior.EndsWith(Behaviors.Hunt, StringComparison.Ordinal)
-        || behavior.EndsWith(Behaviors.Contest, StringComparison.Ordinal);
+    bool IsFighting => IsHunting || behavior is Behaviors.Battle or Behaviors.Contest;
 
     /// <summary>Closes a step: sets the pace, eases the legs, and bends spine and head.</summary>
     /// <param name="ikType">The build of body.</param>

@@ -2,26 +2,13 @@ using Verdanholm.Engine.Input;
 
 namespace Verdanholm.Game.Creatures;
 
-/// <summary>What the developer's overlay knows and can do. It shows while the cursor is free, which a key toggles.</summary>
+/// <summary>What the developer's overlay can do. It shows while the cursor is free, which a key toggles.</summary>
 public sealed class CreatureBrowser : Component
 {
     public const Key Toggle = Key.Tab;
-    public const int NoTab = -1;
 
     const float SpawnSize = 0.5f;
     const int WidestSizeSpan = 5;
-
-    /// <summary>Frames for which a message stands.</summary>
-    const int MessageFrames = 512;
-
-    public int toolBarTab = NoTab;
-
-    /// <summary>The list of creatures is open, in place of the editor.</summary>
-    public bool browser;
-
-    public bool spawnPanelOpen;
-    public bool showGUI = true;
-    int count;
 
     public required Manager Manager { get; init; }
 
@@ -42,7 +29,7 @@ public sealed class CreatureBrowser : Component
 
     public void Follow(int index) => (Manager.selected, Manager.cameraMode) = (index, Manager.FollowCamera);
 
-    public void Edit(int index) => (Manager.selected, browser) = (index, false);
+    public void Edit(int index) => (Manager.selected, Manager.browser) = (index, false);
 
     /// <summary>From the first creature the selection wraps round to the last.</summary>
     public void DeleteSelected()
@@ -79,7 +66,5 @@ public sealed class CreatureBrowser : Component
     {
         if (Input.WasPressed(Toggle))
             Input.CursorLocked = !Input.CursorLocked;
-        if (Manager.message != 0 && ++count > MessageFrames)
-            (Manager.message, count) = (0, 0);
     }
 }

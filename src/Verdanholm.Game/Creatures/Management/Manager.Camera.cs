@@ -1,5 +1,4 @@
 using Verdanholm.Engine.Audio;
-using Verdanholm.Engine.Input;
 using Verdanholm.Engine.Physics;
 using Verdanholm.Game.World;
 
@@ -42,9 +41,9 @@ public sealed partial class Manager
     Body body = null!;
     SoundSource source = null!;
 
-    bool CanLook => Input.CursorLocked || Input.IsHeld(Controls.MoveHead);
-    float LookRight => Input.Read(Axis.MouseX) * sensivity;
-    float LookUp => Input.Read(Axis.MouseY) * (invertYAxis ? -sensivity : sensivity);
+    bool CanLook => Input.CursorLocked || mouse2;
+    float LookRight => mouseX * sensivity;
+    float LookDown => mouseY * (invertYAxis ? -sensivity : sensivity);
 
     protected override void OnStep()
     {
@@ -84,9 +83,9 @@ public sealed partial class Manager
     {
         TryLockOn();
         (body.Mass, body.Drag) = (1f, 10f);
-        if (CanLook && Input.IsHeld(Controls.Steer))
+        if (CanLook && mouse1)
             TrackHeading(subject);
-        else if (CanLook && !(Input.CursorLocked && Input.IsHeld(Controls.MoveHead)))
+        else if (CanLook && !(Input.CursorLocked && mouse2))
             Orbit();
 
         float withers = subject.withersSize;
@@ -104,30 +103,30 @@ public sealed partial class Manager
         vx = subject.Yaw;
         vy = subject.isOnLevitation
             ? Scalar.Clamp(Scalar.Lerp(vy, subject.anm.GetFloat(AnimParams.Pitch) * 90f, 0.01f), -45f, 90f)
-            : Scalar.Clamp(vy - LookUp, -10f, 50f);
+            : Scalar.Clamp(vy + LookDown, -10f, 50f);
     }
 
     void Orbit()
     {
         vx = lockTarget is { } target ? Angles.Heading(target.Node.Position - Node.Position) : vx + LookRight;
-        vy = Scalar.Clamp(vy - LookUp, -30f, 60f);
+        vy = Scalar.Clamp(vy + LookDown, -30f, 60f);
         TurnTowards(Quaternion.Euler(vy, vx, 0f));
     }
 
     void Fly()
     {
         BlowWind();
-        (body.Mass, body.Drag) = (Input.IsHeld(Controls.Run) ? 0.025f : 0.1f, 1f);
+        (body.Mass, body.Drag) = (shift ? 0.025f : 0.1f, 1f);
         if (CanLook)
         {
             // Like an aircraft's stick: forward is down.
             vx += LookRight;
-            vy = Scalar.Clamp(vy + LookUp, -89.9f, 89.9f);
+            vy = Scalar.Clamp(vy - LookDown, -89.9f, 89.9f);
             TurnTowards(Quaternion.Euler(vy, vx, 0f));
         }
 
-        float climb = Input.IsHeld(Controls.Jump) ? 1f : Input.IsHeld(Controls.Crouch) ? -1f : 0f;
-        var thrust = Node.Rotation * new Vector3(Input.Read(Axis.Horizontal), climb, Input.Read(Axis.Vertical));
+        float climb = space ? 1f : control ? -1f : 0f;
+        var thrust = Node.Rotation * new Vector3(horizontal, climb, vertical);
         body.AddForce(thrust * thrust.Length());
     }
 

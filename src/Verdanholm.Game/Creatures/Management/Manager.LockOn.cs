@@ -34,7 +34,7 @@ public sealed partial class Manager
                 Release(target);
         }
 
-        if (Input.WasPressed(Controls.ReleaseLock))
+        if (targetLock)
             lockOnTimer = 2f * LongestLockSeconds;
     }
 

@@ -9,9 +9,11 @@ public sealed partial class Manager
     /// <summary>A creature for the player appears this far in front of its spawn point, as the camera looks.</summary>
     public const float SpawnAhead = 10f;
 
-    const float LowWithers = 2f, TallWithers = 5f;
-
+    /// <summary>The least height above the terrain at which anything appears.</summary>
     public const float SpawnClearance = 1f;
+
+    /// <summary>Between these heights <see cref="extraPitchWhenSmall"/> fades from all to nothing.</summary>
+    const float LowWithers = 2f, TallWithers = 5f;
 
     public static readonly Broadcast<Creature> OnPlayerCreated = new();
 
@@ -46,14 +48,7 @@ public sealed partial class Manager
         player.Face(vx);
         vy += player.canWalk ? extraPitchWhenSmall * Scalar.InverseLerp(TallWithers, LowWithers, player.withersSize) : 0f;
         Node.Rotation = Quaternion.Euler(vy, vx, 0f);
-
-        // The player heals and thirsts faster than the wildlife does, and tires more slowly.
-        player.healSpeed = 1f;
-        player.healthreducespeed = 0.5f;
-        player.statreduceSpeed = 0.4f;
-        player.statSpeed = 0.06f;
-        player.hungerSpeed = 0.4f;
-        player.staminaReduceSpeed = 1f;
+        SetPlayerRates(player);
 
         OnPlayerCreated.Raise(player);
         vzT = choice.CameraDistance;
@@ -61,8 +56,12 @@ public sealed partial class Manager
         PinMapMarker(player);
     }
 
-    /// <summary>Spawns one of <see cref="collectionList"/>.</summary>
-    public Creature SpawnCreature(int creature, bool randSize, float size, bool randSkin, int skin, int eye, bool isAI, Vector3 spawnPoint) =>
+    /// <summary>The index in <see cref="collectionList"/> of the template of this name, or 0 when there is none.</summary>
+    public int GetDino(string dinos) => collectionList.Index().FirstOrDefault(entry => entry.Item.Name == dinos).Index;
+
+    /// <summary>Spawns one of <see cref="collectionList"/>. Its species' own full health overrules the one asked for.</summary>
+    public Creature SpawnCreature(
+        int creature, bool randSize, float size, float health, bool randSkin, int skin, int eye, bool isAI, Vector3 spawnPoint) =>
         SpawnCreature(collectionList[creature], randSize, size, randSkin, skin, eye, isAI, spawnPoint);
 
     /// <summary>Spawns a creature in full health. One without AI becomes the selected one.</summary>
@@ -99,6 +98,17 @@ public sealed partial class Manager
     /// <summary>The point itself, or just above the terrain where it lies lower than that.</summary>
     public static Vector3 AboveGround(Vector3 point) =>
         Terrain.Active is { } terrain ? point with { Y = MathF.Max(point.Y, terrain.OnGround(point).Y + SpawnClearance) } : point;
+
+    /// <summary>The player heals and thirsts faster than the wildlife does, and tires more slowly.</summary>
+    static void SetPlayerRates(Creature player)
+    {
+        player.healSpeed = 1f;
+        player.healthreducespeed = 0.5f;
+        player.statreduceSpeed = 0.4f;
+        player.statSpeed = 0.06f;
+        player.hungerSpeed = 0.4f;
+        player.staminaReduceSpeed = 1f;
+    }
 
     void PinMapMarker(Creature player)
     {

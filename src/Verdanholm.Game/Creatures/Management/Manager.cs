@@ -1,4 +1,5 @@
 using Verdanholm.Engine.Land;
+using Verdanholm.Game.Profile;
 using Verdanholm.Game.World;
 
 namespace Verdanholm.Game.Creatures;
@@ -9,16 +10,10 @@ namespace Verdanholm.Game.Creatures;
 /// </summary>
 public sealed partial class Manager : Component
 {
-    /// <summary>A <see cref="message"/>: the player tried to feed with neither food nor water in reach.</summary>
-    public const int NothingToFeedOn = 1;
-
     /// <summary>Camera, input and lock-on work only while this is set.</summary>
     public bool useManager = true;
 
     public int FPS_Limit = 60;
-    public bool showFPS = true;
-    public float fps;
-    public int message;
 
     /// <summary>Feet are placed on the ground, and the player can crouch.</summary>
     public bool useIK;
@@ -36,6 +31,11 @@ public sealed partial class Manager : Component
     public float MaxSlope = 0.75f;
 
     public float waterAlt = 55f;
+    public int waterLayer = Layers.Water;
+
+    /// <summary>The mask of what tall herbivores browse on.</summary>
+    public int treeLayer = 1 << Layers.Trees;
+
     public bool onRain;
     public Template? blood;
 
@@ -50,12 +50,20 @@ public sealed partial class Manager : Component
     /// <summary>The index of the creature that the camera follows and the player steers.</summary>
     public int selected;
 
+    /// <summary>What was tagged as a player when the scene woke.</summary>
+    public List<Node> playersList = [];
+
+    /// <summary>Null in a scene without one.</summary>
     public Terrain? t;
 
-    float timer;
-    float frame;
-
     public static Manager? Instance => Stage.Current.Scenes.Single<Manager>();
+
+    public TerrainData? tdata => t?.Data;
+
+    public Vector3 tpos => t?.Origin ?? Vector3.Zero;
+
+    /// <summary>Cells along a side of the height map, and of the grass map.</summary>
+    public float tres => tdata?.DetailResolution ?? 0f;
 
     public Creature? Selected => creaturesList.ElementAtOrDefault(selected) is { Node.IsActive: true } creature ? creature : null;
 
@@ -70,9 +78,6 @@ public sealed partial class Manager : Component
         if (!creaturesList.Contains(creature))
             creaturesList.Add(creature);
     }
-
-    /// <summary>Moves the selection on, or with −1 back, wrapping round.</summary>
-    public void SelectNext(int step) => selected = (selected + step + creaturesList.Count) % Math.Max(1, creaturesList.Count);
 
     /// <summary>Destroys a creature. The selection stays on whoever had it, or falls to the one before.</summary>
     public void Remove(Creature creature)
@@ -103,6 +108,7 @@ public sealed partial class Manager : Component
                 Register(creature);
         }
 
+        playersList.AddRange(Stage.Scenes.FindTagged(Statics.playerTag));
         t = Terrain.Active;
         if (useManager)
             TakeCamera();
@@ -121,22 +127,6 @@ public sealed partial class Manager : Component
             CountFrame();
         Stage.Display.TargetFrameRate = FPS_Limit;
         Browse();
-    }
-
-    void CountFrame()
-    {
-        frame++;
-        timer += Time.UnscaledDelta;
-        if (timer >= 1f)
-            (fps, frame, timer) = (frame, 0f, 0f);
-    }
-
-    void Browse()
-    {
-        int step = Input.WasPressed(Controls.PreviousCreature) ? -1 : Input.WasPressed(Controls.NextCreature) ? 1 : 0;
-        if (step != 0)
-            SelectNext(step);
-        if (Input.WasPressed(Controls.NextCameraMode))
-            cameraMode = cameraMode == WatchCamera ? FreeCamera : cameraMode + 1;
+        AgeMessage();
     }
 }

@@ -26,14 +26,14 @@ public partial class Creature
     /// <summary>Searches ring by ring for the nearest shallows in plain sight.</summary>
     public bool FindWater()
     {
-        var wetOrDry = Layers.Walkable | LayerMask.Of(Layers.Water);
+        var wetOrDry = Layers.Walkable | LayerMask.Of(main.waterLayer);
         for (float range = withersSize; range is > 0f and < waterMaxRange; range += withersSize)
         {
             for (int heading = 0; heading < 360; heading += WaterHeadingStep)
             {
                 var spot = Node.Position + Bearing(0f, heading) * range;
                 if (PhysicsWorld.Current.CastRay(spot + Withers, Vector3.Down, out var surface, mask: wetOrDry)
-                    && surface.Collider.Node.Layer == Layers.Water
+                    && surface.Collider.Node.Layer == main.waterLayer
                     && PhysicsWorld.Current.CastRay(surface.Point, Vector3.Down, out _, DrinkingDepth, Layers.Walkable, hitTriggers: false)
                     && CanSee(spot))
                     return SetGoal(Behaviors.ToWater, null, surface.Point);
@@ -115,7 +115,7 @@ public partial class Creature
         var eye = Node.Position + Withers;
         for (int heading = 0; heading < 360; heading++)
         {
-            if (PhysicsWorld.Current.CastLine(eye + Bearing(0f, heading) * BrowsingRange, eye, out var tree, LayerMask.Of(Layers.Trees)))
+            if (PhysicsWorld.Current.CastLine(eye + Bearing(0f, heading) * BrowsingRange, eye, out var tree, new LayerMask(main.treeLayer)))
                 return SetGoal(Behaviors.ToFood, objTGT, tree.Point);
         }
 
@@ -125,11 +125,11 @@ public partial class Creature
     /// <summary>Looks at the four cells of the grass map that lie just south-west of the animal.</summary>
     bool FindGrass(Terrain terrain)
     {
-        var own = terrain.Normalised(Node.Position) * terrain.Data.DetailResolution;
+        var own = terrain.Normalised(Node.Position) * main.tres;
         for (int corner = 0; corner < 4; corner++)
         {
             var cell = own + new Vector2(corner % 2 - 2, corner / 2 - 2);
-            var spot = terrain.OnGround(terrain.Origin + new Vector3(cell.X, 0f, cell.Y) / terrain.Data.DetailResolution * terrain.Data.Size);
+            var spot = terrain.OnGround(main.tpos + new Vector3(cell.X, 0f, cell.Y) / main.tres * terrain.Data.Size);
             if (HasGrass(terrain.Data, cell) && CanSee(spot))
                 return SetGoal(Behaviors.ToFood, null, spot);
         }

@@ -115,7 +115,7 @@ public partial class Creature
         PhysicsWorld.Current.CastRay(point + Withers, Vector3.Down, out footing, withersSize + depth, Obstacles);
 
     /// <summary>A ray that starts below the surface passes through it, and finds the bed.</summary>
-    bool IsWet(in Hit footing) => footing.Collider.Node.Layer == Layers.Water || footing.Point.Y < main.waterAlt;
+    bool IsWet(in Hit footing) => footing.Collider.Node.Layer == main.waterLayer || footing.Point.Y < main.waterAlt;
 
     /// <summary>Whether nothing but its own body stands between the animal and a point, both at the height of its withers.</summary>
     bool CanSee(Vector3 point, bool waterBlocks = false) => !PhysicsWorld.Current.CastSphere(

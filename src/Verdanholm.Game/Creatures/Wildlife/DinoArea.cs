@@ -22,6 +22,7 @@ public sealed class DinoArea : Component
     public Dinos creaturePrefab;
     public int spawnCount = 5;
     public float creatureScale = 0.6f;
+    public float creatureHealth = FullStat;
 
     /// <summary>Where members appear, in the area's own space. Too few are used in turn; with none they appear at the area itself.</summary>
     public List<Vector3> points = [];
@@ -104,7 +105,7 @@ public sealed class DinoArea : Component
     static void Alarm(Creature member, Creature enemy) => member.targetEditor.Add(new TargetEditor(enemy.Node, TargetType.Enemy, AlarmRange));
 
     Creature Spawn(int index) => Stage.Scenes.Require<Manager>().SpawnCreature(
-        (int)creaturePrefab, randSize: true, creatureScale, randSkin: true, skin: 1, eye: 1, isAI: true,
+        (int)creaturePrefab, randSize: true, creatureScale, creatureHealth, randSkin: true, skin: 1, eye: 1, isAI: true,
         Node.ToWorldPoint(points.Count > 0 ? points[index % points.Count] : Vector3.Zero));
 
     void Admit(Creature newcomer)

@@ -1,5 +1,6 @@
 namespace Verdanholm.Game.Flow;
 
+/// <summary>Small arithmetic that reads best as a method of the number.</summary>
 public static class ExtensionMethods
 {
     /// <summary>Maps one range onto another, clamping to the first.</summary>

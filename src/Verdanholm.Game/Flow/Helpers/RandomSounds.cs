@@ -10,9 +10,15 @@ public sealed class RandomSounds : Component
     public float maxTime = 10f;
     public int soundIndex;
 
-    protected override void OnStart() => Run(PlayForEver(Node.Require<SoundSource>()));
+    SoundSource source = null!;
 
-    IEnumerator<Wait> PlayForEver(SoundSource source)
+    protected override void OnStart()
+    {
+        source = Node.Require<SoundSource>();
+        Run(PlayForEver());
+    }
+
+    IEnumerator<Wait> PlayForEver()
     {
         while (sounds.Length > 0)
         {

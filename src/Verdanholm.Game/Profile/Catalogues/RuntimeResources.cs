@@ -27,6 +27,8 @@ public sealed record RuntimeResources
     /// <summary>The playable species, in the order of the selection screen.</summary>
     public IReadOnlyList<DinoItem> dinos { get; init; } = [];
 
+    public DinoItem? GetDinoByID(string id) => Stage.Current.Resources.Load<DinoItem>(DinoItem.PathOf(id));
+
     public Rewards? GetRewardByID(string id) => rewardList.FirstOrDefault(bundle => bundle.rewardId == id);
 
     /// <summary>Credits the consumables of a bundle. Unlocking anything else is up to the caller.</summary>

@@ -8,7 +8,7 @@ public abstract partial class Flyer
 {
     protected static readonly TimedCue WingBeat = Sniff.At(5, 6);
     protected static readonly TimedCue Flurry = Sniff.At(7, 8);
-    protected static readonly StateRule Flying = In().Aloft().Do<Flyer>(flyer => flyer.Fly());
+    protected static readonly StateRule InFlight = In().Aloft().Do<Flyer>(flyer => flyer.Fly());
     protected static readonly StateRule Hovering = In().Aloft().Do<Flyer>(flyer => flyer.Hover());
 
     /// <summary>A strike from a hover, which lifts the animal clear of the ground.</summary>
@@ -36,10 +36,10 @@ public abstract partial class Flyer
         In("Die1").Move(Stand).Dying(Growl.At(1), Die.At(11)),
         In("Die2").Move(Stand).Dying(Die.At(0)),
         In("Fall").Move(Stand).Relaxed().Aloft().Do<Flyer>(flyer => flyer.Plummet()),
-        Flying.In("Flight").Play(WingBeat),
-        Flying.In("FlightGrowl").Play(Atk.At(3), Sniff.At(5)),
-        Flying.In("Glide"),
-        Flying.In("GlideGrowl").Play(Growl.At(2)),
+        InFlight.In("Flight").Play(WingBeat),
+        InFlight.In("FlightGrowl").Play(Atk.At(3), Sniff.At(5)),
+        InFlight.In("Glide"),
+        InFlight.In("GlideGrowl").Play(Growl.At(2)),
         Hovering.In("Statio").Play(WingBeat),
         Hovering.In("StatioGrowl").Play(Atk.At(2)),
         Hovering.In("IdleD").Play(Atk.At(2), Step.At(10)),

@@ -19,8 +19,8 @@ public abstract class PrimalFlyer(SpeciesRules rules) : Flyer(rules)
         In("WalkAtk").Attacking().Move(Forward(walk)).Play(Step.At(5, 12), Atk.At(3), Bite.At(8)),
         Running(run, "Run", "FlightToRun"),
         .. TakingOff(0.15f, new Push(Toward.Skyward, 100f), "Takeoff", "RunToFlight"),
-        Flying.In("Dive"),
-        Flying.In("FlyAtk").Attacking().Play(Atk.At(3), Bite.At(8)),
+        InFlight.In("Dive"),
+        InFlight.In("FlyAtk").Attacking().Play(Atk.At(3), Bite.At(8)),
         Hovering.In("StatioFall").Play(WingBeat),
         Striking.In("StatioAtk"),
     ]);

@@ -30,6 +30,7 @@ public sealed partial class BoidManager
         public readonly List<Boid> boids = [];
         public readonly Dictionary<(int X, int Y, int Z), List<Boid>> grid = [];
         public readonly List<Boid>[] batches = [.. Enumerable.Range(0, totalBatches).Select(_ => new List<Boid>())];
+        public readonly int totalBatches = totalBatches;
         public double nextRespawnTime;
 
         readonly Stack<List<Boid>> spareCells = [];

@@ -35,7 +35,7 @@ static class Slots
         (Component component, "position") => Member(component.Node, nameof(Node.Position)),
         (Component component, "state") when component.Node.GetBelow<Animator>() is { } animator =>
             new Slot(typeof(string), () => animator.Layers[0].Current.Name),
-        (Array array, "Count") => new Slot(typeof(int), () => array.Length),
+        (ICollection items, "Count" or "Length") => new Slot(typeof(int), () => items.Count),
         _ => null,
     };
 
