@@ -8,7 +8,7 @@ namespace Verdanholm.Content.Weather;
 /// </summary>
 static class Hours
 {
-    static readonly TimeOfDay Fair = new() { skyBoxExposure = 1f, lightMapIntensity = 0.85f, audioFadeTime = 30f };
+    static readonly TimeOfDay Fair = new() { skyBoxExposure = 1f, lightMapIntensity = 0.7f, audioFadeTime = 30f };
 
     public static TimeOfDay Morning { get; } = Fair with
     {
@@ -70,7 +70,7 @@ static class Hours
         fogDensity = 0.0006f,
         fogHeight = 0.22f,
         fogFill = 0.15f,
-        lightMapIntensity = 0.6f,
+        lightMapIntensity = 0.5f,
         isNight = true,
     };
 
@@ -121,7 +121,7 @@ static class Hours
         fogDensity = 0.0026f,
         fogHeight = 0.35f,
         fogFill = 0.95f,
-        lightMapIntensity = 0.85f,
+        lightMapIntensity = 0.7f,
     };
 
     static TimeOfDay NightRain => DayRain with
@@ -131,7 +131,7 @@ static class Hours
         lightIntensity = 0.16f,
         skyBoxTint = Colour.Hex(0x111A29, 0f),
         fogColor = Colour.Hex(0x25344A),
-        lightMapIntensity = 0.6f,
+        lightMapIntensity = 0.5f,
         isNight = true,
     };
 

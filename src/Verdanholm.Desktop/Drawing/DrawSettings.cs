@@ -14,10 +14,12 @@ sealed record DrawSettings
         ShadowSize = 640,
         ShadowRadii = [56f],
         ShadowPlantReach = 150f,
+        StillShadowFrames = 6,
+        UndergrowthShare = 0.7f,
         GroundTolerance = 0.015f,
         DetailReach = 0.28f,
         SceneryReach = 0.5f,
-        MeshDetail = 0.5f,
+        MeshDetail = 0.3f,
     };
 
     public bool IsLean { get; private init; }
@@ -33,6 +35,12 @@ sealed record DrawSettings
 
     /// <summary>Plants farther from the camera than this throw no shadow.</summary>
     public float ShadowPlantReach { get; private init; } = 1000f;
+
+    /// <summary>The shadows of plants and stones are drawn once in this many frames; those of animals in every one.</summary>
+    public int StillShadowFrames { get; private init; } = 1;
+
+    /// <summary>How many of the small plants are drawn.</summary>
+    public float UndergrowthShare { get; private init; } = 1f;
 
     /// <summary>The error allowed in the ground's height, as a share of its distance.</summary>
     public float GroundTolerance { get; private init; } = 0.0022f;

@@ -49,7 +49,7 @@ sealed class MeshPass(Painter painter)
                 continue;
 
             // All but the first part of an animal are details, such as its eyes.
-            var mesh = LevelOf(renderer, size * painter.Settings.MeshDetail, view.Coarseness);
+            var mesh = LevelOf(renderer, size * painter.Settings.MeshDetail, view.Coarseness * (painter.Settings.IsLean ? 2 : 1));
             bool plain = renderer is SkinnedRenderer && (view.IsCaster || view.IsMirrored || size < SmallestDetailedSize);
             items.Add(new Item(renderer, mesh, Math.Min(plain ? 1 : mesh.Parts.Length, renderer.Materials.Length), bounds.Min.Y), distance);
         }

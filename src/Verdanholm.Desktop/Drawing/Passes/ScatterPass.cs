@@ -93,10 +93,11 @@ sealed class ScatterPass(Painter painter) : IDisposable
         float reach = kind.Reach * settings.SceneryReach, thinFrom = MathF.Min(kind.ThinFrom, kind.Reach) * settings.SceneryReach;
         int last = kind.Levels.Length - 1;
         var sitter = Atlas.Of(kind);
-        for (int i = 0; i < copies.Length; i++)
+        float count = kind.CastsShadows ? copies.Length : copies.Length * settings.UndergrowthShare;
+        for (int i = 0; i < count; i++)
         {
             // Most copies end early, so that there are about as many on each part of the screen, near or far.
-            float share = 1f - (float)i / copies.Length, ownReach = MathF.Min(float.Lerp(thinFrom, reach, share * share), view.PlantReach);
+            float share = 1f - i / count, ownReach = MathF.Min(float.Lerp(thinFrom, reach, share * share), view.PlantReach);
             if (ownReach < nearest)
                 break;
 

@@ -111,17 +111,23 @@ sealed class ScenePass(Painter painter) : IDisposable
         scatters.Atlas.Admit(scenery, buffer);
     }
 
-    void DrawShadows(Camera camera, Drawables drawables, ViewConstants constants)
+    void DrawShadows(Camera camera, Drawables drawables, in ViewConstants constants)
     {
-        shadows.Begin(camera, constants.ToSun.AsVector3());
         gl.Enable(EnableCap.PolygonOffsetFill);
         gl.PolygonOffset(1.5f, 2f);
+        if (painter.Store.Waits || !shadows.TryResume(camera))
+        {
+            shadows.Begin(camera, constants.ToSun.AsVector3());
+            for (int i = 0; i < shadows.Count; i++)
+                DrawLandscape(shadows.Aim(i, camera, constants, buffer));
+            shadows.Keep();
+        }
+
         for (int i = 0; i < shadows.Count; i++)
         {
-            var view = shadows.Aim(i, camera, ref constants);
-            buffer.Load(constants);
+            var view = shadows.Aim(i, camera, constants, buffer);
             meshes.Collect(view, drawables.Meshes);
-            DrawSolids(view);
+            meshes.DrawSolid(view);
         }
 
         gl.Disable(EnableCap.PolygonOffsetFill);
@@ -135,7 +141,8 @@ sealed class ScenePass(Painter painter) : IDisposable
         gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
 
         painter.Switch(EnableCap.ClipDistance0, view.IsMirrored);
-        DrawSolids(view);
+        meshes.DrawSolid(view);
+        DrawLandscape(view);
         gl.Disable(EnableCap.ClipDistance0);
 
         // After the solids, so that it is only worked out where it shows.
@@ -154,9 +161,8 @@ sealed class ScenePass(Painter painter) : IDisposable
         particles.Draw(view, drawables.Emitters);
     }
 
-    void DrawSolids(in View view)
+    void DrawLandscape(in View view)
     {
-        meshes.DrawSolid(view);
         scatters.Collect(view, scenery);
         scatters.DrawMeshes(view);
         if (!(view.IsCaster && painter.Settings.IsLean))

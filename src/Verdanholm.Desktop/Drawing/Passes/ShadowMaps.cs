@@ -17,33 +17,52 @@ sealed class ShadowMaps : IDisposable
     /// <summary>A caster must be this many of a map's pixels in radius to be worth drawing.</summary>
     const float SmallestCaster = 10f;
 
+    /// <summary>A camera that has moved this far has jumped, and cannot use the kept shadows.</summary>
+    const float LongestStep = 8f;
+
     readonly GL gl;
     readonly DrawSettings settings;
-    readonly GpuTexture depths;
-    readonly uint framebuffer;
+    readonly DepthTarget depths;
+    readonly DepthTarget? kept;
     readonly Vector3[] centres;
     readonly Vector4[] cascades;
     Matrix4x4 worldToLight;
+    Vector3 eye;
+    int framesKept;
 
     public ShadowMaps(Painter painter)
     {
         (gl, settings) = (painter.Gl, painter.Settings);
         (centres, cascades) = (new Vector3[Count], new Vector4[Count]);
-        depths = GpuTexture.ShadowMap(gl, settings.ShadowSize * Count, settings.ShadowSize);
-        framebuffer = gl.GenFramebuffer();
-        gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
-        gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, FramebufferAttachment.DepthAttachment, TextureTarget.Texture2D, depths.Handle, 0);
-        gl.DrawBuffer(DrawBufferMode.None);
-        gl.ReadBuffer(ReadBufferMode.None);
-        gl.Clear(ClearBufferMask.DepthBufferBit);
+        depths = new DepthTarget(gl, settings.ShadowSize * Count, settings.ShadowSize);
+        kept = settings.StillShadowFrames > 1 ? new DepthTarget(gl, settings.ShadowSize * Count, settings.ShadowSize) : null;
     }
 
     public int Count => settings.ShadowRadii.Length;
 
+    /// <summary>Starts from the shadows of the still things as they were kept, if those will do for one more frame.</summary>
+    public bool TryResume(Camera camera)
+    {
+        if (kept is null || ++framesKept >= settings.StillShadowFrames || Vector3.Distance(camera.Node.Position, eye) > LongestStep)
+            return false;
+        kept.CopyTo(depths);
+        return true;
+    }
+
+    /// <summary>Keeps what has been drawn so far for the next few frames.</summary>
+    public void Keep()
+    {
+        if (kept is not null)
+            depths.CopyTo(kept);
+        framesKept = 0;
+        depths.Bind();
+    }
+
     /// <summary>Lays the squares out for a camera and clears them.</summary>
     public void Begin(Camera camera, Vector3 toSun)
     {
-        var (eye, turn) = (camera.Node.Position, Quaternion.Look(-toSun));
+        eye = camera.Node.Position;
+        var turn = Quaternion.Look(-toSun);
         var toLight = Quaternion.Conjugate(turn);
         worldToLight = Matrix4x4.CreateTranslation(-eye) * Matrix4x4.CreateFromQuaternion(toLight) * Matrix4x4.CreateScale(1f, 1f, 1f / HalfDepth);
         for (int i = 0; i < Count; i++)
@@ -56,15 +75,16 @@ sealed class ShadowMaps : IDisposable
             cascades[i] = new Vector4(centre.X, centre.Y, 1f / radius, pixel);
         }
 
-        gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
+        depths.Bind();
         gl.Clear(ClearBufferMask.DepthBufferBit);
     }
 
     /// <summary>Points the drawing at one square.</summary>
-    public View Aim(int index, Camera camera, ref ViewConstants constants)
+    public View Aim(int index, Camera camera, ViewConstants constants, ViewBuffer buffer)
     {
         var cascade = cascades[index];
         constants.ViewProjection = worldToLight * Matrix4x4.CreateTranslation(-cascade.X, -cascade.Y, 0f) * Matrix4x4.CreateScale(cascade.Z, cascade.Z, 1f);
+        buffer.Load(constants);
         gl.Viewport(index * settings.ShadowSize, 0, (uint)settings.ShadowSize, (uint)settings.ShadowSize);
         return new View(camera, new Frustum(constants.ViewProjection), Variant.Caster)
         {
@@ -80,12 +100,12 @@ sealed class ShadowMaps : IDisposable
     {
         constants.WorldToLight = worldToLight;
         cascades.CopyTo(constants.Cascades);
-        depths.Bind(TextureUnit.ShadowMap);
+        depths.Picture.Bind(TextureUnit.ShadowMap);
     }
 
     public void Dispose()
     {
-        gl.DeleteFramebuffer(framebuffer);
+        kept?.Dispose();
         depths.Dispose();
     }
 }

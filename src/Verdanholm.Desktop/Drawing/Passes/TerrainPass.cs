@@ -10,7 +10,7 @@ namespace Verdanholm.Desktop.Drawing.Passes;
 sealed class TerrainPass(Painter painter) : IDisposable
 {
     /// <summary>Beyond this the lean ground has neither grain nor shadows.</summary>
-    const float LeanDetailReach = 150f;
+    const float LeanDetailReach = 120f;
 
     readonly GpuCache<Terrain, GpuTerrain> terrains = new();
     readonly GpuMesh grid = new(painter.Gl, SkirtedGrid());

@@ -1,5 +1,6 @@
 #define VERTEX_STAGE
 #include "Air.glsl"
+#include "Shadow.glsl"
 
 layout(location = 0) in vec3 aPosition;
 layout(location = 2) in vec2 aUv;
@@ -18,7 +19,7 @@ out float vClearance;
 void main()
 {
     vec3 world = aCentre + aRight * aPosition.x + aUp * aPosition.y;
-    vec3 light = uSkyLight.rgb * 1.3 + uSunLight.rgb * (0.25 + 0.4 * uToSun.y);
+    vec3 light = uSkyLight.rgb * 1.1 + uSunLight.rgb * ((0.2 + 0.7 * uToSun.y) * sunShare(aCentre, vec3(0.0, 1.0, 0.0)));
     float radius = length(aRight);
 
     // A puff fades before it fills the lens, and where it meets the ground, so that its card never shows.

@@ -17,15 +17,15 @@ vec3 turned(vec3 v)
 // Undergrowth ducks below the line from the camera to the player's animal, and leans away from its feet.
 vec3 yielded(vec3 offset)
 {
-    vec3 toFocus = vec3(uFocus.x, uFocus.y - 0.4 * uFocus.w, uFocus.z) - uEye.xyz;
+    vec3 toFocus = vec3(uFocus.x, uFocus.y - 0.22 * uFocus.w, uFocus.z) - uEye.xyz;
     float along = saturate(dot(aPlace.xz - uEye.xz, toFocus.xz) / max(dot(toFocus.xz, toFocus.xz), 0.01));
     vec3 onLine = uEye.xyz + toFocus * along;
     float height = uYieldingHeight * aScale.y, reach = uFocus.w * 0.7 + height * 1.3 + 1.0;
     float inTheWay = smoothstep(reach, reach * 0.5, distance(aPlace.xz, onLine.xz)) * sign(uFocus.w * height);
-    float ducked = clamp((onLine.y - aPlace.y) / max(height, 0.01), 0.3, 1.0);
+    float ducked = clamp((onLine.y - aPlace.y) / max(height, 0.01), 0.35, 1.0);
 
     vec3 fromFocus = aPlace - uFocus.xyz;
-    float trodden = saturate(1.3 - length(fromFocus) / max(uFocus.w + 1.0, 0.01)) * sign(uFocus.w * height);
+    float trodden = saturate(1.2 - length(fromFocus) / (uFocus.w + 0.5)) * sign(uFocus.w * height);
     offset.y *= mix(1.0, ducked, inTheWay);
     offset.xz += normalize(fromFocus.xz + 0.001) * (trodden * offset.y * 0.9);
     return offset;

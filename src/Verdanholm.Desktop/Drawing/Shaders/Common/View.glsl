@@ -57,7 +57,7 @@ vec3 bakedLight(vec2 place)
 float besideBodies(vec3 world)
 {
 #ifdef LEAN
-    const int COUNT = 3;
+    const int COUNT = 2;
 #else
     const int COUNT = 8;
 #endif
