@@ -78,7 +78,7 @@ public static class Flows
         Emit(node, "Torrent", Torrent, lip, downstream);
         Emit(node, "Mist", Mist, foot, downstream);
 
-        var lava = new Material(Shader.Unlit) { MainTexture = FlowTextures.Lava, ["_Scroll"] = 0.08f };
+        var lava = new Material(Shader.Unlit) { MainTexture = FlowTextures.Lava, Colour = new Colour(1.7f, 1.1f, 1f), ["_Scroll"] = 0.08f };
         Lay(node, "Lava", LavaCourse(), lava);
         Emit(node, "Smoke", Smoke, Landmarks.Crater.Centre + Vector3.Up * 20f, Quaternion.Identity);
     }

@@ -81,7 +81,7 @@ static class Hours
         lightColor = Colour.Hex(0xB0C0FF),
         lightIntensity = 0.75f,
         skyBoxTint = Colour.Hex(0x09122E, 0f),
-        fogColor = Colour.Hex(0x20385E),
+        fogColor = Colour.Hex(0x28446E),
         fogDensity = 0.0008f,
         fogFill = 0.1f,
     };

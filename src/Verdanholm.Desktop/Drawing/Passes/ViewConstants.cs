@@ -12,7 +12,7 @@ struct ViewConstants
     const double TimeWrapSeconds = 3600;
 
     // Moonlight alone would leave the shade black; the player must still see where the ground goes.
-    static readonly Vector3 DarkestSkyLight = new(0.08f, 0.105f, 0.16f);
+    static readonly Vector3 DarkestSkyLight = new(0.1f, 0.125f, 0.18f);
     static readonly Vector3 MorningSun = Vector3.Normalize(new Vector3(-0.5f, 0.72f, -0.48f));
 
     public Matrix4x4 ViewProjection;
@@ -67,8 +67,10 @@ struct ViewConstants
         ToSun = new Vector4(toSun, 0f);
         SunLight = new Vector4(sunLight * Scalar.SmoothStep(-0.02f, 0.08f, toSun.Y), 0f);
 
+        // Eyes open wider as the sun gets low.
+        float opening = 0.4f * Scalar.SmoothStep(0.5f, 0.15f, toSun.Y);
         var skyLight = Linear(Vector3.Lerp(SkyTint.AsVector3(), air.FogColour.Rgb, 0.5f));
-        skyLight = Vector3.Lerp(skyLight, new Vector3(Vector3.Sum(skyLight) / 3f), 0.25f) * (0.6f + 0.9f * overcast * overcast) + DarkestSkyLight;
+        skyLight = Vector3.Lerp(skyLight, new Vector3(Vector3.Sum(skyLight) / 3f), 0.25f) * (0.6f + 0.9f * overcast * overcast + opening) + DarkestSkyLight;
         SkyLight = new Vector4(skyLight, 0f);
         ShadeTint = new Vector4(Vector3.SquareRoot(skyLight / (skyLight + 0.8f * SunLight.AsVector3() * MathF.Max(0f, toSun.Y))), 0f);
         GroundLight = new Vector4(skyLight * 0.26f + Linear(air.GroundColour.Rgb) * 0.55f * sunLight * MathF.Max(0f, toSun.Y), 0f);

@@ -46,7 +46,7 @@ vec3 withClouds(vec3 sky, vec3 ray)
 
 #ifndef LEAN
     float wisps = texture(uNoise, place * vec2(0.35, 1.3) + 0.4).r;
-    sky = mix(sky, hazeColour(ray) * 1.08, smoothstep(0.5, 0.95, wisps) * 0.45 * saturate(ray.y * 5.0));
+    sky = mix(sky, hazeColour(ray) * 1.08, smoothstep(0.5, 0.95, wisps) * 0.22 * saturate(ray.y * 5.0));
 #endif
 
     float thickness = density - mix(0.66, 0.1, OVERCAST);

@@ -16,15 +16,15 @@ out vec3 vOpen;
 
 #include "Instance.glsl"
 
+out vec4 vRoot;
+
 void place()
 {
     vec3 offset = yielded(turned(aPosition * aScale));
     vWorld = aPlace + offset + sway(offset, aColour.a);
     vNormal = turned(aNormal);
     vColour = aColour * aTint;
-
-    // Whatever sways is darker at its root.
-    vColour.rgb *= 1.0 - 0.14 * sign(uSway) * saturate(1.0 - offset.y * 0.8);
+    vRoot = rootColour(aPosition.y);
 }
 
 #else

@@ -50,6 +50,11 @@ vec3 seaColour(float path)
 vec3 murkColour(vec3 ray)
 {
     vec3 colour = mix(uFog.rgb * vec3(0.15, 0.42, 0.68), uFog.rgb * vec3(1.3, 1.12, 1.2), saturate(ray.y * 1.1 + 0.42));
+#ifndef LEAN
+    // Shafts of sunlight fan out from overhead.
+    float shafts = textureLod(uNoise, normalize(ray.xz + 0.0001) * 0.3 + uEye.xz * 0.001 + SECONDS * 0.004, 1.0).a;
+    colour += vec3(0.3, 0.36, 0.32) * (square(saturate(shafts * 2.2 - 0.75)) * saturate(ray.y * 1.4 + 0.3));
+#endif
     return colour * mix(vec3(0.25, 0.3, 0.45), vec3(1.0), DAYLIGHT);
 }
 

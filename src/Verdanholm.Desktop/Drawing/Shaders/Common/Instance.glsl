@@ -9,6 +9,8 @@ layout(location = 11) in vec4 aTint;
 uniform float uSway;
 uniform float uYieldingHeight; // of a plant that gives way to the player; 0 for trees and stones
 
+uniform sampler2D uGroundColour;
+
 vec3 turned(vec3 v)
 {
     return v + 2.0 * cross(aTurn.xyz, cross(aTurn.xyz, v) + aTurn.w * v);
@@ -25,10 +27,18 @@ vec3 yielded(vec3 offset)
     float ducked = clamp((onLine.y - aPlace.y) / max(height, 0.01), 0.35, 1.0);
 
     vec3 fromFocus = aPlace - uFocus.xyz;
-    float trodden = saturate(1.2 - length(fromFocus) / (uFocus.w + 0.5)) * sign(uFocus.w * height);
+    float trodden = saturate(1.3 - length(fromFocus * vec3(1.0, 0.4, 1.0)) / (uFocus.w * 0.5 + 1.0)) * sign(uFocus.w * height);
     offset.y *= mix(1.0, ducked, inTheWay);
     offset.xz += normalize(fromFocus.xz + 0.001) * (trodden * offset.y * 0.9);
     return offset;
+}
+
+// Grass takes the colour of the ground at its root, so that no edge shows there. The alpha is how much of it.
+vec4 rootColour(float height)
+{
+    float isGrass = sign(uYieldingHeight * uHeightMapping.x) * step(uYieldingHeight, 3.0);
+    vec3 ground = nearestPixel(uGroundColour, aPlace.xz * uHeightMapping.xy + uHeightMapping.zw).rgb;
+    return vec4(ground, isGrass * saturate(1.0 - height / max(uYieldingHeight, 0.01)));
 }
 
 // A smooth wave between -1 and 1 with a period of 1; a sine costs a software rasteriser five times as much.

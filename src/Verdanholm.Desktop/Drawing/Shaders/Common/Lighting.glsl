@@ -61,7 +61,7 @@ vec3 diffuse(Surface surface, float wrap)
 vec3 throughLeaves(Surface surface)
 {
     float against = sharpen(saturate(dot(normalize(surface.world - uEye.xyz), uToSun.xyz)), 4.0);
-    return surface.albedo * vec3(1.0, 1.05, 0.55) * uSunLight.rgb * surface.open * ((0.03 + 0.6 * against) * (0.15 + 0.85 * surface.sun));
+    return surface.albedo * vec3(1.0, 1.05, 0.55) * uSunLight.rgb * surface.open * (0.6 * against * (0.15 + 0.85 * surface.sun) + 0.09 - 0.06 * surface.sun);
 }
 
 // The sun's highlight and the sky's sheen.

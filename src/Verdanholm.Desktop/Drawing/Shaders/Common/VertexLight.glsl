@@ -11,12 +11,6 @@ out vec3 vVeil;
 // Light is mapped to the screen as if the texture were this bright all over.
 const float USUAL_TEXEL = 0.78;
 
-vec4 nearestPixel(sampler2D picture, vec2 uv)
-{
-    ivec2 size = textureSize(picture, 0);
-    return texelFetch(picture, clamp(ivec2(uv * vec2(size)), ivec2(0), size - 1), 0);
-}
-
 // The foot is where the plant stands, the probe where its shadow is looked up.
 void lightVertex(vec3 world, vec3 normal, vec3 colour, vec3 foot, vec3 probe, float leafiness)
 {

@@ -42,6 +42,12 @@ float luma(vec3 colour) { return dot(colour, vec3(0.3, 0.59, 0.11)); }
 // Like pow(x, n) for x in 0..1, at the cost of one division.
 float sharpen(float x, float n) { return x / (n - n * x + x); }
 
+vec4 nearestPixel(sampler2D picture, vec2 uv)
+{
+    ivec2 size = textureSize(picture, 0);
+    return texelFetch(picture, clamp(ivec2(uv * vec2(size)), ivec2(0), size - 1), 0);
+}
+
 float groundHeight(vec2 place)
 {
     return textureLod(uHeights, place * uHeightMapping.xy + uHeightMapping.zw, 0.0).r;
@@ -87,7 +93,7 @@ float clearOfFocus(vec3 world)
     // The window is shallow below the line of sight, so that the ground keeps its plants.
     vec3 off = offset - toFocus * along;
     off.y = min(off.y * 3.5, off.y);
-    float aside = length(off) / max(uFocus.w * (0.25 + along), 0.001);
+    float aside = length(off) / max(uFocus.w * (0.12 + 0.55 * along) + 1.0, 0.001);
     return clearOfLens(world) * saturate(max(aside * 1.6 - 1.3, along * 7.0 - 4.9));
 }
 

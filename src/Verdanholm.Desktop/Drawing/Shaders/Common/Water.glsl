@@ -10,7 +10,7 @@ vec2 slopeAt(vec2 uv)
 float fresnel(vec3 normal, vec3 toEye)
 {
     float grazing = 1.0 - saturate(dot(normal, toEye));
-    return 0.04 + 0.82 * square(square(grazing));
+    return 0.06 + 0.84 * square(grazing) * grazing * (0.4 + 0.6 * grazing);
 }
 
 // The sun's glitter on the waves.

@@ -17,5 +17,11 @@ void main()
     vUv = aUv;
     vClear = max(clearOfFocus(world), step(aColour.a, 0.0));
     gl_Position = toClip(world);
-    lightVertex(world, turned(aNormal), (aColour * aTint * _Color).rgb, aPlace, aPlace + offset, sign(uSway));
+
+    vec3 colour = (aColour * aTint * _Color).rgb;
+    vec4 root = rootColour(aPosition.y);
+    root.a *= 0.8 * root.a;
+    lightVertex(world, turned(aNormal), mix(colour, root.rgb / USUAL_TEXEL, root.a), aPlace, aPlace + offset, sign(uSway));
+    vVeil += vGain * (USUAL_TEXEL * root.a);
+    vGain *= 1.0 - root.a;
 }
