@@ -12,7 +12,8 @@ public sealed partial class GameManager
     public Node? targetIndicator;
     public CheckPoint checkPoint;
 
-    public Node? PlayerMain => playerController?.Node;
+    /// <summary>Where the player is: the marker that rides on the creature. To move the player, move its <see cref="Node.Root"/>.</summary>
+    public Node? PlayerMain;
 
     public void UpdateCheckPoint()
     {

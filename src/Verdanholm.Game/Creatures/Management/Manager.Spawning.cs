@@ -50,10 +50,10 @@ public sealed partial class Manager
         Node.Rotation = Quaternion.Euler(vy, vx, 0f);
         SetPlayerRates(player);
 
+        game.PlayerMain = PinMapMarker(player);
         OnPlayerCreated.Raise(player);
         vzT = choice.CameraDistance;
         cameraMode = FollowCamera;
-        PinMapMarker(player);
     }
 
     /// <summary>The index in <see cref="collectionList"/> of the template of this name, or 0 when there is none.</summary>
@@ -110,13 +110,15 @@ public sealed partial class Manager
         player.staminaReduceSpeed = 1f;
     }
 
-    void PinMapMarker(Creature player)
+    /// <returns>The marker, or the creature's own node in a scene without a map.</returns>
+    Node PinMapMarker(Creature player)
     {
         if (Stage.Scenes.FindNode("PlayerMarker") is not { } marker)
-            return;
+            return player.Node;
 
         marker.Get<Marker>()?.isPlayer = true;
         marker.SetParent(player.Node);
         (marker.LocalPosition, marker.LocalRotation) = (Vector3.Zero, Quaternion.Identity);
+        return marker;
     }
 }

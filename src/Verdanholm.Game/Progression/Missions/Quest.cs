@@ -67,7 +67,7 @@ public sealed class Quest : Component
 
     protected override void OnWake()
     {
-        if (spawnPoint is not null && GameManager.Instance?.PlayerMain is { } player)
+        if (spawnPoint is not null && GameManager.Instance?.PlayerMain?.Root is { } player)
             (player.Position, player.Rotation) = (spawnPoint.Position, spawnPoint.Rotation);
     }
 
