@@ -22,11 +22,7 @@ static class GameResources
             dinos = SpeciesCatalogue.Entries,
         });
 
-        // Also under its class name, which is what a living animal goes by.
         foreach (var species in SpeciesCatalogue.Entries)
-        {
-            foreach (string name in new[] { species.itemID, SpeciesCatalogue.ClassOf(species.dino) }.Distinct())
-                folder.Add(DinoItem.PathOf(name), () => species);
-        }
+            folder.Add(DinoItem.PathOf(species.itemID), () => species);
     }
 }

@@ -44,6 +44,9 @@ public static class SpeciesCatalogue
 
     public static DinoItem EntryOf(Dinos species) => Entries.First(entry => entry.dino == species);
 
+    /// <summary>The entry of a species class; null for one that only the wildlife has.</summary>
+    public static DinoItem? EntryOf(string className) => Entries.FirstOrDefault(entry => ClassOf(entry.dino) == className);
+
     /// <summary>The species class whose rules and body a playable species uses.</summary>
     public static string ClassOf(Dinos species) => Rows.First(row => row.Species == species).ClassName;
 

@@ -34,10 +34,6 @@ public static class TestField
 
     public static SceneDefinition For(string className) => new(Name, scene => Build(scene, className));
 
-    /// <summary>The catalogue entry of a class; null for one that only the wildlife has.</summary>
-    public static DinoItem? EntryOf(string className) =>
-        SpeciesCatalogue.Entries.FirstOrDefault(entry => SpeciesCatalogue.ClassOf(entry.dino) == className);
-
     static void Build(Scene scene, string className)
     {
         var land = scene.AddRoot("Terrain");
@@ -59,7 +55,7 @@ public static class TestField
     static PlayerChoice Choose(string className)
     {
         var template = CreatureTemplates.Of(className);
-        if (EntryOf(className) is { } entry)
+        if (SpeciesCatalogue.EntryOf(className) is { } entry)
             return new PlayerChoice(template, entry.isWaterCreature, entry.cameraZ);
 
         var sample = template.Assemble().Require<Creature>();

@@ -18,7 +18,7 @@ static class PlayStarts
     {
         SkipStartUp(game);
         game.Stage.Scenes.Define(TestField.For(className));
-        Enter(game, TestField.Name, TestField.EntryOf(className) ?? SpeciesCatalogue.EntryOf(Dinos.Velociraptor));
+        Enter(game, TestField.Name, SpeciesCatalogue.EntryOf(className) ?? SpeciesCatalogue.EntryOf(Dinos.Velociraptor));
     }
 
     public static void Island(ScriptedGame game, Dinos species)

@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using Verdanholm.Content.Catalogues;
 using Verdanholm.Content.Motion;
 using Verdanholm.Content.Motion.Controllers;
 using Verdanholm.Content.Motion.Rigging;
@@ -13,8 +14,10 @@ public static class CreatureTemplates
 {
     static readonly ConcurrentDictionary<string, AnimatorController> Controllers = new();
 
-    public static Template Of(string className) =>
-        new(className, root => new CreatureAssembler(root, Rig.Of(className), ControllerOf(className)).Assemble());
+    /// <summary>A playable species goes by its id in the catalogue, which is how its entry is found; any other by its class.</summary>
+    public static Template Of(string className) => new(
+        SpeciesCatalogue.EntryOf(className)?.itemID ?? className,
+        root => new CreatureAssembler(root, Rig.Of(className), ControllerOf(className)).Assemble());
 
     /// <summary>Does the heavy work ahead of the first spawn. Safe on any thread.</summary>
     public static void Prepare(string className)
