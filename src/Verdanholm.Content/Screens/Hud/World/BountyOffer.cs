@@ -25,7 +25,7 @@ static class BountyOffer
         var drop = world.AddChild("Double cash", active: false);
         var model = AddModel(drop);
 
-        var offer = face.AddBox("Bounty offer", active: false).At(Align.Bottom, 0f, 132f, 250f, 66f);
+        var offer = face.AddBox("Bounty offer", active: false).At(Align.BottomLeft, 364f, 30f, 250f, 66f);
         var track = offer.AddBox("Time left").Along(Align.Bottom, 9f, margin: Theme.Small);
         var controller = world.Add(new InGameAdController
         {
