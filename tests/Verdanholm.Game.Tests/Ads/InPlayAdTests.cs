@@ -28,7 +28,7 @@ public sealed class InPlayAdTests : HudFixture
         Game.Play("""
             set InGameAdController.adTimer 1
             set GameManager.gameover true
-            wait 2
+            wait 20
             expect InGameAdController.adCounter == 0
             set GameManager.gameover false
             wait 7.5

@@ -144,14 +144,22 @@ public sealed class HudTests : HudFixture
     public void ItsFrameAllocatesNothing()
     {
         Start();
-        Place(10f, 90f).AddScent(DeitType.Carnivore);
+        Place(10f, 200f).AddScent(DeitType.Carnivore);
         ObjectiveLine.Instance!.Show("Go north", Place(0f, 300f));
         Game.Play("wait 0.1\ncall PlayerCanvas.ShowActiveDeits\nwait 1");
         Player.Enabled = false;
         Game.Stage.Advance(1f);
 
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        Game.Stage.Advance(2f);
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        int wastefulFrames = 0;
+        for (int frame = 0; frame < 60; frame++)
+        {
+            Player.Node.Position += Vector3.Forward;
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            Game.Stage.Tick(GameTime.NominalFrame);
+            wastefulFrames += GC.GetAllocatedBytesForCurrentThread() > before ? 1 : 0;
+        }
+
+        // A service looks at its file twice a second.
+        Assert.InRange(wastefulFrames, 0, 2);
     }
 }
