@@ -17,24 +17,15 @@ public sealed partial class PhysicsWorld
     {
         AdmitArrivals();
         hit = default;
-        var filter = new Filter(mask ?? LayerMask.All, hitTriggers);
+        var filter = new Filter(mask ?? LayerMask.All, hitTriggers, except);
         var sweep = new Sweep(origin, direction.Normalized, length, radius);
         if (sweep.Direction == Vector3.Zero)
             return false;
 
         foreach (var collider in Fixed)
             Shorten(ref sweep, collider, filter, ref hit);
-
-        for (int i = 0; clusterLayers.Meets(filter.Mask) && i < clusters.Count; i++)
-        {
-            var cluster = clusters[i];
-            if (!cluster.Layers.Meets(filter.Mask) || cluster == except?.Cluster || !sweep.Crosses(cluster.Bounds))
-                continue;
-
-            foreach (var collider in cluster.Colliders)
-                Shorten(ref sweep, collider, filter, ref hit);
-        }
-
+        Shorten(ref sweep, standing, filter, ref hit);
+        Shorten(ref sweep, moving, filter, ref hit);
         return hit.Collider is not null;
     }
 
@@ -70,6 +61,22 @@ public sealed partial class PhysicsWorld
         found.Sort(static (a, b) => a.Id - b.Id);
     }
 
+    static void Shorten(ref Sweep sweep, ClusterGroup group, Filter filter, ref Hit hit)
+    {
+        if (!group.Layers.Meets(filter.Mask))
+            return;
+
+        var reach = sweep.Bounds;
+        foreach (var cluster in group.Members)
+        {
+            if (!cluster.Layers.Meets(filter.Mask) || !reach.Overlaps(cluster.Bounds) || cluster == filter.Except?.Cluster)
+                continue;
+
+            foreach (var collider in cluster.Colliders)
+                Shorten(ref sweep, collider, filter, ref hit);
+        }
+    }
+
     static void Shorten(ref Sweep sweep, Collider collider, Filter filter, ref Hit hit)
     {
         if (!filter.Admits(collider) || !collider.Stops(sweep, out float distance, out var normal))
@@ -79,7 +86,7 @@ public sealed partial class PhysicsWorld
         sweep = sweep with { Length = distance };
     }
 
-    readonly record struct Filter(LayerMask Mask, bool Triggers)
+    readonly record struct Filter(LayerMask Mask, bool Triggers, Body? Except = null)
     {
         public bool Admits(Collider collider) => Mask.Has(collider.Node.Layer) && (Triggers || !collider.IsTrigger);
     }

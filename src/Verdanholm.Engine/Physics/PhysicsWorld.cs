@@ -9,9 +9,12 @@ public sealed partial class PhysicsWorld : Subsystem, IDisposable
     readonly TouchLog touches = new(Stage.Current);
     readonly List<Body> bodies = [];
     readonly List<Cluster> clusters = [];
+
+    /// <summary>The clusters again, apart by whether they have a body, so that a cast for the ground need not visit every animal.</summary>
+    readonly ClusterGroup moving = new(), standing = new();
+
     readonly List<ShapeCollider> arrivals = [];
     readonly LayerMask[] ignored = new LayerMask[LayerCount];
-    LayerMask clusterLayers;
     int lastId;
 
     public static PhysicsWorld Current => Stage.Current.Local<PhysicsWorld>();
@@ -38,14 +41,14 @@ public sealed partial class PhysicsWorld : Subsystem, IDisposable
     {
         arrivals.Remove(collider);
         if (collider.Cluster is { } cluster && cluster.Colliders.Remove(collider) && cluster.Body is null)
-            clusters.Remove(cluster);
+            Drop(cluster);
     }
 
     internal void Add(Body body)
     {
         bodies.Add(body);
         body.Twin = solver.CreateTwin();
-        clusters.Add(body.Cluster = new Cluster(NextId(), body));
+        body.Cluster = NewCluster(body);
         body.ForgetBulk();
         Regroup(body);
     }
@@ -54,7 +57,7 @@ public sealed partial class PhysicsWorld : Subsystem, IDisposable
     {
         bodies.Remove(body);
         solver.Remove(body.Twin);
-        clusters.Remove(body.Cluster!);
+        Drop(body.Cluster!);
         body.Cluster = null;
         Regroup(body);
     }
@@ -66,13 +69,8 @@ public sealed partial class PhysicsWorld : Subsystem, IDisposable
         foreach (var body in bodies)
             body.BeginStep(seconds, Gravity);
 
-        clusterLayers = LayerMask.None;
-        foreach (var cluster in clusters)
-        {
-            cluster.Follow();
-            clusterLayers |= cluster.Layers;
-        }
-
+        moving.Follow();
+        standing.Follow();
         FindTouches();
         solver.Step(seconds);
         foreach (var body in bodies)
@@ -83,6 +81,22 @@ public sealed partial class PhysicsWorld : Subsystem, IDisposable
         }
 
         touches.Report();
+    }
+
+    ClusterGroup GroupOf(Cluster cluster) => cluster.Body is null ? standing : moving;
+
+    Cluster NewCluster(Body? body)
+    {
+        var cluster = new Cluster(NextId(), body);
+        clusters.Add(cluster);
+        GroupOf(cluster).Members.Add(cluster);
+        return cluster;
+    }
+
+    void Drop(Cluster cluster)
+    {
+        clusters.Remove(cluster);
+        GroupOf(cluster).Members.Remove(cluster);
     }
 
     void Regroup(Body body)
@@ -99,13 +113,11 @@ public sealed partial class PhysicsWorld : Subsystem, IDisposable
     {
         foreach (var collider in arrivals)
         {
-            var cluster = collider.Node.GetAbove<Body>()?.Cluster;
-            if (cluster is null)
-                clusters.Add(cluster = new Cluster(NextId(), null));
+            var cluster = collider.Node.GetAbove<Body>()?.Cluster ?? NewCluster(null);
             cluster.Colliders.Add(collider);
             collider.Cluster = cluster;
             cluster.Place();
-            clusterLayers |= cluster.Layers;
+            GroupOf(cluster).Layers |= cluster.Layers;
         }
 
         arrivals.Clear();

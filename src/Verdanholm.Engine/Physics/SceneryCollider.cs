@@ -59,8 +59,7 @@ public sealed class SceneryCollider(IEnumerable<Solid> solids) : FixedCollider
 
         for (; from <= leave && from < distance; from += SweepStretch)
         {
-            var (start, end) = (sweep.At(from), sweep.At(MathF.Min(from + SweepStretch, leave)));
-            Focus(new Bounds(Vector3.Min(start, end) - new Vector3(sweep.Radius), Vector3.Max(start, end) + new Vector3(sweep.Radius)));
+            Focus(sweep.Between(from, MathF.Min(from + SweepStretch, leave)));
             foreach (Piece piece in nearby)
             {
                 if (piece.Solid.Stops(sweep, out float reach, out var facing) && reach < distance)

@@ -4,6 +4,7 @@ using Verdanholm.Game.Profile;
 using static Verdanholm.Content.Island.Landmarks;
 using static Verdanholm.Content.Island.Regions;
 using static Verdanholm.Content.Island.Wildlife.Haunt;
+using static Verdanholm.Content.Island.Wildlife.Temper;
 using static Verdanholm.Game.Profile.Dinos;
 
 namespace Verdanholm.Content.Island.Wildlife;
@@ -17,18 +18,18 @@ public static class Census
     /// <summary>The playable species, in areas that refill.</summary>
     public static IReadOnlyList<Colony> Colonies { get; } =
     [
-        new(Parasaurolophus, 4, In(FernMeadows, -40f, 0f), Young: 1),
-        new(Gallimimus, 5, In(Waterhole, -40f, -10f)),
-        new(Triceratops, 3, In(RiverValley, 20f, -130f), Young: 2),
+        new(Parasaurolophus, 4, In(FernMeadows, -40f, 0f), Young: 1, Timid),
+        new(Gallimimus, 5, In(Waterhole, -40f, -10f), Temper: Timid),
+        new(Triceratops, 3, In(RiverValley, -40f, -100f), Young: 2),
         new(Brachiosaurus, 2, In(MirrorLake, 130f, 10f), Young: 1),
-        new(Compsognathus, 4, In(PalmBeach, 40f, 90f)),
-        new(Oviraptor, 3, In(Nests, 40f, 30f)),
+        new(Compsognathus, 4, In(PalmBeach, 40f, 90f), Temper: Sated),
+        new(Oviraptor, 3, In(Nests, 40f, 30f), Temper: Sated),
         new(Pachycephalosaurus, 3, In(Oasis, -30f, -50f)),
         new(Stegosaurus, 3, In(Swamp, 90f, 30f), Young: 1),
         new(Ankylosaurus, 2, In(Tarn, 70f, 10f)),
 
-        new(Velociraptor, 3, In(AmberPlain, -40f, 30f)),
-        new(Deinonychus, 3, In(GoldenGrove, -30f, 40f)),
+        new(Velociraptor, 3, In(AmberPlain, -40f, 30f), Temper: Sated),
+        new(Deinonychus, 3, In(GoldenGrove, -30f, 40f), Temper: Sated),
         new(Dilophosaurus, 2, In(Swamp, 20f, 90f)),
         new(Ceratosaurus, 1, In(Swamp, -90f, -30f)),
         new(Carnotaurus, 1, In(Boneyard, 70f, -20f)),
@@ -41,9 +42,8 @@ public static class Census
         new(Sarcosuchus, 2, In(Swamp)),
         new(Deinosuchus, 1, In(MirrorLake, -110f, 30f)),
 
-        // Flyers turn too wide to keep station: as a herd they would wear themselves out circling one another.
-        new(Tapejara, 3, In(PalmBeach, -30f, 40f), Herds: false),
-        new(Pteranodon, 3, In(AmberPlain, -90f, -130f), Herds: false),
+        new(Tapejara, 3, In(PalmBeach, -30f, 40f), Temper: Solitary | Sated),
+        new(Pteranodon, 3, In(AmberPlain, -90f, -130f), Temper: Solitary | Sated),
         new(Quetzalcoatlus, 1, In(BasaltSteps)),
 
         new(Plesiosaurus, 3, In(Lagoon, 60f, -170f, depth: 14f)),
@@ -95,7 +95,7 @@ public static class Census
         Colonies.Select(colony => new Resident(SpeciesCatalogue.ClassOf(colony.Species), colony.Haunt, colony.Adults + colony.Young)).Concat(Residents);
 
     /// <summary>A group of one playable species. Its young follow the adults.</summary>
-    public sealed record Colony(Dinos Species, int Adults, Haunt Haunt, int Young = 0, bool Herds = true);
+    public sealed record Colony(Dinos Species, int Adults, Haunt Haunt, int Young = 0, Temper Temper = None);
 
     public sealed record Resident(string ClassName, Haunt Haunt, int Count = 1);
 }

@@ -10,6 +10,7 @@ public static class Population
     /// <summary>Areas vary it by a tenth either way, so no wild animal outgrows a player of its kind.</summary>
     const float AdultSize = 0.9f;
 
+    const float FullBelly = 100f;
     const float YoungSize = 0.45f;
     const float YoungGrowth = 0.2f;
 
@@ -44,17 +45,26 @@ public static class Population
         {
             creaturePrefab = colony.Species,
             spawnCount = colony.Adults,
-            herdBehavior = colony is { Adults: > 1, Herds: true },
+            herdBehavior = colony.Adults > 1 && !colony.Temper.HasFlag(Temper.Solitary),
             creatureScale = AdultSize,
             points = [.. points[..colony.Adults].Select(node.ToLocalPoint)],
+            Admitted = { member => Impress(colony.Temper, member) },
         });
 
         foreach (var point in points[colony.Adults..])
         {
             var young = Place(scene, SpeciesCatalogue.ClassOf(colony.Species), point, YoungSize);
             young.Node.Require<GrowthHandler>().growthBlend = YoungGrowth;
+            Impress(colony.Temper | Temper.Timid, young);
             young.Node.Add(new Fosterling(area));
         }
+    }
+
+    static void Impress(Temper temper, Creature animal)
+    {
+        animal.canAttack &= !temper.HasFlag(Temper.Timid);
+        if (temper.HasFlag(Temper.Sated))
+            animal.food = FullBelly;
     }
 
     static Creature Place(Scene scene, string className, Vector3 point, float size)

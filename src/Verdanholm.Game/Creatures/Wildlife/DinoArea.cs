@@ -35,6 +35,9 @@ public sealed class DinoArea : Component
 
     public List<Creature> creatures = [];
 
+    /// <summary>Raised for each new member, for the scene to give it a local character.</summary>
+    public Hook<Creature> Admitted { get; } = new();
+
     static Creature? Player => GameManager.Instance?.playerController.OrNull();
 
     public void AssignFriendsAndEnemies()
@@ -117,5 +120,6 @@ public sealed class DinoArea : Component
         }
 
         creatures.Add(newcomer);
+        Admitted.Raise(newcomer);
     }
 }
