@@ -10,7 +10,7 @@ sealed class Staining : Component
     const float LongestFall = 30f;
     const float Scatter = 1.5f;
 
-    protected override void OnStart() => After(FallSeconds, Stain);
+    protected override void OnEnable() => After(FallSeconds, Stain);
 
     void Stain()
     {

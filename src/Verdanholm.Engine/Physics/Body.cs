@@ -63,12 +63,8 @@ public sealed partial class Body : Component
 
     public void AddVelocity(Vector3 change) => Velocity += change;
 
-    public void AddImpulse(Vector3 impulse) => AddVelocity(impulse / Mass);
-
     /// <summary>Stops the body. Until it is next pushed it costs next to nothing, and others cannot move it.</summary>
     public void Sleep() => (velocity, acceleration, AngularVelocity, IsAsleep) = (Vector3.Zero, Vector3.Zero, Vector3.Zero, true);
-
-    public void WakeUp() => IsAsleep = false;
 
     protected override void OnWake()
     {

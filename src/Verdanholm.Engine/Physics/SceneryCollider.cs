@@ -1,7 +1,6 @@
 using Jitter2.Collision;
 using Jitter2.DataStructures;
 using Jitter2.LinearMath;
-using Verdanholm.Engine.Land;
 
 namespace Verdanholm.Engine.Physics;
 
@@ -15,14 +14,6 @@ public sealed class SceneryCollider(IEnumerable<Solid> solids) : FixedCollider
     readonly DynamicTree tree = new(static (_, _) => false);
     readonly List<IDynamicTreeProxy> nearby = [];
     Bounds extent = Bounds.Empty;
-
-    /// <summary>Gives each of a terrain's trees the shape of its prototype, in the model's own space. Null leaves it out.</summary>
-    public static SceneryCollider OfTrees(Terrain terrain, Func<int, Solid?> shapeOfPrototype) => new(
-        from instance in terrain.Data.Trees
-        let shape = shapeOfPrototype(instance.Prototype)
-        where shape.HasValue
-        let placement = terrain.Data.Place(instance)
-        select shape.Value.Placed(placement.Position + terrain.Origin, placement.Rotation, placement.Scale));
 
     protected override void OnWake()
     {

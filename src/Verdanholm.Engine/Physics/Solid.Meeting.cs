@@ -9,12 +9,13 @@ public readonly partial record struct Solid
     const float SweepTolerance = 1e-3f;
     const int MostSweepSteps = 24;
 
+    /// <summary>A shallower overlap is judged well enough by the first, cheap search.</summary>
+    const float RefineBeyond = 4f;
+
     bool IsRound => HalfExtents.XY == Vector2.Zero;
 
     /// <summary>Cheaper than <see cref="Penetrates"/> where one lies deep inside the other, as a swimmer does in the sea.</summary>
-    internal bool Overlaps(in Solid other) => IsRound && other.IsRound
-        ? Penetrates(other, out _)
-        : NarrowPhase.Overlap(new Support(this), new Support(other), Rotation, other.Rotation, JVector.Zero, other.Centre - Centre);
+    internal bool Overlaps(in Solid other) => Holds(other.Centre) || other.Holds(Centre) || Penetrates(other, out _);
 
     /// <summary>Whether the two overlap. The normal points from <paramref name="other"/> at this one.</summary>
     internal bool Penetrates(in Solid other, out Penetration penetration)
@@ -29,7 +30,7 @@ public readonly partial record struct Solid
 
         // Worked out around this solid's centre, where single precision is at its best.
         bool overlap = NarrowPhase.MprEpa(new Support(this), new Support(other), Rotation, other.Rotation,
-            JVector.Zero, other.Centre - Centre, out _, out var deepest, out var apart, out float depth);
+            JVector.Zero, other.Centre - Centre, out _, out var deepest, out var apart, out float depth, RefineBeyond);
         penetration = new Penetration(Centre + (Vector3)deepest, DirectionOrUp(-apart), depth);
         return overlap;
     }
@@ -60,6 +61,8 @@ public readonly partial record struct Solid
 
         return false;
     }
+
+    bool Holds(Vector3 point) => Vector3.DistanceSquared(ClosestPoint(point), point) < SweepTolerance;
 
     static Vector3 DirectionOrUp(Vector3 vector) => vector.Normalized is var unit && unit != Vector3.Zero ? unit : Vector3.Up;
 

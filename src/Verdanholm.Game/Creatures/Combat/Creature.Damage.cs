@@ -47,13 +47,8 @@ public partial class Creature
         if (main.blood is null)
             return;
 
-        // Scaled before it is placed, because it bursts as it wakes.
-        var splash = main.blood.Assemble();
-        splash.Position = position;
-        splash.Rotation = Quaternion.Euler(-90f, 0f, 0f);
-        splash.LocalScale = new Vector3(boxscale.Z * BloodScalePerReach);
-        splash.MoveTo(main.ContentScene);
-        splash.Destroy(BloodSeconds);
+        var scale = new Vector3(boxscale.Z * BloodScalePerReach);
+        FleetingCopy.Show(main.blood, main.ContentScene, position, Quaternion.Euler(-90f, 0f, 0f), scale, BloodSeconds);
     }
 
     public void CreateCarcuss()

@@ -62,11 +62,7 @@ public sealed partial class OrvoWater : ITriggerListener
 
     void Show(Template particles, Bounds body, Vector3 forward)
     {
-        // Scaled before it is placed, because it bursts as it wakes.
-        var effect = particles.Assemble();
-        effect.Position = (body.Centre + forward * EffectAhead) with { Y = Level + (isUnderwater ? -0.02f : 0.01f) };
-        effect.LocalScale = body.Size / ReferenceSize;
-        effect.MoveTo(Node.Scene!);
-        effect.Destroy(EffectSeconds);
+        var position = (body.Centre + forward * EffectAhead) with { Y = Level + (isUnderwater ? -0.02f : 0.01f) };
+        FleetingCopy.Show(particles, Node.Scene!, position, Quaternion.Identity, body.Size / ReferenceSize, EffectSeconds);
     }
 }
