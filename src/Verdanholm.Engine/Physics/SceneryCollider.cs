@@ -13,22 +13,20 @@ public sealed class SceneryCollider(IEnumerable<Solid> solids) : FixedCollider
 
     readonly DynamicTree tree = new(static (_, _) => false);
     readonly List<IDynamicTreeProxy> nearby = [];
-    Bounds extent = Bounds.Empty;
+    Footprints footprints = null!;
 
     protected override void OnWake()
     {
         base.OnWake();
-        foreach (var piece in solids.Select(solid => new Piece(solid)))
-        {
-            tree.AddProxy(piece, active: false);
-            extent = extent.Including(piece.Bounds);
-        }
+        var pieces = solids.Select(solid => new Piece(solid)).ToList();
+        pieces.ForEach(piece => tree.AddProxy(piece, active: false));
+        footprints = new Footprints(pieces.ConvertAll(piece => piece.Bounds));
     }
 
     internal override bool Focus(in Bounds box)
     {
         nearby.Clear();
-        if (extent.Overlaps(box))
+        if (footprints.MayHold(box))
             tree.Query(nearby, new JBoundingBox(box.Min, box.Max));
         return nearby.Count > 0;
     }
@@ -45,7 +43,7 @@ public sealed class SceneryCollider(IEnumerable<Solid> solids) : FixedCollider
     internal override bool Stops(in Sweep sweep, out float distance, out Vector3 normal)
     {
         (distance, normal) = (float.PositiveInfinity, Vector3.Zero);
-        if (!sweep.Crosses(extent, out float from, out float leave))
+        if (!footprints.MayHold(sweep.Bounds) || !sweep.Crosses(footprints.Extent, out float from, out float leave))
             return false;
 
         for (; from <= leave && from < distance; from += SweepStretch)

@@ -42,17 +42,12 @@ public sealed class TerrainCollider : FixedCollider
 
     internal override bool Stops(in Sweep sweep, out float distance, out Vector3 normal)
     {
-        normal = Vector3.Up;
-        if (!sweep.Crosses(extent, out distance, out float leave) || IsSunk(sweep, distance))
-            return false;
-
-        if (sweep.Radius == 0f && sweep.Direction == Vector3.Down)
-            distance = HeightAbove(sweep.Origin);
-        else if (!March(sweep, ref distance, leave))
-            return false;
-
-        normal = NormalUnder(sweep.At(distance));
-        return distance <= sweep.Length;
+        // Straight down, as every foot asks in every frame, needs no search.
+        bool found = sweep.Radius == 0f && sweep.Direction == Vector3.Down
+            ? (distance = HeightAbove(sweep.Origin)) >= 0f && distance <= sweep.Length && IsOver(sweep.Origin)
+            : sweep.Crosses(extent, out distance, out float leave) && !IsSunk(sweep, distance) && March(sweep, ref distance, leave);
+        normal = found ? NormalUnder(sweep.At(distance)) : Vector3.Up;
+        return found;
     }
 
     internal override void Unbury(Body body)
@@ -90,7 +85,7 @@ public sealed class TerrainCollider : FixedCollider
     bool IsSunk(in Sweep sweep, float distance)
     {
         var point = sweep.At(distance);
-        return HeightAbove(point) * NormalUnder(point).Y < sweep.Radius;
+        return HeightAbove(point) * (sweep.Radius > 0f ? NormalUnder(point).Y : 1f) < sweep.Radius;
     }
 
     float HeightAbove(Vector3 point) => point.Y - origin.Y - heights.HeightAt(point.X - origin.X, point.Z - origin.Z);

@@ -8,6 +8,12 @@ public sealed partial class Node
     Vector3 worldScale;
     bool poseStale = true;
 
+    // The children that have been worked out since this node last moved, chained through themselves. A skeleton moves several times
+    // a frame with few of its bones asked for in between, and following the chain visits only those.
+    Node? firstDependant;
+    Node? nextDependant;
+    bool isChained;
+
     public Vector3 LocalPosition
     {
         get;
@@ -90,8 +96,13 @@ public sealed partial class Node
             return;
 
         poseStale = true;
-        foreach (var child in children)
+        for (var child = firstDependant; child is not null; child = child.nextDependant)
+        {
+            child.isChained = false;
             child.InvalidatePose();
+        }
+
+        firstDependant = null;
     }
 
     Node Resolved()
@@ -113,5 +124,7 @@ public sealed partial class Node
         worldPosition = parent.ToWorldPoint(LocalPosition);
         worldRotation = parent.worldRotation * LocalRotation;
         worldScale = parent.worldScale * LocalScale;
+        if (!isChained)
+            (nextDependant, parent.firstDependant, isChained) = (parent.firstDependant, this, true);
     }
 }

@@ -155,6 +155,9 @@ public sealed partial class Node : SceneObject
 
     void Unlink()
     {
+        // Which takes this node off the parent's chain of dependants.
+        if (isChained)
+            Parent!.InvalidatePose();
         (Parent?.children ?? rootOf?.RootList)?.Remove(this);
         rootOf = null;
     }

@@ -68,7 +68,7 @@ sealed class CreatureAssembler(Node root, Rig rig, AnimatorController controller
             sightRadius = 20f,
 
             // It gores for every step that it is this close to a victim's feet: a pass costs a wound, and only standing still is fatal.
-            attackRange = 1.15f,
+            attackRange = 1.3f,
             walkSpeed = BoarController.WalkForce,
             runSpeed = BoarController.RunForce,
             IdleSound = Sounds.Of(className, nameof(WildBoar.IdleSound)),
