@@ -1,3 +1,4 @@
+using Verdanholm.Content.Catalogues;
 using Verdanholm.Content.Screens;
 using Verdanholm.Content.Voices;
 using Verdanholm.Engine.Services;
@@ -21,6 +22,7 @@ public static class BaseScene
     {
         Soundtrack.AddManager(scene.AddRoot(nameof(SoundManager)));
         ServiceLayer.Build(scene);
+        RewardResources.AddKeepers(scene);
 
         // Three canvases, so that what is added to the overlay later stays behind the curtain, and both behind an ad.
         var overlay = scene.AddCanvas(nameof(PrisitanceCanvas), OverlayOrder);
@@ -38,6 +40,7 @@ public static class BaseScene
             blockFade = AddBlockFade(curtain),
             adLoading = countdown,
             adCountDown = countdownText,
+            lootCrate = CardCrateScreen.Add(overlay),
             message = Notices.AddToasts(services),
         });
 

@@ -1,3 +1,4 @@
+using Verdanholm.Content.Island.Finds;
 using Verdanholm.Content.Screens;
 using Verdanholm.Game.Creatures;
 using Verdanholm.Game.Profile;
@@ -20,9 +21,12 @@ static class GameResources
             herbivoreSprite = Icons.Leaf,
             herbivoreColor = Theme.Fern,
             dinos = SpeciesCatalogue.Entries,
+            dropObjects = FindTemplates.Drops,
+            rewardList = [LootCatalogue.FreeCrate],
         });
 
         foreach (var species in SpeciesCatalogue.Entries)
             folder.Add(DinoItem.PathOf(species.itemID), () => species);
+        RewardResources.AddTo(folder);
     }
 }

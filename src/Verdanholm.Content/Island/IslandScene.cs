@@ -1,3 +1,4 @@
+using Verdanholm.Content.Island.Finds;
 using Verdanholm.Content.Island.Wildlife;
 using Verdanholm.Content.Play;
 using Verdanholm.Content.Screens;
@@ -28,6 +29,7 @@ public static class IslandScene
         WeatherRig.AddTurningDay(scene, manager.Node);
         Flows.Build(scene);
         Shoals.Build(scene);
+        IslandFinds.AddTo(scene);
         Shoreline.Build(scene);
         Population.AddTo(scene);
         HudScreen.Build(scene, IslandGuide.Chart);

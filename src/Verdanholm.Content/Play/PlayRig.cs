@@ -33,6 +33,7 @@ public static class PlayRig
         game.Add(new TimeManager { timeCurves = [ImpactSlowMotion, PlayerSlowMotion] });
         game.Add<PlayerRuntimeData>();
         game.Add<EffectsManager>();
+        Earnings.AddTo(game);
         EffectTemplates.Stains.Spawn(game);
 
         var manager = AddCamera(scene);

@@ -68,17 +68,7 @@ public sealed class AdsManager : Component
         OnRewardEarned.Raise(claim.Type.ToString());
     }
 
-    protected override void OnWake()
-    {
-        if (First.Value.Exists())
-        {
-            Node.Destroy();
-            return;
-        }
-
-        First.Value = this;
-        Node.KeepAcrossScenes();
-    }
+    protected override void OnWake() => First.KeepFirst(this);
 }
 
 /// <summary>What one rewarded ad will pay if it is watched to its end.</summary>

@@ -1,6 +1,6 @@
 namespace Verdanholm.Game.Ads;
 
-/// <summary>Trouble with a service must never reach the game that asked it for something.</summary>
+/// <summary>Trouble with a service or an offer must never reach the game that asked it for something.</summary>
 static class Quietly
 {
     public static void Run(Action request)
@@ -11,7 +11,7 @@ static class Quietly
         }
         catch (Exception exception)
         {
-            Log.Warning($"A service request was dropped: {exception.Message}");
+            Log.Warning($"A request was dropped: {exception.Message}");
         }
     }
 }

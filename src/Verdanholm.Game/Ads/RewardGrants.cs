@@ -1,6 +1,7 @@
 using Verdanholm.Engine.Services;
 using Verdanholm.Game.Creatures;
 using Verdanholm.Game.Profile;
+using Verdanholm.Game.Progression;
 using Verdanholm.Game.Screens;
 
 namespace Verdanholm.Game.Ads;
@@ -21,6 +22,8 @@ public static class RewardGrants
         RewardType.freeMedkit => Grant("rewarded_ad_medkit"),
         RewardType.freeSlow => Grant("rewarded_ad_slowmo"),
         RewardType.freeSpin => Grant("rewarded_ad_spinwheel"),
+        RewardType.doubleDaily when DailyRewardsUI.Instance is { } calendar =>
+            Grant("double_daily_reward_" + AnalyticsManager.Filter(calendar.streakText.Text), calendar.DoubleDailyReward),
         RewardType.skin or RewardType.eye or RewardType.tryDino when DinoSelection.Instance is { } screen => ForViewOf(screen, type),
         _ => Nothing,
     };

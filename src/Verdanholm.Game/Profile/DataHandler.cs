@@ -83,6 +83,17 @@ public sealed class DataHandler(GameData defaults) : Component
 
     public Upgrades? FindUpgrade(string id) => Array.Find(data.player.upgrades, upgrade => upgrade.id == id);
 
+    public bool Owns(string species) => GetGetByID(species) is { bought: true };
+
+    /// <summary>Gives the player a species, in memory: the next write keeps it.</summary>
+    public void AddSpecies(string species)
+    {
+        if (GetGetByID(species) is { } record)
+            record.unlocked = record.bought = true;
+        else
+            data.dinos.Add(new DinoData(species, unlocked: true, bought: true) { tried = true });
+    }
+
     /// <summary>Makes a species the one that the island will spawn, owned or not.</summary>
     public void HandOver(DinoItem species)
     {

@@ -28,6 +28,7 @@ public static class MainMenuScene
         var camera = MenuCamera.Add(stand, profile.GetDinoResource(profile.data.selectDino)?.size ?? DinoSize.Small);
         AddLandscape(scene, camera.Node);
         var screens = new MenuScreens(scene, [.. SpeciesCatalogue.Entries.Select(species => Showcase.Add(stand, species))]);
+        RewardScreens.Add(screens);
         camera.LookAside = BesideTheLogo;
         screens.Menu.OnStartPanel.Add(() => camera.LookAside = BesideTheMenu);
         screens.Selection.OnStartPanel.Add(() => camera.LookAside = AboveTheList);

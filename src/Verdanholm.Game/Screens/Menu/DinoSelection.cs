@@ -96,7 +96,7 @@ public sealed partial class DinoSelection : BasePanel
         }
 
         // The record goes in first, so that the payment's one write holds both and a crash cannot take the cash alone.
-        Profile.dinos.Add(new DinoData(dinoResource.itemID, unlocked: true, bought: true) { tried = true });
+        Handler.AddSpecies(dinoResource.itemID);
         Handler.DecreamentData(Statics.cash, dinoResource.cashPrice);
         SelectDino(dinoResource.itemID);
         DinoBought.Raise();

@@ -108,6 +108,7 @@ public sealed class MenuPanel : BasePanel
     void WelcomeBack()
     {
         RemoveQueue();
+        OffersManager.Instance?.ShowPADOffer(1);
 
         var profile = DataHandler.Instance.data;
         if (profile.didRating || rateUsPanel is null)
