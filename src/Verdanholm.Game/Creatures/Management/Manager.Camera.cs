@@ -24,6 +24,19 @@ public sealed partial class Manager
     const float WallGap = 0.1f;
     const float SpeedOfFullWind = 128f;
 
+    /// <summary>The share of the way to a flyer's or swimmer's own pitch that the camera goes in a step.</summary>
+    const float DiveFollowRate = 0.01f;
+
+    // The rig is light in free flight, and lighter still in a hurry.
+    const float CruisingMass = 0.1f;
+    const float HurryingMass = 0.025f;
+
+    // Limits of the pitch, in degrees; positive looks down.
+    static readonly (float Least, float Most) OrbitPitch = (-30f, 60f);
+    static readonly (float Least, float Most) SteeringPitch = (-10f, 50f);
+    static readonly (float Least, float Most) DivingPitch = (-45f, 90f);
+    static readonly (float Least, float Most) FreePitch = (-89.9f, 89.9f);
+
     public int cameraMode = FollowCamera;
     public bool invertYAxis;
 
@@ -79,6 +92,8 @@ public sealed partial class Manager
 
     void TurnTowards(Quaternion goal) => Node.Rotation = Quaternion.Blend(Node.Rotation, goal, TurnRate);
 
+    void Tilt(float pitch, (float Least, float Most) limits) => vy = Scalar.Clamp(pitch, limits.Least, limits.Most);
+
     void Follow(Creature subject)
     {
         TryLockOn();
@@ -101,27 +116,28 @@ public sealed partial class Manager
     void TrackHeading(Creature subject)
     {
         vx = subject.Yaw;
-        vy = subject.isOnLevitation
-            ? Scalar.Clamp(Scalar.Lerp(vy, subject.anm.GetFloat(AnimParams.Pitch) * 90f, 0.01f), -45f, 90f)
-            : Scalar.Clamp(vy + LookDown, -10f, 50f);
+        if (subject.isOnLevitation)
+            Tilt(Scalar.Lerp(vy, subject.anm.GetFloat(AnimParams.Pitch) * 90f, DiveFollowRate), DivingPitch);
+        else
+            Tilt(vy + LookDown, SteeringPitch);
     }
 
     void Orbit()
     {
         vx = lockTarget is { } target ? Angles.Heading(target.Node.Position - Node.Position) : vx + LookRight;
-        vy = Scalar.Clamp(vy + LookDown, -30f, 60f);
+        Tilt(vy + LookDown, OrbitPitch);
         TurnTowards(Quaternion.Euler(vy, vx, 0f));
     }
 
     void Fly()
     {
         BlowWind();
-        (body.Mass, body.Drag) = (shift ? 0.025f : 0.1f, 1f);
+        (body.Mass, body.Drag) = (shift ? HurryingMass : CruisingMass, 1f);
         if (CanLook)
         {
             // Like an aircraft's stick: forward is down.
             vx += LookRight;
-            vy = Scalar.Clamp(vy - LookDown, -89.9f, 89.9f);
+            Tilt(vy - LookDown, FreePitch);
             TurnTowards(Quaternion.Euler(vy, vx, 0f));
         }
 

@@ -92,17 +92,23 @@ public sealed class DinoArea : Component
         for (int index = 0; index < spawnCount; index++)
         {
             var member = Spawn(index);
-            member.hungerSpeed = 0.5f;
-            member.healSpeed = 1.5f;
-            member.healthreducespeed = 0.5f;
-            member.statreduceSpeed = 0.4f;
-            member.statSpeed = 0.1f;
+            SetFounderRates(member);
             Admit(member);
         }
 
         // The player is spawned after the areas have woken.
         After(1f, AssignFriendsAndEnemies);
         Every(CheckSeconds, CheckIfDinoToSpawn, firstAfter: CheckSeconds);
+    }
+
+    /// <summary>For the first members only; replacements keep their species' own rates.</summary>
+    static void SetFounderRates(Creature member)
+    {
+        member.hungerSpeed = 0.5f;
+        member.healSpeed = 1.5f;
+        member.healthreducespeed = 0.5f;
+        member.statreduceSpeed = 0.4f;
+        member.statSpeed = 0.1f;
     }
 
     static void Alarm(Creature member, Creature enemy) => member.targetEditor.Add(new TargetEditor(enemy.Node, TargetType.Enemy, AlarmRange));

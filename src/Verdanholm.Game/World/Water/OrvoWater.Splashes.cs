@@ -11,6 +11,10 @@ public sealed partial class OrvoWater : ITriggerListener
     const float EffectAhead = 3f;
     const float EffectSeconds = 5f;
 
+    // How far off the surface an effect lies, on the side that the camera is on.
+    const float LiftSeenFromAbove = 0.01f;
+    const float LiftSeenFromBelow = -0.02f;
+
     /// <summary>The size of the body for which the effects are authored.</summary>
     const float ReferenceSize = 10f;
 
@@ -58,11 +62,12 @@ public sealed partial class OrvoWater : ITriggerListener
     }
 
     static bool IsStirring(Creature creature) =>
-        creature.anm.GetInt(AnimParams.Move) != MoveCodes.Stand || creature is { canFly: true, isOnLevitation: true } or { onJump: true } or { onAttack: true };
+        creature.anm.GetInt(AnimParams.Move) != MoveCodes.Stand
+        || creature is { canFly: true, isOnLevitation: true } or { onJump: true } or { onAttack: true };
 
     void Show(Template particles, Bounds body, Vector3 forward)
     {
-        var position = (body.Centre + forward * EffectAhead) with { Y = Level + (isUnderwater ? -0.02f : 0.01f) };
+        var position = (body.Centre + forward * EffectAhead) with { Y = Level + (isUnderwater ? LiftSeenFromBelow : LiftSeenFromAbove) };
         FleetingCopy.Show(particles, Node.Scene!, position, Quaternion.Identity, body.Size / ReferenceSize, EffectSeconds);
     }
 }
