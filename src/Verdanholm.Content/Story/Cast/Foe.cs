@@ -1,0 +1,89 @@
+using Verdanholm.Content.Bestiary;
+using Verdanholm.Game.Creatures;
+using Verdanholm.Game.Progression;
+
+namespace Verdanholm.Content.Story;
+
+/// <summary>Makes the creature on its node the player's enemy. A player who cannot attack beats it by calling at it instead.</summary>
+public sealed class Foe(Creature creature) : Component
+{
+    const float Blow = 30f;
+
+    /// <summary>The rules take up to this much off a blow, at random.</summary>
+    const float WeakestBlow = Blow - 5f;
+
+    const float Earshot = 70f;
+    const float LimpingSpeed = 0.12f;
+    const float SecondsToRunOff = 3f;
+    const float Depth = 3f;
+
+    public Creature Creature => creature;
+
+    /// <summary>The player has killed it or driven it off.</summary>
+    public Hook Beaten { get; } = new();
+
+    public bool IsFighting => Enabled && !creature.IsDestroyed && creature.health > 0f;
+
+    internal static Foe Spawn(FoeKind kind, Hero hero, Creature player, float distance)
+    {
+        var spot = Spots.Around(player.Node.Position.XZ, distance, player.main.Node.EulerAngles.Y, hero.Swims);
+        var point = Spots.Surface(spot) + Vector3.Up * (hero.Swims ? -Depth : 1f);
+        var template = CreatureTemplates.Of(hero.Swims ? kind.SeaClass : kind.LandClass);
+        float size = kind.Size * (hero.Swims ? 1.1f : hero.BySize(1f, 1.35f, 1.75f));
+        var creature = player.main.SpawnCreature(template, false, size, false, skin: 2, eye: 0, isAI: true, point);
+        creature.Node.Name = kind.Name;
+        Match(creature, kind, player);
+        return creature.Node.Add(new Foe(creature));
+    }
+
+    /// <summary>It turns tail, and is soon gone.</summary>
+    public void Retreat()
+    {
+        if (!IsFighting)
+            return;
+
+        (Enabled, creature.canAttack, creature.isFearless) = (false, false, false);
+        After(SecondsToRunOff, () => creature.main.Remove(creature));
+    }
+
+    protected override void OnEnable() => Listen(Creature.OnUpdatePlayerKillFeed, victim =>
+    {
+        if (victim == creature)
+            Beaten.Raise();
+    });
+
+    protected override void OnStart()
+    {
+        if (Spots.Player is { canAttack: false })
+            Node.Add(new PlayerWatch(player => Deeds.IsCalling(player) && player.DistanceTo(Node) < Earshot) { Began = { LoseNerve } });
+    }
+
+    static void Match(Creature foe, FoeKind kind, Creature player)
+    {
+        foe.health = foe.StartingHealth = kind.Blows * WeakestBlow;
+        foe.food = foe.water = foe.stamina = Creature.FullStat;
+        (foe.healSpeed, foe.killCashReward, foe.isFearless) = (0f, kind.Bounty, true);
+        foe.armorMultiplier = MathF.Max(1f, player.baseMass * player.damageMultiplier) / (foe.baseMass * Blow);
+        foe.damageMultiplier = kind.Bite * player.StartingHealth * player.baseMass * player.armorMultiplier / foe.baseMass;
+        foe.canAttack = kind.Bite > 0f;
+        if (foe.canAttack)
+            foe.targetEditor.Add(new Creature.TargetEditor(player.Node, Creature.TargetType.Enemy, MaxRange: 0));
+        else
+            foe.Node.Require<GrowthHandler>().adultMoveSpeed = LimpingSpeed;
+    }
+
+    void LoseNerve()
+    {
+        if (!IsFighting)
+            return;
+
+        if (creature.health > Blow)
+        {
+            creature.health -= Blow;
+            return;
+        }
+
+        Retreat();
+        Beaten.Raise();
+    }
+}

@@ -1,0 +1,165 @@
+using Verdanholm.Content.Bestiary;
+using Verdanholm.Content.Catalogues;
+using Verdanholm.Content.Island;
+using Verdanholm.Content.Screens;
+using Verdanholm.Content.Voices;
+using Verdanholm.Engine.Audio;
+using Verdanholm.Engine.Input;
+using Verdanholm.Engine.UI;
+using Verdanholm.Game.Creatures;
+using Verdanholm.Game.Progression;
+
+namespace Verdanholm.Content.Story;
+
+/// <summary>Teaches the player's own species to move, drink, sniff, fight and eat. The story waits for it, and Enter skips it.</summary>
+sealed class IslandTutorial
+{
+    const int SortOrder = -1;
+    const float SecondsBetweenSteps = 0.7f;
+    const float SecondsToRead = 9f;
+
+    /// <summary>Food and water at the start: low enough to be worth a meal, high enough to learn in peace.</summary>
+    const float Peckish = 60f;
+
+    const float ArrivalRadius = 16f;
+    const float PreyDistance = 26f;
+
+    readonly Tutorial tutorial;
+    readonly Hero hero;
+    readonly Node world;
+    readonly SoundSource speaker;
+    Node? goal;
+    Foe? prey;
+
+    IslandTutorial(Tutorial tutorial, Hero hero)
+    {
+        (this.tutorial, this.hero) = (tutorial, hero);
+        world = tutorial.Node.Parent!;
+        speaker = world.Add(new SoundSource { Group = Mixers.Current.Interface });
+        Beacon.Add(world, () => tutorial.IsRunning ? goal : null);
+    }
+
+    static Creature Player => Spots.Player!;
+
+    public static void Add(Scene scene, Hero hero, Node story)
+    {
+        var tutorial = Lessons.Add(scene, TutorialCatalogue.Island, SortOrder, delay: 0f, out var check);
+        tutorial.Node.Parent!.Add(new WhenShown(check));
+        tutorial.disableObjects = [story];
+        tutorial.OnTutorialStart.Add(() => (Player.stamina, Player.food, Player.water) = (Creature.FullStat, Peckish, Peckish));
+
+        var steps = new IslandTutorial(tutorial, hero);
+        tutorial.OnTutorialComplete.Add(() => steps.prey?.Retreat());
+        steps.TeachMoving();
+        steps.TeachWater();
+        steps.TeachFighting();
+        steps.TeachEating();
+    }
+
+    static Vector2 NearestShore(Vector2 from)
+    {
+        const float Step = 6f, Farthest = 400f, Headings = 32f;
+        for (float radius = Step; radius < Farthest; radius += Step)
+        {
+            for (int heading = 0; heading < Headings; heading++)
+            {
+                var spot = from + MeshBuilderAround(heading / Headings) * radius;
+                if (IslandMap.DepthAt(spot) > 0.5f)
+                    return spot;
+            }
+        }
+
+        return from;
+    }
+
+    static Vector2 MeshBuilderAround(float turns) => Engine.Graphics.MeshBuilder.Around(turns).XZ;
+
+    void TeachMoving()
+    {
+        Teach(new MovementTutorial(), "FIRST STEPS", "Move with the keys, and look round with the mouse.", "W", "A", "S", "D");
+        Teach(new KeyTutorial { key = Controls.Run, pressTime = 1.5f }, "FASTER", "Hold Shift as you move. It costs stamina.", "Shift");
+        if (hero.Flies)
+            Teach(new KeyTutorial { key = Controls.Jump, pressTime = 1.5f }, "TAKE WING", "Hold Space to climb. Ctrl brings you down.", "Space");
+        if (!hero.Swims)
+            return;
+
+        Teach(new KeyTutorial { key = Controls.Crouch, pressTime = 1f }, "DIVE", "Hold Ctrl to go down.", "Ctrl");
+        Teach(new KeyTutorial { key = Controls.Jump, pressTime = 1f }, "BREATHE", "Hold Space to come up. Watch your air.", "Space");
+    }
+
+    void TeachWater()
+    {
+        var mark = world.AddChild("Goal");
+        var go = Teach(
+            new PositionTutorial { targt = mark, targetDistance = ArrivalRadius },
+            hero.Swims ? "FIND YOUR WAY" : "FIND WATER",
+            "Head for the shaft of light. One will always show you where to go next.");
+        go.OnTutorialStart.Add(() =>
+        {
+            var here = Player.Node.Position.XZ;
+            (goal, mark.Position) = (mark, Spots.Surface(hero.Swims ? Spots.Around(here, 60f, Player.Yaw, afloat: true) : NearestShore(here)));
+        });
+        if (hero.Swims)
+            return;
+
+        TeachDeed(Deeds.IsDrinking, "DRINK", "Step into the shallows, stand still and hold F.");
+        Teach(new KeyTutorial { key = Controls.Sniff }, "SNIFF", "Stand on dry land and sniff. Your nose marks the food nearby.", "G")
+            .OnTutorialStart.Add(() => goal = null);
+    }
+
+    void TeachFighting()
+    {
+        var (how, key) = hero.Weapon switch
+        {
+            Weapon.None => ("You have no weapon but your voice. Stand near it and call.", "T"),
+            Weapon.Tail => ("Get close, turn your tail on it and swing.", "Left click"),
+            _ => ("Get close and attack as you move in.", "Left click"),
+        };
+        var wound = Teach(new HealthTutorial(), "AN EGG THIEF!", how, key);
+        var kill = Teach(new KillTutorial(), "AGAIN!", hero.Weapon == Weapon.None ? "Keep calling until it runs." : "Finish it. Every kill pays cash.", key);
+        wound.OnTutorialStart.Add(() =>
+        {
+            prey = Foe.Spawn(FoeKind.Straggler, hero, Player, PreyDistance + Player.boxscale.Z);
+            (goal, wound.health, wound.amountCheck, kill.killables) = (prey.Node, prey.Creature, prey.Creature.health, [prey.Creature]);
+        });
+    }
+
+    void TeachEating()
+    {
+        var eat = TeachDeed(
+            player => Deeds.IsEating(player) || (!hero.Grazes && prey is not { Creature: { IsDestroyed: false, carcussObject: not null } }),
+            "EAT",
+            hero.Grazes ? "Stand at a fern or a bush and hold F." : "Stand over your kill and hold F.");
+        if (hero.Grazes)
+            eat.OnTutorialStart.Add(() => (goal!.Position, goal) = (Player.main.herbPlantList.MinBy(Player.DistanceTo)!.Position, goal));
+
+        var last = Teach(new DialogueTutorial(), "YOU ARE READY", "Q sleeps, T calls, M opens the map and Esc pauses. Now, about that egg.");
+        last.OnTutorialStart.Add(() => goal = null);
+        last.OnTutorialStart.Add(() => last.After(SecondsToRead, last.CompleteTutorial));
+    }
+
+    DialogueTutorial TeachDeed(Func<Creature, bool> deed, string title, string text)
+    {
+        var step = Teach(new DialogueTutorial(), title, text, "F");
+        step.Node.Add(new PlayerWatch(deed) { Began = { step.CompleteTutorial } });
+        return step;
+    }
+
+    T Teach<T>(T step, string title, string text, params string[] keys) where T : SubTutorial
+    {
+        tutorial.AddStep(step, SecondsBetweenSteps).OnTutorialComplete.Add(() => speaker.PlayOneShot(Sounds.Named("Pickup")));
+        var card = step.Node.AddPlate("Card").At(Align.Bottom, 0f, 112f, 620f, 88f);
+        var heading = card.AddRow("Heading", Theme.Tiny, gather: 0f).Along(Align.Top, 30f, 13f, Theme.Large);
+        heading.AddWords(title + " ", TextStyle.Heading with { Colour = Theme.Amber });
+        Array.ForEach(keys, key => heading.AddKeyCap(key));
+        card.AddText(text, TextStyle.Body, Align.Left).Along(Align.Bottom, 30f, 12f, Theme.Large);
+
+        card.AddClickable("SkipTutorial", tutorial.CompleteTutorial, Key.Enter, face =>
+        {
+            var row = face.AddRow("Hint");
+            row.AddKeyCap("Enter");
+            row.AddWords("Skip tutorial", TextStyle.Note);
+        }).At(Align.TopRight, -Theme.Medium, -13f, 152f, 30f);
+        return step;
+    }
+}

@@ -1,0 +1,4 @@
+namespace Verdanholm.Game.Progression;
+
+/// <summary>A cutscene whose timeline has a <see cref="TimeControlTrack"/>. Its delays run in game time, and so slow down with it.</summary>
+public sealed class SlowMoCutscene : CutsceneCamera;
