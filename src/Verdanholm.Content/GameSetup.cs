@@ -2,6 +2,7 @@ using Verdanholm.Content.Base;
 using Verdanholm.Content.Catalogues;
 using Verdanholm.Content.Island;
 using Verdanholm.Content.Screens;
+using Verdanholm.Content.Story;
 using Verdanholm.Game.Profile;
 
 namespace Verdanholm.Content;
@@ -24,6 +25,7 @@ public static class GameSetup
         GameResources.AddTo(stage.Resources);
         stage.Scenes.Define(BaseScene.Definition);
         stage.Scenes.Define(MainMenuScene.Definition);
+        stage.Scenes.Define(PrologueScene.Definition);
         stage.Scenes.Define(IslandScene.Definition);
     }
 }

@@ -7,6 +7,7 @@ using Verdanholm.Workshop.Land;
 using Verdanholm.Workshop.Lens;
 using Verdanholm.Workshop.Scripting;
 using Verdanholm.Workshop.Sheets;
+using Verdanholm.Workshop.Story;
 using Verdanholm.Workshop.Wildlife;
 using Verdanholm.Workshop.Stress;
 
@@ -16,6 +17,7 @@ var workshop = new RootCommand("The developer's bench: it drives the real game w
     CheckVerb.Create(),
     BenchVerb.Create(),
     Soak.Create(),
+    StoryVerb.Create(),
     SheetVerb.Create(),
     EffectsVerb.Create(),
     TerrainVerb.Create(),

@@ -20,6 +20,7 @@ static class GameResources
             carnivoreColor = Theme.Ember,
             herbivoreSprite = Icons.Leaf,
             herbivoreColor = Theme.Fern,
+            tutorials = TutorialCatalogue.Entries,
             dinos = SpeciesCatalogue.Entries,
             dropObjects = FindTemplates.Drops,
             rewardList = [LootCatalogue.FreeCrate],

@@ -2,6 +2,7 @@ using Verdanholm.Content.Island.Finds;
 using Verdanholm.Content.Island.Wildlife;
 using Verdanholm.Content.Play;
 using Verdanholm.Content.Screens;
+using Verdanholm.Content.Story;
 using Verdanholm.Content.Weather;
 using Verdanholm.Game.Flow;
 
@@ -18,6 +19,7 @@ public static class IslandScene
             () => _ = IslandMap.Picture,
             WeatherRig.Prepare,
             .. Population.Preparations,
+            .. StoryScene.Preparations,
         ],
     };
 
@@ -34,6 +36,7 @@ public static class IslandScene
         Population.AddTo(scene);
         HudScreen.Build(scene, IslandGuide.Chart);
         IslandGuide.AddScents(scene, manager);
+        StoryScene.AddTo(scene, manager.Node);
     }
 
     static IEnumerable<(Vector3, float)> Poses(IEnumerable<SpawnPoint> spawns) => spawns.Select(spawn => (spawn.Position, spawn.Heading));

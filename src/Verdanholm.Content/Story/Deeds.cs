@@ -1,5 +1,6 @@
 using Verdanholm.Content.Island;
 using Verdanholm.Game.Creatures;
+using Verdanholm.Game.Species;
 
 namespace Verdanholm.Content.Story;
 
@@ -8,15 +9,18 @@ static class Deeds
 {
     const float DiveDepth = 13f;
 
-    public static bool IsDrinking(Creature player) =>
-        player.isOnWater && player.Stage.Input.IsHeld(Controls.Feed) && player.anm.GetInt(AnimParams.Idle) != IdleCodes.None && !IsEating(player);
+    public static bool IsDrinking(Creature player) => player.isOnWater && IsActing(player, IdlesOf(player).Drink);
 
     public static bool IsEating(Creature player) => player.behavior == Behaviors.Food;
 
-    public static bool IsCalling(Creature player) => player.OnAnm.Name is { } state && (state.Contains("Growl") || state.Contains("Call"));
+    public static bool IsCalling(Creature player) => IsActing(player, IdlesOf(player).Idle1) || IsActing(player, IdlesOf(player).Idle2);
 
     public static bool IsDeep(Creature player) => player.Node.Position.Y < IslandMap.SeaLevel - DiveDepth;
 
     public static bool IsNoisy(Creature player) =>
         player.onAttack || IsCalling(player) || (player.Stage.Input.IsHeld(Controls.Run) && player.anm.GetInt(AnimParams.Move) != MoveCodes.Stand);
+
+    static IdleCodes IdlesOf(Creature player) => (player as SpeciesCreature)?.Rules.Idles ?? default;
+
+    static bool IsActing(Creature player, int idle) => idle != IdleCodes.None && player.anm.GetInt(AnimParams.Idle) == idle;
 }

@@ -3,6 +3,7 @@ using Verdanholm.Content.Play;
 using Verdanholm.Engine.Services;
 using Verdanholm.Game.Flow;
 using Verdanholm.Game.Profile;
+using Verdanholm.Game.Progression;
 
 namespace Verdanholm.Workshop.Scripting;
 
@@ -27,9 +28,16 @@ static class PlayStarts
         Enter(game, SceneNames.Island, SpeciesCatalogue.EntryOf(species));
     }
 
-    public static void Menu(ScriptedGame game)
+    /// <summary>A returning player has done the tutorials and seen the prologue.</summary>
+    public static void Menu(ScriptedGame game, bool returning)
     {
         BootWithConsent(game);
+        if (returning)
+        {
+            FinishTutorials();
+            Prologue.MarkSeen();
+        }
+
         AwaitScene(game, SceneNames.MainMenu);
         Clicks.Click(game, "Begin");
         game.Wait(SettlingSeconds);
@@ -40,6 +48,14 @@ static class PlayStarts
         game.Boot();
         if (!LocalConsent.IsRefused)
             LocalConsent.Record(agreed: true);
+    }
+
+    static void FinishTutorials()
+    {
+        var profile = DataHandler.Instance.data;
+        profile.tutorialComplete = true;
+        foreach (var tutorial in profile.tutorials)
+            tutorial.completed = true;
     }
 
     static void SkipStartUp(ScriptedGame game)
@@ -62,10 +78,7 @@ static class PlayStarts
     {
         var profile = DataHandler.Instance;
         profile.HandOver(species);
-        profile.data.tutorialComplete = true;
-        foreach (var tutorial in profile.data.tutorials)
-            tutorial.completed = true;
-
+        FinishTutorials();
         profile.currentSession = GameSession.Story;
         CustomSceneManager.instance!.currentScene = scene;
         SoundManager.Instance.ChangeSnapshotSession(GameSession.Story, 0f);

@@ -8,7 +8,7 @@ static class Starts
     static readonly Dictionary<string, Func<Words, Action<ScriptedGame>>> Forms = new()
     {
         ["boot"] = _ => game => game.Boot(),
-        ["menu"] = _ => PlayStarts.Menu,
+        ["menu"] = words => Commands.With(words.Optional("returning"), PlayStarts.Menu),
         ["field"] = words => Commands.With(words.OneOf(Spawns.Classes), PlayStarts.Field),
         ["island"] = words => Commands.With(words.OneOf<Dinos>(), PlayStarts.Island),
     };

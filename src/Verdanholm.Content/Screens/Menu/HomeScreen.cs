@@ -1,3 +1,4 @@
+using Verdanholm.Content.Story;
 using Verdanholm.Engine.Input;
 using Verdanholm.Engine.UI;
 using Verdanholm.Game.Screens;
@@ -27,7 +28,7 @@ public sealed class HomeScreen
         extras = screen.AddColumn("Extras", 12f).At(Align.TopRight, -Theme.Margin, -96f, TileSize, 0f);
         AddNamePlate(screen);
 
-        var play = AddChoice("Play", "PLAY", Icons.Play, Panel.StartIsland, ButtonStyle.Primary, Key.Enter);
+        var play = AddChoice("Play", "PLAY", Icons.Play, () => PrologueScene.Play(Panel), ButtonStyle.Primary, Key.Enter);
         play.Node.Parent!.Sized(ColumnWidth, 76f);
         play.Node.GetBelow<Label>()!.FontSize = 30f;
     }

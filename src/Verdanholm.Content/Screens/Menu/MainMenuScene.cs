@@ -1,4 +1,5 @@
 using Verdanholm.Content.Catalogues;
+using Verdanholm.Content.Story;
 using Verdanholm.Content.Weather;
 using Verdanholm.Engine.Land;
 using Verdanholm.Game.Flow;
@@ -29,6 +30,7 @@ public static class MainMenuScene
         AddLandscape(scene, camera.Node);
         var screens = new MenuScreens(scene, [.. SpeciesCatalogue.Entries.Select(species => Showcase.Add(stand, species))]);
         RewardScreens.Add(screens);
+        MenuTutorial.Add(scene, screens);
         camera.LookAside = BesideTheLogo;
         screens.Menu.OnStartPanel.Add(() => camera.LookAside = BesideTheMenu);
         screens.Selection.OnStartPanel.Add(() => camera.LookAside = AboveTheList);

@@ -1,3 +1,4 @@
+using Verdanholm.Content.Story;
 using Verdanholm.Content.Voices;
 using Verdanholm.Engine.Audio;
 using Verdanholm.Engine.Input;
@@ -44,7 +45,7 @@ static class SelectionScreen
 
         DressPurchase(selection.buyDetail);
         selection.buyDetail.Require<Button>().Clicked.Add(selection.BuyDino);
-        selection.boughtDetail.Require<Button>().Clicked.Add(menu.StartIsland);
+        selection.boughtDetail.Require<Button>().Clicked.Add(() => PrologueScene.Play(menu));
         selection.NotEnoughCash.Add(menu.OnNotEnoughCash);
         selection.DinoBought.Add(screen.Add(new SoundSource { Clip = Sounds.Named("purchase"), Group = Mixers.Current.Interface }).Play);
         screen.Add(new BannerSlot(selection));

@@ -56,7 +56,7 @@ public static class PrologueScene
         film.Screen.AddPatch(Colour.Black, name: "Lower border").Along(Align.Bottom, BorderHeight);
         PrologueFilm.Cut(film, node);
 
-        var skip = film.Screen.AddButton("SkipPrologue", "SKIP", null, icon: Icons.Skip, key: Key.Enter).At(Align.BottomRight, -Theme.Margin, 18f, 132f, 44f);
+        var skip = film.Screen.AddButton("SkipPrologue", "SKIP", null, icon: Icons.Skip, key: Key.Escape).At(Align.BottomRight, -Theme.Margin, 18f, 132f, 44f);
         skip.Node.ActiveSelf = false;
         skip.Clicked.Add(node.Add(new Prologue { sceneName = SceneNames.Island, skipButton = skip.Node }).LoadScene);
         node.Add<BannerEnd>();

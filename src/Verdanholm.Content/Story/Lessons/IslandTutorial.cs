@@ -4,17 +4,19 @@ using Verdanholm.Content.Island;
 using Verdanholm.Content.Screens;
 using Verdanholm.Content.Voices;
 using Verdanholm.Engine.Audio;
+using Verdanholm.Engine.Graphics;
 using Verdanholm.Engine.Input;
 using Verdanholm.Engine.UI;
 using Verdanholm.Game.Creatures;
 using Verdanholm.Game.Progression;
+using Verdanholm.Game.Screens;
 
 namespace Verdanholm.Content.Story;
 
 /// <summary>Teaches the player's own species to move, drink, sniff, fight and eat. The story waits for it, and Enter skips it.</summary>
 sealed class IslandTutorial
 {
-    const int SortOrder = -1;
+    const int SortOrder = 10;
     const float SecondsBetweenSteps = 0.7f;
     const float SecondsToRead = 9f;
 
@@ -26,7 +28,7 @@ sealed class IslandTutorial
 
     readonly Tutorial tutorial;
     readonly Hero hero;
-    readonly Node world;
+    readonly Node mark;
     readonly SoundSource speaker;
     Node? goal;
     Foe? prey;
@@ -34,7 +36,8 @@ sealed class IslandTutorial
     IslandTutorial(Tutorial tutorial, Hero hero)
     {
         (this.tutorial, this.hero) = (tutorial, hero);
-        world = tutorial.Node.Parent!;
+        var world = tutorial.Node.Parent!;
+        mark = world.AddChild("Goal");
         speaker = world.Add(new SoundSource { Group = Mixers.Current.Interface });
         Beacon.Add(world, () => tutorial.IsRunning ? goal : null);
     }
@@ -63,7 +66,7 @@ sealed class IslandTutorial
         {
             for (int heading = 0; heading < Headings; heading++)
             {
-                var spot = from + MeshBuilderAround(heading / Headings) * radius;
+                var spot = from + MeshBuilder.Around(heading / Headings).XZ * radius;
                 if (IslandMap.DepthAt(spot) > 0.5f)
                     return spot;
             }
@@ -71,8 +74,6 @@ sealed class IslandTutorial
 
         return from;
     }
-
-    static Vector2 MeshBuilderAround(float turns) => Engine.Graphics.MeshBuilder.Around(turns).XZ;
 
     void TeachMoving()
     {
@@ -89,7 +90,6 @@ sealed class IslandTutorial
 
     void TeachWater()
     {
-        var mark = world.AddChild("Goal");
         var go = Teach(
             new PositionTutorial { targt = mark, targetDistance = ArrivalRadius },
             hero.Swims ? "FIND YOUR WAY" : "FIND WATER",
@@ -131,7 +131,7 @@ sealed class IslandTutorial
             "EAT",
             hero.Grazes ? "Stand at a fern or a bush and hold F." : "Stand over your kill and hold F.");
         if (hero.Grazes)
-            eat.OnTutorialStart.Add(() => (goal!.Position, goal) = (Player.main.herbPlantList.MinBy(Player.DistanceTo)!.Position, goal));
+            eat.OnTutorialStart.Add(() => (goal, mark.Position) = (mark, Player.main.herbPlantList.MinBy(Player.DistanceTo)!.Position));
 
         var last = Teach(new DialogueTutorial(), "YOU ARE READY", "Q sleeps, T calls, M opens the map and Esc pauses. Now, about that egg.");
         last.OnTutorialStart.Add(() => goal = null);

@@ -4,6 +4,7 @@ using Verdanholm.Engine.Audio;
 using Verdanholm.Game.Creatures;
 using Verdanholm.Game.Profile;
 using Verdanholm.Game.Progression.QuestSystem;
+using Verdanholm.Game.Screens;
 
 namespace Verdanholm.Content.Story;
 
@@ -46,7 +47,7 @@ sealed class Mission
     public void WakeSleeper()
     {
         Quest.OnPlayerInSight();
-        Quest.After(2f, () => _ = Defeat); //HUD
+        Quest.After(Quest.FailDelaySeconds, () => MissionEnd.Instance?.ShowFailure(Defeat));
     }
 
     QuestObjective AddObjective(Errand errand)
@@ -79,6 +80,6 @@ sealed class Mission
         chapter.c_cleared = chapter.c_levels[profile.SelectedLevelIndex].l_cleared = true;
         profile.IncreamentData(Statics.cash, FinalPay);
         Narrator.Hush();
-        _ = Ending; //HUD
+        MissionEnd.Instance?.ShowResult(LevelCatalogue.StoryTitle, FinalPay, gold: 0, Ending);
     }
 }

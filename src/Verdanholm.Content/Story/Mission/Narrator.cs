@@ -6,7 +6,7 @@ namespace Verdanholm.Content.Story;
 /// <summary>Tells the story, a line or two at a time, low on the screen.</summary>
 sealed class Narrator(Group strip, Label label) : Component
 {
-    const int SortOrder = -1;
+    const int SortOrder = 10;
     const float FadeSeconds = 0.5f;
     const float LeastSeconds = 4f;
     const float SecondsPerLetter = 0.065f;

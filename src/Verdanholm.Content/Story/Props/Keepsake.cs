@@ -10,6 +10,9 @@ namespace Verdanholm.Content.Story;
 /// <summary>A kind of thing that the story has the player pick up.</summary>
 sealed record Keepsake(string Id, Mesh Mesh, Material Material, Colour Aura)
 {
+    public const string AmberId = "amber";
+    public const string FossilId = "fossil";
+
     // Tall and wide enough for a sauropod's belly and for a flyer that only skims it.
     static readonly Solid Reach = Solid.Capsule(Vector3.Down * 4f, Vector3.Up * 8f, 5.5f);
 
@@ -17,8 +20,8 @@ sealed record Keepsake(string Id, Mesh Mesh, Material Material, Colour Aura)
     public static Keepsake Shell { get; } = new("eggshell", PropModels.Shell, PropModels.Speckled, Colour.Hex(0xFFE9B0));
     public static Keepsake Fruit { get; } = new("goldenFruit", PropModels.Fruit, PropModels.Painted, Colour.Hex(0xFFD75E));
     public static Keepsake Fern { get; } = new("softFern", PropModels.Fern, PropModels.Painted, Colour.Hex(0xD6FF9A));
-    public static Keepsake Amber { get; } = new("amber", PropModels.Amber, PropModels.Gem, Colour.Hex(0xFFA62E));
-    public static Keepsake Fossil { get; } = new("fossil", PropModels.Fossil, PropModels.Painted, Colour.Hex(0xA8E6FF));
+    public static Keepsake Amber { get; } = new(AmberId, PropModels.Amber, PropModels.Gem, Colour.Hex(0xFFA62E));
+    public static Keepsake Fossil { get; } = new(FossilId, PropModels.Fossil, PropModels.Painted, Colour.Hex(0xA8E6FF));
 
     /// <summary>One that hovers over a spot, and is picked by touch.</summary>
     public PickUp Add(Node parent, Vector2 spot)

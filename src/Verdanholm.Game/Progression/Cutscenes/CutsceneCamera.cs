@@ -3,6 +3,7 @@ using Verdanholm.Engine.Timelines;
 using Verdanholm.Engine.Tweens;
 using Verdanholm.Game.Flow;
 using Verdanholm.Game.Profile;
+using Verdanholm.Game.Screens;
 
 namespace Verdanholm.Game.Progression;
 
@@ -72,7 +73,7 @@ public class CutsceneCamera : Component
             return;
 
         (phase, active) = (Phase.Playing, true);
-        //HUD PlayerCanvas.Instance?.FilmBorders(true);
+        PlayerCanvas.Instance?.FilmBorders(true);
         After(cutsceneEndDelay, EndCutscene);
         OnCutsceneStart.Raise();
         OnCutsceneEnter.Raise(this);
@@ -100,10 +101,11 @@ public class CutsceneCamera : Component
 
         phase = Phase.Idle;
         CancelDelayed();
-        //HUD PlayerCanvas.Instance?.FilmBorders(false);
+        PlayerCanvas.Instance?.FilmBorders(false);
         OnCameraReturned.Raise();
         OnCutsceneExit.Raise(this);
-        //HUD if (IsInStory) PlayerCanvas.Instance?.skipCutsceneBtn.Node.ActiveSelf = false;
+        if (IsInStory)
+            PlayerCanvas.Instance?.skipCutsceneBtn.Node.ActiveSelf = false;
         SoundManager.Instance.ChangeSnapshotSession(GameSession.Combat, MusicFadeSeconds);
         if (destroyOnComplete)
             Node.Destroy(DestroySeconds);
@@ -125,9 +127,12 @@ public class CutsceneCamera : Component
 
     public void SkipDelay()
     {
-        if (!IsPlaying || !IsInStory)
+        if (!IsPlaying || !IsInStory || PlayerCanvas.Instance?.skipCutsceneBtn is not { } skip)
             return;
-        //HUD skip
+
+        skip.Node.ActiveSelf = skipable;
+        skip.Clicked.Clear();
+        skip.Clicked.Add(SkipCurrentCutscene);
     }
 
     public void ResetTimeline()

@@ -6,7 +6,7 @@ namespace Verdanholm.Game.Progression.QuestSystem;
 /// <summary>Runs one mission: its objectives, strictly in order, until all are counted or a hook fails it.</summary>
 public sealed class Quest : Component
 {
-    const float FailDelaySeconds = 2f;
+    public const float FailDelaySeconds = 2f;
 
     public QuestInformation questInfo = new();
 

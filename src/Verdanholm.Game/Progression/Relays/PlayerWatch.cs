@@ -12,7 +12,7 @@ public sealed class PlayerWatch(Func<Creature, bool> condition) : Component
 
     protected override void OnEnable() => held = false;
 
-    protected override void OnFrame()
+    protected override void OnStep()
     {
         bool before = held;
         held = GameManager.Instance?.playerController is { isDead: false } player && condition(player);

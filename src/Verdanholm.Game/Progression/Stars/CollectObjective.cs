@@ -9,13 +9,18 @@ public sealed class CollectObjective : SubObjective
     public int currentCount;
     public int count;
 
+    public Hook Counted { get; } = new();
+
     public override void CheckIfomplete() => completed |= !failed && currentCount >= count;
 
     protected override void OnEnable() => Listen(PickUp.OnItemPicked, OnItemPicked);
 
     void OnItemPicked(Item item)
     {
-        if (!IsDecided && item.itemID == itemId)
-            currentCount++;
+        if (IsDecided || item.itemID != itemId)
+            return;
+
+        currentCount++;
+        Counted.Raise();
     }
 }

@@ -1,0 +1,143 @@
+using Verdanholm.Content.Island;
+using Verdanholm.Engine.Input;
+using Verdanholm.Game.Creatures;
+
+namespace Verdanholm.Workshop.Story;
+
+/// <summary>The bot's hands: turns what it wants in this frame into keys and a push of the stick.</summary>
+sealed class Pilot(Stage stage, Creature animal)
+{
+    const float WaypointRadius = 16f;
+    const float FinalApproach = 22f;
+    const float ReplanSeconds = 4f;
+    const float CruisingHeight = 70f;
+    const float LandingDistance = 130f;
+    const float StuckSeconds = 2.5f;
+    const float StuckDistance = 2f;
+
+    static readonly Key[] Keys =
+        [Controls.Run, Controls.Attack, Controls.Jump, Controls.Crouch, Controls.Feed, Controls.Sleep, Controls.Call, Key.Enter, Key.Escape];
+
+    readonly HashSet<Key> wanted = [];
+    readonly Chart chart = new(afloat: !animal.canWalk);
+    Queue<Vector2> way = [];
+    Vector2 stick;
+    (Vector2 Goal, double At) plan;
+    (Vector2 Spot, double At) progress;
+    (float Degrees, double Until) detour;
+
+    double Now => stage.Time.UnscaledNow;
+    Vector2 Here => animal.Node.Position.XZ;
+    bool IsAloft => animal.canFly && !animal.isOnGround;
+
+    /// <summary>Presses what has been asked for since the last call, and lets go of the rest.</summary>
+    public void Apply()
+    {
+        foreach (var key in Keys)
+            stage.Input.SetKey(key, wanted.Contains(key));
+        stage.Input.SetAxis(Axis.Horizontal, stick.X);
+        stage.Input.SetAxis(Axis.Vertical, stick.Y);
+        if (stick == Vector2.Zero)
+            progress = (Here, Now);
+        wanted.Clear();
+        stick = Vector2.Zero;
+    }
+
+    public void LetGo() => stage.Input.ReleaseAll();
+
+    /// <summary>Presses a key briefly, once in so many seconds.</summary>
+    public void Tap(Key key, float every = 1f) => Hold(key, Now % every < 0.2);
+
+    public void StandAndHold(Key key) => Hold(IsAloft ? Controls.Crouch : key);
+
+    public void Call() => Tap(Controls.Call, every: 2.5f);
+
+    public void Surface() => Hold(Controls.Jump);
+
+    public void Dive() => Hold(Controls.Crouch);
+
+    public void Circle(Vector3 middle)
+    {
+        var outward = Here - middle.XZ;
+        Push(new Vector2(outward.Y, -outward.X) + outward * (1f - outward.Length() / WaypointRadius) + Vector2.UnitX);
+        KeepLevel(middle.Y);
+    }
+
+    public void GoTo(Vector3 goal, bool hurry)
+    {
+        float distance = Vector2.Distance(Here, goal.XZ);
+        if (animal.canFly && (IsAloft || animal.isOnWater || distance > LandingDistance))
+        {
+            Fly(goal, distance);
+            return;
+        }
+
+        Push(NextWaypoint(goal.XZ) - Here);
+        Hold(Controls.Run, hurry && distance > FinalApproach / 2f);
+        KeepLevel(goal.Y);
+    }
+
+    public void Fight(Creature foe)
+    {
+        var toFoe = foe.body.WorldCentreOfMass - animal.body.WorldCentreOfMass;
+        float reach = animal.boxscale.Z + foe.boxscale.Z;
+        bool close = toFoe.Length() < 1.3f * reach;
+        if (!animal.canAttack && toFoe.Length() < 4f * reach)
+        {
+            Call();
+            return;
+        }
+
+        if (!close || !animal.canTailAttack)
+            Push(toFoe.XZ);
+        Hold(Controls.Attack, close);
+        Hold(Controls.Run, toFoe.Length() > 3f * reach);
+        KeepLevel(animal.Node.Position.Y + toFoe.Y);
+    }
+
+    void Fly(Vector3 goal, float distance)
+    {
+        var ahead = Here + Vector2.Normalize(goal.XZ - Here) * MathF.Min(distance, CruisingHeight);
+        float floor = MathF.Max(IslandMap.SeaLevel, MathF.Max(IslandMap.HeightAt(Here), IslandMap.HeightAt(ahead)));
+        float above = animal.Node.Position.Y - floor - CruisingHeight * Scalar.InverseLerp(FinalApproach, 1.5f * LandingDistance, distance);
+        Push(goal.XZ - Here);
+        Hold(Controls.Jump, above < -5f || (animal.isOnWater && distance > FinalApproach));
+        Hold(Controls.Crouch, above > 5f || (distance < FinalApproach && above > 0f));
+    }
+
+    /// <summary>A swimmer heads for that height; a flyer comes down to the ground.</summary>
+    void KeepLevel(float y)
+    {
+        const float Leeway = 2.5f;
+        bool swimming = animal.canSwim && animal.isInWater;
+        Hold(Controls.Jump, swimming && animal.Node.Position.Y < y - Leeway);
+        Hold(Controls.Crouch, IsAloft || (!animal.canWalk && animal.Node.Position.Y > y + Leeway));
+    }
+
+    Vector2 NextWaypoint(Vector2 goal)
+    {
+        if (plan.Goal != goal || Now - plan.At > ReplanSeconds)
+            (way, plan) = (chart.Way(Here, goal), (goal, Now));
+        while (way.TryPeek(out var next) && Vector2.Distance(next, Here) < WaypointRadius)
+            way.Dequeue();
+        return way.TryPeek(out var waypoint) && Vector2.Distance(Here, goal) > FinalApproach ? waypoint : goal;
+    }
+
+    // The chart knows the ground but not the trunks and boulders, which are got round by feel.
+    void Push(Vector2 direction)
+    {
+        if (Vector2.Distance(progress.Spot, Here) > StuckDistance)
+            progress = (Here, Now);
+        else if (Now - progress.At > StuckSeconds)
+            (detour, progress) = ((detour.Degrees > 0f ? -100f : 100f, Now + StuckSeconds), (Here, Now));
+
+        float heading = Angles.Heading(new Vector3(direction.X, 0f, direction.Y)) + (Now < detour.Until ? detour.Degrees : 0f);
+        stick = (Quaternion.Euler(0f, heading - animal.main.Node.EulerAngles.Y, 0f) * Vector3.Forward).XZ;
+    }
+
+    void Hold(Key key, bool when = true)
+    {
+        if (when)
+            wanted.Add(key);
+    }
+}
