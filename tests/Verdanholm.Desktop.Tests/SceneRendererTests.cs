@@ -13,7 +13,8 @@ public sealed class SceneRendererTests
     {
         using var studio = new Studio(quality);
         var alongLight = Atmosphere.Current!.Sun!.Node.Forward;
-        Vector3 slab = new(0f, Studio.Ground + 10.5f, 0f), shadow = slab + alongLight * (10.5f / -alongLight.Y), sunlit = shadow with { X = -shadow.X };
+        Vector3 slab = new(0f, Studio.Ground + 10.5f, 0f), shadow = slab + alongLight * (10.5f / -alongLight.Y);
+        var sunlit = shadow with { X = -shadow.X };
 
         var day = studio.Photograph();
         Assert.True(studio.At(day, slab) is { R: > 0.6f, G: < 0.4f }, "The slab is red.");
@@ -72,7 +73,7 @@ public sealed class SceneRendererTests
 
         Draw(4);
         renderer.WaitsForUploads = false;
-        Draw(10);
+        Draw(30);
         Assert.Equal(0, Draw(10));
         Assert.NotEqual(0, renderer.HeldCount);
 

@@ -6,7 +6,7 @@ using Verdanholm.Engine.Land;
 
 namespace Verdanholm.Desktop.Tests;
 
-/// <summary>A small window in the test's own process, on a level beach with a red slab floating over it. Its western part lies under the sea.</summary>
+/// <summary>A small window in the test's own process, on a level beach with a red slab over it and the sea to the west.</summary>
 sealed class Studio : IDisposable
 {
     public const string SceneName = "Beach";
@@ -74,10 +74,12 @@ sealed class Studio : IDisposable
 
         var land = scene.AddRoot("Land");
         land.Position = new Vector3(-160f, 0f, -160f);
-        land.Add(new Terrain { Data = new TerrainData(heights) { Layers = [new("Sand", Texture.Paint("Sand", 4, 4, (_, _) => Colour.Hex(0xD8C596)), 8f)] } });
+        var sand = new GroundLayer("Sand", Texture.Paint("Sand", 4, 4, (_, _) => Colour.Hex(0xD8C596)), 8f);
+        land.Add(new Terrain { Data = new TerrainData(heights) { Layers = [sand] } });
 
         var red = new Material(Shader.Lit) { Colour = new Colour(0.8f, 0.1f, 0.1f) };
-        scene.AddRoot("Slab").Add(new MeshRenderer { Mesh = new MeshBuilder().Box(Slab, new Vector3(8f, 1f, 8f)).Build("Slab"), Materials = [red] });
+        var box = new MeshBuilder().Box(Slab, new Vector3(8f, 1f, 8f)).Build("Slab");
+        scene.AddRoot("Slab").Add(new MeshRenderer { Mesh = box, Materials = [red] });
 
         var camera = scene.AddRoot("Camera");
         camera.Add<Camera>();

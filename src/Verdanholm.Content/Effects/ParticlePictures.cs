@@ -11,7 +11,8 @@ public static class ParticlePictures
         return (Colour.White * (0.92f + lumps * 0.15f)) with { A = Scalar.SmoothStep(0.95f, 0.15f, Outwards(u, v) * (1.1f + lumps * 0.35f)) };
     });
 
-    public static Texture Drop { get; } = Texture.Paint("Drop", 16, 16, (u, v) => Colour.White with { A = Scalar.SmoothStep(0.95f, 0.5f, Outwards(u, v)) });
+    public static Texture Drop { get; } =
+        Texture.Paint("Drop", 16, 16, (u, v) => Colour.White with { A = Scalar.SmoothStep(0.95f, 0.5f, Outwards(u, v)) });
 
     public static Texture Rings { get; } = Texture.Paint("Rings", 96, 96, (u, v) =>
     {
@@ -25,7 +26,8 @@ public static class ParticlePictures
     {
         float away = Outwards(u, v), edge = away + Noise.Fractal(u * 5f, v * 5f, 3, 2) * 0.45f;
         float drops = Scalar.SmoothStep(0.3f, 0.24f, Noise.Cells(u * 9f, v * 9f, 6).Nearest + away * away * 0.3f);
-        return Colour.Lerp(Colour.Hex(0x5C0B0B), Colour.Hex(0x8E1712), edge * 2f) with { A = 0.88f * MathF.Max(Scalar.SmoothStep(0.48f, 0.42f, edge), drops) };
+        float cover = MathF.Max(Scalar.SmoothStep(0.48f, 0.42f, edge), drops);
+        return Colour.Lerp(Colour.Hex(0x5C0B0B), Colour.Hex(0x8E1712), edge * 2f) with { A = 0.88f * cover };
     });
 
     /// <summary>0 in the middle, 1 at the middle of an edge.</summary>

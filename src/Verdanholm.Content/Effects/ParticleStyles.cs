@@ -76,7 +76,8 @@ static class ParticleStyles
         Fade = (0.1f, 0.8f),
     };
 
-    public static ParticleStyle Spray { get; } = Dust with { Burst = 6, Speed = (5f, 10f), Spread = 0.6f, Gravity = 9f, Colour = Foam with { A = 0.55f } };
+    public static ParticleStyle Spray { get; } =
+        Dust with { Burst = 6, Speed = (5f, 10f), Spread = 0.6f, Gravity = 9f, Colour = Foam with { A = 0.55f } };
 
     /// <summary>Bits of earth or leaf that a foot throws up.</summary>
     public static ParticleStyle Clods { get; } = Droplets with { Burst = 7, Life = (0.35f, 0.6f), Speed = (5f, 9f), StreakSeconds = 0.008f };
@@ -91,8 +92,10 @@ static class ParticleStyles
         Colour = Colour.Hex(0x9A1410),
     };
 
-    public static ParticleStyle BloodMist { get; } = Dust with { Source = BloodDrops.Source, Life = (0.35f, 0.6f), Colour = Colour.Hex(0x8E1512, 0.6f) };
+    public static ParticleStyle BloodMist { get; } =
+        Dust with { Source = BloodDrops.Source, Life = (0.35f, 0.6f), Colour = Colour.Hex(0x8E1512, 0.6f) };
 
     /// <summary>The pool gives each stain its size; until then none shows.</summary>
-    public static ParticleStyle Stains { get; } = new(ParticlePictures.Stain) { Capacity = 100, Size = (0f, 0f), Facing = ParticleFacing.Fixed, Fade = (0f, 0.1f) };
+    public static ParticleStyle Stains { get; } =
+        new(ParticlePictures.Stain) { Capacity = 100, Size = (0f, 0f), Facing = ParticleFacing.Fixed, Fade = (0f, 0.1f) };
 }

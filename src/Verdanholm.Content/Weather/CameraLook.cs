@@ -57,7 +57,8 @@ public static class CameraLook
         return flare;
     }
 
-    static GodRaysEffect Shafts(Light? sun) => new() { sun = sun, samples = 32, threshold = 0.72f, weight = 0.5f, exposure = 1f, angleGain = 3f, downsample = 3 };
+    static GodRaysEffect Shafts(Light? sun) =>
+        new() { sun = sun, samples = 32, threshold = 0.72f, weight = 0.5f, exposure = 1f, angleGain = 3f, downsample = 3 };
 
     static BloomEffect Glow(float threshold) => new()
     {

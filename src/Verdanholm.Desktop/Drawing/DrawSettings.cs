@@ -14,6 +14,7 @@ sealed record DrawSettings
         ShadowSize = 640,
         ShadowRadii = [56f],
         ShadowPlantReach = 150f,
+        ShadowMeshReach = 65f,
         StillShadowFrames = 6,
         UndergrowthShare = 0.7f,
         GroundTolerance = 0.015f,
@@ -35,6 +36,9 @@ sealed record DrawSettings
 
     /// <summary>Plants farther from the camera than this throw no shadow.</summary>
     public float ShadowPlantReach { get; private init; } = 1000f;
+
+    /// <summary>The same for animals and other meshes.</summary>
+    public float ShadowMeshReach { get; private init; } = 400f;
 
     /// <summary>The shadows of plants and stones are drawn once in this many frames; those of animals in every one.</summary>
     public int StillShadowFrames { get; private init; } = 1;

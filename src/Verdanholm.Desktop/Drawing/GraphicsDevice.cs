@@ -15,6 +15,7 @@ sealed class GraphicsDevice(Painter painter) : IGraphicsDevice, IDisposable
     readonly ScenePass scene = new(painter);
     readonly List<Texture> spareTargets = [];
     readonly Material plainCopy = new(new Shader("Copy", Blend.Replace));
+    (int Width, int Height) shownSize;
 
     public Painter Painter => painter;
 
@@ -34,6 +35,14 @@ sealed class GraphicsDevice(Painter painter) : IGraphicsDevice, IDisposable
     /// <summary>Draws a camera's view into the window, or into whichever framebuffer stands in for it.</summary>
     public void Show(Camera camera, uint framebuffer, int width, int height)
     {
+        if (shownSize != (width, height))
+        {
+            // Dragging the window's edge would otherwise leave a set of targets behind for every size on the way.
+            spareTargets.ForEach(painter.Store.FreeTarget);
+            spareTargets.Clear();
+            shownSize = (width, height);
+        }
+
         float scale = MathF.Min(1f, (float)painter.Settings.MostLines / Math.Max(1, height));
         var first = Borrow(Scalar.RoundToInt(width * scale), Scalar.RoundToInt(height * scale));
         var picture = Picture(camera, first);
@@ -98,7 +107,8 @@ sealed class GraphicsDevice(Painter painter) : IGraphicsDevice, IDisposable
         gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, framebuffer);
         if (painter.Settings.IsLean)
         {
-            gl.BlitFramebuffer(0, 0, picture.Width, picture.Height, 0, 0, width, height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Linear);
+            gl.BlitFramebuffer(
+                0, 0, picture.Width, picture.Height, 0, 0, width, height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Linear);
             return;
         }
 

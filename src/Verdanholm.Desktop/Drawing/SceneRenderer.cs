@@ -28,7 +28,7 @@ public sealed class SceneRenderer : IDisposable
     /// <inheritdoc cref="GraphicsDevice.HeldCount"/>
     public int HeldCount => device?.HeldCount ?? 0;
 
-    /// <summary>Draws every camera that has a target, then the main camera into the window.</summary>
+    /// <summary>Draws the main camera into the window.</summary>
     public void Draw(Stage stage)
     {
         var window = CurrentWindow();
@@ -43,7 +43,8 @@ public sealed class SceneRenderer : IDisposable
                 framesToSweep = 1;
             }
 
-            DrawCameras(stage, drawing, window);
+            if (Camera.Main is { } main)
+                drawing.Show(main, window.Framebuffer, window.Width, window.Height);
             if (--framesToSweep == 0)
             {
                 drawing.Sweep();
@@ -77,19 +78,6 @@ public sealed class SceneRenderer : IDisposable
     {
         device?.Dispose();
         device = null;
-    }
-
-    static void DrawCameras(Stage stage, GraphicsDevice drawing, Window window)
-    {
-        var cameras = stage.Local<Drawables>().Cameras;
-        for (int i = 0; i < cameras.Count; i++)
-        {
-            if (cameras[i].Target is not null)
-                drawing.Render(cameras[i]);
-        }
-
-        if (Camera.Main is { } main)
-            drawing.Show(main, window.Framebuffer, window.Width, window.Height);
     }
 
     Window CurrentWindow()

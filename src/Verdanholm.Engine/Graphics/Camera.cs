@@ -42,11 +42,8 @@ public sealed partial class Camera : Component
     /// <summary>For each layer the distance beyond which it is left out; 0 means <see cref="Far"/>.</summary>
     public float[] LayerCullDistances { get; set; } = new float[LayerCount];
 
-    /// <summary>A picture to draw into in place of the window, every frame while the camera is enabled.</summary>
+    /// <summary>A picture to draw into in place of the window, whenever it is asked to.</summary>
     public Texture? Target { get; set; }
-
-    /// <summary>Light and air of its own, in place of the scene's.</summary>
-    public Atmosphere? Atmosphere { get; set; }
 
     /// <summary>Makes it show the world mirrored in a plane, leaving out what lies behind the plane.</summary>
     public Plane? Mirror { get; set; }

@@ -6,6 +6,5 @@ public sealed class Drawables
     public List<Camera> Cameras { get; } = [];
     public List<Atmosphere> Atmospheres { get; } = [];
     public List<MeshRenderer> Meshes { get; } = [];
-    public List<ScatterRenderer> Scatters { get; } = [];
     public List<ParticleEmitter> Emitters { get; } = [];
 }

@@ -15,7 +15,8 @@ public readonly record struct MeshHit(Mesh Mesh, (int, int, int) Corners, Vector
             for (int i = 0; i < part.Length; i += 3)
             {
                 int a = part[i], b = part[i + 1], c = part[i + 2];
-                var (u, v, distance) = Cross(from - mesh.Positions[a], along, mesh.Positions[b] - mesh.Positions[a], mesh.Positions[c] - mesh.Positions[a]);
+                var corner = mesh.Positions[a];
+                var (u, v, distance) = Cross(from - corner, along, mesh.Positions[b] - corner, mesh.Positions[c] - corner);
                 if (!(u >= 0f && v >= 0f && u + v <= 1f && distance >= 0f && distance < nearest))
                     continue;
 

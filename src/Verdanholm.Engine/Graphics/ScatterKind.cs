@@ -10,7 +10,7 @@ public sealed record ScatterKind(params ScatterLevel[] Levels)
     /// <summary>How far the wind moves a vertex whose colour has full alpha, in world units.</summary>
     public float Sway { get; init; }
 
-    /// <summary>Whether a flat picture of the first level may stand in for the last. For things of one part that look alike from all sides.</summary>
+    /// <summary>Whether a flat picture of the first level may stand in for the last.</summary>
     public bool EndsAsCard { get; init; }
 
     public bool CastsShadows { get; init; } = true;

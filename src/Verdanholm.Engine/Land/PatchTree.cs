@@ -2,7 +2,7 @@ using Verdanholm.Engine.Graphics;
 
 namespace Verdanholm.Engine.Land;
 
-/// <summary>A square of <see cref="PatchTree.Cells"/> cells a side, from a height sample on, that uses every <paramref name="Step"/>th sample.</summary>
+/// <summary>A square of ground, from a height sample on, that uses every <paramref name="Step"/>th sample.</summary>
 /// <param name="Skirt">How far its rim hangs down, to hide the gap to a coarser neighbour.</param>
 public readonly record struct Patch(float X, float Z, float Step, float Skirt);
 

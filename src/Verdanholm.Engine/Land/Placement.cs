@@ -5,5 +5,4 @@ public readonly record struct Placement(Vector3 Position, float Yaw, float Width
 {
     public Quaternion Rotation => Quaternion.CreateFromAxisAngle(Vector3.Up, Yaw);
     public Vector3 Scale => new(WidthScale, HeightScale, WidthScale);
-    public Matrix4x4 Matrix => Matrix4x4.Compose(Position, Rotation, Scale);
 }

@@ -26,7 +26,7 @@ public static class TerrainScenery
         ];
     }
 
-    public static ScatterKind KindOf(SceneryModel model, float thinFromShare = TreesThinFrom)
+    static ScatterKind KindOf(SceneryModel model, float thinFromShare)
     {
         // A model that never moves in the wind is stone or dead wood, and lets no light through.
         var material = new Material(model.Sway > 0f ? Shader.Foliage : Shader.Lit) { MainTexture = model.Texture, CutOut = true, TwoSided = true };

@@ -17,10 +17,15 @@ sealed class GpuCache<TKey, TValue> : IDisposable where TKey : notnull where TVa
 
     public TValue Add(TKey key, TValue value)
     {
-        if (entries.Remove(key, out var outdated))
-            outdated.Value.Dispose();
+        Free(key);
         entries[key] = new Entry(value);
         return value;
+    }
+
+    public void Free(TKey key)
+    {
+        if (entries.Remove(key, out var entry))
+            entry.Value.Dispose();
     }
 
     /// <summary>Frees whatever has not been asked for since the last sweep.</summary>
@@ -28,8 +33,8 @@ sealed class GpuCache<TKey, TValue> : IDisposable where TKey : notnull where TVa
     {
         foreach (var (key, entry) in entries)
         {
-            if (!entry.Used && entries.Remove(key))
-                entry.Value.Dispose();
+            if (!entry.Used)
+                Free(key);
             entry.Used = false;
         }
     }

@@ -58,6 +58,8 @@ sealed class GpuStore(GL gl, DrawSettings settings) : IDisposable
     public RenderTarget TargetOf(Texture texture) =>
         targets.Find(texture) ?? targets.Add(texture, new RenderTarget(gl, texture.Width, texture.Height, keepsGlare: !settings.IsLean));
 
+    public void FreeTarget(Texture texture) => targets.Free(texture);
+
     public void Sweep()
     {
         meshes.Sweep();

@@ -77,7 +77,11 @@ sealed class Painter(GL gl, DrawSettings settings) : IDisposable
 
         bool complete = true;
         for (int i = 0; i < program.Textures.Count; i++)
-            complete &= Bind(material.GetTexture(program.Textures[i]) ?? globals.GetTexture(program.Textures[i]), TextureUnit.Material + i, material.CutOut);
+        {
+            var texture = material.GetTexture(program.Textures[i]) ?? globals.GetTexture(program.Textures[i]);
+            complete &= Bind(texture, TextureUnit.Material + i, material.CutOut);
+        }
+
         return complete;
     }
 

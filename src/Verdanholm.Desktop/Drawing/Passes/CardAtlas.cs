@@ -22,13 +22,17 @@ sealed class CardAtlas(Painter painter) : IDisposable
     readonly Dictionary<Mesh, Sitter> sitters = [];
     RenderTarget? atlas;
 
+    static Vector2 Size => new(CellWidth * Sides * 2 * KindsAcross, CellHeight * KindsDown);
+
+    bool HasRoom => sitters.Count < KindsAcross * KindsDown;
+
     /// <summary>Photographs the kinds that are new to it, as far as there is room.</summary>
-    public void Admit(List<Scatter> scatters, ViewBuffer buffer)
+    public void Admit(Scatter[] scatters, ViewBuffer buffer)
     {
         int known = sitters.Count;
         foreach (var scatter in scatters)
         {
-            if (scatter.Kind is { EndsAsCard: true, Levels: [var level, ..] } && !sitters.ContainsKey(level.Mesh) && sitters.Count < KindsAcross * KindsDown)
+            if (scatter.Kind is { EndsAsCard: true, Levels: [var level, ..] } && !sitters.ContainsKey(level.Mesh) && HasRoom)
                 Photograph(level, buffer);
         }
 
@@ -64,14 +68,15 @@ sealed class CardAtlas(Painter painter) : IDisposable
         return new Card(copy.Position + Vector3.Up * (sitter.CentreHeight * copy.Scale.Y), right * half.X, up * half.Y, cell, copy.Tint);
     }
 
-    static Vector2 Size => new(CellWidth * Sides * 2 * KindsAcross, CellHeight * KindsDown);
-
     static (int X, int Y) CornerOf(int slot, int cell) => ((slot % KindsAcross * Sides * 2 + cell) * CellWidth, slot / KindsAcross * CellHeight);
 
     void Photograph(ScatterLevel level, ViewBuffer buffer)
     {
-        if (painter.Store.Get(level.Mesh) is not { } mesh || painter.Use("Surface", "Portrait", level.Materials[0], Variant.None) is not { } program)
+        if (painter.Store.Get(level.Mesh) is not { } mesh
+            || painter.Use("Surface", "Portrait", level.Materials[0], Variant.None) is not { } program)
+        {
             return;
+        }
 
         var gl = painter.Gl;
         bool isNew = atlas is null;

@@ -27,6 +27,7 @@ sealed class GpuTerrain : IDisposable
         waiting.Enqueue((TextureUnit.GroundLayers, () => GpuTexture.OfStack(gl, Maps.LayerPixels, Maps.LayerSide, painter.Store.Filter)));
     }
 
+    public int FramesShown { get; set; }
     public LitGround? Lit { get; }
     public GroundMaps Maps => maps.Result;
     public Scatter[] Scenery => scenery.Result;

@@ -31,7 +31,8 @@ sealed class GroundMaps
             Layers[i] = i < data.Layers.Count ? data.Layers[i].Texture.MeanColour().Rgba with { W = 1f / data.Layers[i].TileSize } : Vector4.One;
 
         int cells = data.Weights.Resolution;
-        (WeightsLow, WeightsHigh, Colours) = (new("Ground weights", cells, cells), new("Ground weights", cells, cells), new("Ground", cells, cells));
+        (WeightsLow, WeightsHigh) = (new Texture("Ground weights", cells, cells), new Texture("Ground weights", cells, cells));
+        Colours = new Texture("Ground", cells, cells);
         Parallel.For(0, cells, row => FillWeights(data.Weights, row));
     }
 

@@ -17,10 +17,14 @@ sealed class LitGround(Painter painter) : IDisposable
     readonly RenderTarget picture = new(painter.Gl, Side, Side, keepsGlare: false);
     int nextStrip = -1;
 
-    public void Refresh(Vector4 groundMapping)
+    /// <summary>A mirror knows nothing of the sea, so it only draws the picture when there is none to show, and not for keeps.</summary>
+    public void Refresh(Vector4 groundMapping, bool forMirror)
     {
         bool whole = nextStrip < 0 || painter.Store.Waits;
-        nextStrip = (nextStrip + 1) % Strips;
+        if (forMirror && !whole)
+            return;
+
+        nextStrip = forMirror ? -1 : (nextStrip + 1) % Strips;
         picture.Bind();
         painter.Switch(EnableCap.ScissorTest, !whole);
         painter.Gl.Scissor(0, nextStrip * Side / Strips, Side, Side / Strips);

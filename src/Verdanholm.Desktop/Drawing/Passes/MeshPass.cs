@@ -45,7 +45,7 @@ sealed class MeshPass(Painter painter)
             bool isSunk = bounds.Max.Y < view.WetBelow;
             if (size < (isSunk ? SmallestSunkSize : SmallestSize) || radius < view.SmallestRadius)
                 continue;
-            if (distance > camera.ReachFor(renderer.Node.Layer) || !view.Frustum.Touches(bounds))
+            if (distance > MathF.Min(camera.ReachFor(renderer.Node.Layer), view.MeshReach) || !view.Frustum.Touches(bounds))
                 continue;
 
             // All but the first part of an animal are details, such as its eyes.
@@ -104,7 +104,9 @@ sealed class MeshPass(Painter painter)
         for (int part = 0; part < item.Parts; part++)
         {
             var material = renderer.Materials[part];
-            if (material.Shader.IsSolid != solid || painter.Store.Get(item.Mesh) is not { } mesh || painter.Use(material, variant) is not { } program)
+            if (material.Shader.IsSolid != solid || painter.Store.Get(item.Mesh) is not { } mesh)
+                continue;
+            if (painter.Use(material, variant) is not { } program)
                 continue;
 
             if (skinned is null)

@@ -65,7 +65,7 @@ sealed class ParticlePass(Painter painter) : IDisposable
     {
         if (style is not null && cards.Count > 0 && painter.Bind(style.Picture, TextureUnit.Material))
         {
-            var program = painter.Use("Particle", "Particle", view.Variant);
+            var program = painter.Use("Particle", "Particle", view.VariantFor(0f));
             program.Set("uGlow", style.Glows ? 1f : 0f);
             program.Set("uSoftens", style.Facing == ParticleFacing.Camera ? 1f : 0f);
             painter.Gl.Disable(EnableCap.CullFace);

@@ -20,7 +20,7 @@ sealed class ScatterPass(Painter painter) : IDisposable
     public CardAtlas Atlas { get; } = new(painter);
 
     /// <summary>Finds what the view takes in, for the draws that follow.</summary>
-    public void Collect(in View view, List<Scatter> scatters)
+    public void Collect(in View view, Scatter[] scatters)
     {
         batchesInUse = 0;
         cards.Clear();

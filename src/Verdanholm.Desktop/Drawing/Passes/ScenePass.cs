@@ -12,6 +12,9 @@ sealed class ScenePass(Painter painter) : IDisposable
     /// <summary>Anything with a smaller radius is lost in a reflection's ripples.</summary>
     const float SmallestReflected = 5f;
 
+    /// <summary>By this frame of a terrain, what is in view has been uploaded.</summary>
+    const int RehearsalFrame = 25;
+
     const float StarsBelowDaylight = 0.7f;
 
     readonly GL gl = painter.Gl;
@@ -22,7 +25,6 @@ sealed class ScenePass(Painter painter) : IDisposable
     readonly ParticlePass particles = new(painter);
     readonly GpuTexture billows = GpuTexture.Of(painter.Gl, Patterns.Billows, painter.Store.Filter);
     readonly GpuTexture scales = GpuTexture.Of(painter.Gl, Patterns.Scales, painter.Store.Filter);
-    readonly List<Scatter> scenery = [];
 
     public TerrainPass Terrain { get; } = new(painter);
 
@@ -35,7 +37,7 @@ sealed class ScenePass(Painter painter) : IDisposable
     public void Draw(Camera camera, RenderTarget target)
     {
         var drawables = camera.Stage.Local<Drawables>();
-        var air = camera.Atmosphere.OrNull() ?? Atmosphere.Current ?? camera.Stage.Local<Atmosphere>();
+        var air = Atmosphere.Current ?? camera.Stage.Local<Atmosphere>();
         var constants = new ViewConstants { Weather = new Vector4(air.Wetness, air.Wind, 0f, 0f) };
         constants.SetCamera(camera, camera.Stage.Time.Now);
         constants.SetAir(air);
@@ -47,8 +49,7 @@ sealed class ScenePass(Painter painter) : IDisposable
         gl.Enable(EnableCap.DepthTest);
         gl.FrontFace(view.IsMirrored ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
         painter.SetBlend(Blend.Replace);
-
-        GatherScenery(camera, drawables);
+        scatters.Atlas.Admit(Terrain.Scenery, buffer);
 
         // A mirror makes do with the shadows of the frame before.
         if (!view.IsMirrored)
@@ -61,6 +62,8 @@ sealed class ScenePass(Painter painter) : IDisposable
 
         target.BeginScene(view.IsMirrored ? 1 : painter.Settings.Samples);
         target.ViewProjection = constants.ViewProjection;
+        if (Terrain.FramesShown == RehearsalFrame && view.WetBelow > float.MinValue)
+            Rehearse(view, drawables);
         DrawView(view, drawables, isDark: constants.SkyTint.W < StarsBelowDaylight);
         target.EndScene();
         gl.Disable(EnableCap.DepthTest);
@@ -76,7 +79,8 @@ sealed class ScenePass(Painter painter) : IDisposable
     {
         foreach (var renderer in drawables.Meshes)
         {
-            if (renderer.Materials is [{ Shader: var shader }] && (shader == Shader.Water || shader == Shader.WaterUnderside) && camera.Draws(renderer.Node.Layer))
+            bool isSea = renderer.Materials is [{ Shader: var shader }] && (shader == Shader.Water || shader == Shader.WaterUnderside);
+            if (isSea && camera.Draws(renderer.Node.Layer))
                 return renderer;
         }
 
@@ -96,19 +100,6 @@ sealed class ScenePass(Painter painter) : IDisposable
         painter.Bind(air.Sun?.Cookie ?? water.GetTexture("_Caustics"), TextureUnit.Caustics);
         var variant = water.Shader == Shader.WaterUnderside ? Variant.Submerged : Variant.None;
         return new View(camera, camera.Frustum, variant) { WetBelow = variant == Variant.None ? level : float.MinValue };
-    }
-
-    void GatherScenery(Camera camera, Drawables drawables)
-    {
-        scenery.Clear();
-        scenery.AddRange(Terrain.Scenery.AsSpan());
-        foreach (var renderer in drawables.Scatters)
-        {
-            if (camera.Draws(renderer.Node.Layer))
-                scenery.Add(renderer.Scatter);
-        }
-
-        scatters.Atlas.Admit(scenery, buffer);
     }
 
     void DrawShadows(Camera camera, Drawables drawables, in ViewConstants constants)
@@ -131,6 +122,13 @@ sealed class ScenePass(Painter painter) : IDisposable
         }
 
         gl.Disable(EnableCap.PolygonOffsetFill);
+    }
+
+    // Drivers compile a program when it is first drawn with. Better now, behind the loading screen, than at the first dive or nightfall.
+    void Rehearse(in View view, Drawables drawables)
+    {
+        DrawView(view with { Variant = Variant.Submerged, WetBelow = float.MinValue }, drawables, isDark: false);
+        DrawView(view with { WetBelow = float.MaxValue }, drawables, isDark: true);
     }
 
     void DrawView(in View view, Drawables drawables, bool isDark)
@@ -163,7 +161,7 @@ sealed class ScenePass(Painter painter) : IDisposable
 
     void DrawLandscape(in View view)
     {
-        scatters.Collect(view, scenery);
+        scatters.Collect(view, Terrain.Scenery);
         scatters.DrawMeshes(view);
         if (!(view.IsCaster && painter.Settings.IsLean))
             Terrain.Draw(view);

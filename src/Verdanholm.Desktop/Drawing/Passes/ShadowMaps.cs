@@ -83,13 +83,15 @@ sealed class ShadowMaps : IDisposable
     public View Aim(int index, Camera camera, ViewConstants constants, ViewBuffer buffer)
     {
         var cascade = cascades[index];
-        constants.ViewProjection = worldToLight * Matrix4x4.CreateTranslation(-cascade.X, -cascade.Y, 0f) * Matrix4x4.CreateScale(cascade.Z, cascade.Z, 1f);
+        var toSquare = Matrix4x4.CreateTranslation(-cascade.X, -cascade.Y, 0f) * Matrix4x4.CreateScale(cascade.Z, cascade.Z, 1f);
+        constants.ViewProjection = worldToLight * toSquare;
         buffer.Load(constants);
         gl.Viewport(index * settings.ShadowSize, 0, (uint)settings.ShadowSize, (uint)settings.ShadowSize);
         return new View(camera, new Frustum(constants.ViewProjection), Variant.Caster)
         {
             ToLight = constants.ToSun.AsVector3(),
             PlantReach = settings.ShadowPlantReach,
+            MeshReach = settings.ShadowMeshReach,
             Coarseness = settings.IsLean ? 1 : index,
             SmallestRadius = cascade.W * SmallestCaster,
         };

@@ -19,6 +19,9 @@ sealed class TerrainPass(Painter painter) : IDisposable
 
     public int Count => terrains.Count;
 
+    /// <summary>How often the terrain of the last <see cref="Prepare"/> has been drawn, mirrors aside.</summary>
+    public int FramesShown => current?.Uploaded.FramesShown ?? 0;
+
     /// <summary>What grows on the terrain of the last <see cref="Prepare"/>.</summary>
     public Scatter[] Scenery => current?.Uploaded.Scenery ?? [];
 
@@ -33,13 +36,15 @@ sealed class TerrainPass(Painter painter) : IDisposable
                 current = (terrain, uploaded);
         }
 
-        if (current is not var (land, _))
+        if (current is not var (land, shown))
         {
             painter.White.Bind(TextureUnit.Heights);
             painter.White.Bind(TextureUnit.LightMap);
             painter.White.Bind(TextureUnit.LitGround);
             return;
         }
+
+        shown.FramesShown += camera.Mirror is null ? 1 : 0;
 
         // Height samples lie on the centres of their pixels.
         var (field, corner, globals) = (land.Data.Heights, land.Origin.XZ, ShaderGlobals.Current);
@@ -56,8 +61,8 @@ sealed class TerrainPass(Painter painter) : IDisposable
             return;
 
         painter.White.Bind(TextureUnit.LitGround);
-        if (view.Variant == Variant.None)
-            lit.Refresh(GroundMapping(terrain));
+        if (view.Variant != Variant.Submerged)
+            lit.Refresh(GroundMapping(terrain), view.IsMirrored);
         lit.Bind();
     }
 
@@ -90,7 +95,8 @@ sealed class TerrainPass(Painter painter) : IDisposable
         if (chosen.IsEmpty)
             return;
 
-        var program = painter.Use("Terrain", (variant & Variant.Caster) != 0 ? "Caster" : painter.Settings.IsLean ? "LeanTerrain" : "Terrain", variant);
+        string shader = (variant & Variant.Caster) != 0 ? "Caster" : painter.Settings.IsLean ? "LeanTerrain" : "Terrain";
+        var program = painter.Use("Terrain", shader, variant);
         var cell = terrain.Data.Heights.CellSize;
         program.Set("uGrid", new Vector4(terrain.Origin.X, terrain.Origin.Z, cell.X, cell.Y));
         program.Set("uGroundMapping", GroundMapping(terrain));

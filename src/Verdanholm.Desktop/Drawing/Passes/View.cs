@@ -20,6 +20,9 @@ readonly record struct View(Camera Camera, Frustum Frustum, Variant Variant)
     /// <summary>Plants farther from the camera than this are left out.</summary>
     public float PlantReach { get; init; } = float.MaxValue;
 
+    /// <summary>Meshes farther from the camera than this are left out.</summary>
+    public float MeshReach { get; init; } = float.MaxValue;
+
     /// <summary>Things wholly above this height are dry.</summary>
     public float WetBelow { get; init; } = float.MinValue;
 

@@ -62,15 +62,15 @@ struct ViewConstants
 
         var toSun = sun is null ? MorningSun : -sun.Node.Forward;
         var sunLight = Linear((sun?.Colour ?? Light.Daylight).Rgb) * (sun?.Intensity ?? 1f) * SunStrength;
+        ToSun = new Vector4(toSun, 0f);
 
         // The light fades as it sinks, so nothing is lit from below while the moon takes over from the sun.
-        ToSun = new Vector4(toSun, 0f);
         SunLight = new Vector4(sunLight * Scalar.SmoothStep(-0.02f, 0.08f, toSun.Y), 0f);
 
-        // Eyes open wider as the sun gets low.
-        float opening = 0.4f * Scalar.SmoothStep(0.5f, 0.15f, toSun.Y);
-        var skyLight = Linear(Vector3.Lerp(SkyTint.AsVector3(), air.FogColour.Rgb, 0.5f));
-        skyLight = Vector3.Lerp(skyLight, new Vector3(Vector3.Sum(skyLight) / 3f), 0.25f) * (0.6f + 0.9f * overcast * overcast + opening) + DarkestSkyLight;
+        // The shade is brighter under cloud, and eyes open wider as the sun gets low.
+        float strength = 0.6f + 0.9f * overcast * overcast + 0.4f * Scalar.SmoothStep(0.5f, 0.15f, toSun.Y);
+        var skyColour = Linear(Vector3.Lerp(SkyTint.AsVector3(), air.FogColour.Rgb, 0.5f));
+        var skyLight = Vector3.Lerp(skyColour, new Vector3(Vector3.Sum(skyColour) / 3f), 0.25f) * strength + DarkestSkyLight;
         SkyLight = new Vector4(skyLight, 0f);
         ShadeTint = new Vector4(Vector3.SquareRoot(skyLight / (skyLight + 0.8f * SunLight.AsVector3() * MathF.Max(0f, toSun.Y))), 0f);
         GroundLight = new Vector4(skyLight * 0.26f + Linear(air.GroundColour.Rgb) * 0.55f * sunLight * MathF.Max(0f, toSun.Y), 0f);

@@ -18,7 +18,8 @@ void main()
     gl_Position = toClip(world);
 #ifndef CASTER
     // Lit as a round crown, and looked up for shadows on its sunny side, clear of its own.
-    vec3 normal = normalize(normalize(aRight) * aPosition.x * 1.3 + normalize(cross(aUp, aRight)) * 0.8 + vec3(0.0, 0.75 + 0.35 * aPosition.y, 0.0));
+    vec3 level = normalize(aRight) * aPosition.x * 1.3 + normalize(cross(aUp, aRight)) * 0.8;
+    vec3 normal = normalize(level + vec3(0.0, 0.75 + 0.35 * aPosition.y, 0.0));
     vec3 probe = aCentre + aUp * (0.3 + 0.45 * aPosition.y) + uToSun.xyz * length(aRight);
     lightVertex(world, normal, aTint.rgb * USUAL_SHADE, aCentre - aUp * 0.4, probe, 0.4 + 0.5 * aPosition.y);
     vGain /= USUAL_SHADE;

@@ -70,7 +70,7 @@ void main()
 
     // Beyond the end of the sea floor the sea is bottomless.
     float toSea = (uEye.y - SEA_LEVEL) / max(-ray.y, 0.00001);
-    vec3 abyss = mix(uSeaDeep.rgb * seaLight(), hazeColour(ray), hazeAmount(toSea, 0.0));
+    vec3 abyss = mix(uSeaDeep.rgb * seaLight(), hazeColour(ray), hazeAmount(toSea, SEA_LEVEL));
     oColour = vec4(ray.y < 0.0 && uSeaDeep.w > 0.0 ? abyss : withClouds(sky, ray), 1.0);
 #endif
 }

@@ -37,7 +37,9 @@ Ground layerAt(int index, float weight, vec2 place, vec2 alongX, vec2 alongY, fl
     vec2 dx = alongX * layer.w, dy = alongY * layer.w;
     float reach = max(1.5 / float(textureSize(uGroundLayers, 0).x), 0.7 * min(length(dx), length(dy)));
     vec4 near = textureGrad(uGroundLayers, uv, dx, dy);
-    vec2 slope = vec2(textureGrad(uGroundLayers, uv + vec3(reach, 0.0, 0.0), dx, dy).a, textureGrad(uGroundLayers, uv + vec3(0.0, reach, 0.0), dx, dy).a) - near.a;
+    vec2 slope = vec2(
+        textureGrad(uGroundLayers, uv + vec3(reach, 0.0, 0.0), dx, dy).a,
+        textureGrad(uGroundLayers, uv + vec3(0.0, reach, 0.0), dx, dy).a) - near.a;
 
     // The same picture, far larger, breaks up the repeats and gives distant ground its grain.
     const float LARGE = 0.173;

@@ -30,8 +30,8 @@ vec3 hazeColour(vec3 ray)
 
 float hazeAmount(float range, float height)
 {
-    // It lies thicker in the lowlands, so peaks stand clear of it.
-    float thinning = 1.0 / (1.0 + max(height - uEye.y, 0.0) * 0.004);
+    // It lies thicker in the lowlands, so peaks stand clear of it and a flyer looks down through little of it.
+    float thinning = 1.0 / (1.0 + abs(height - uEye.y) * 0.004);
     return 1.0 - exp2(-1.44 * uFog.a * range * thinning);
 }
 

@@ -33,12 +33,13 @@ vec3 yielded(vec3 offset)
     return offset;
 }
 
-// Grass takes the colour of the ground at its root, so that no edge shows there. The alpha is how much of it.
+// Grass takes the colour of green ground at its root, so that no edge shows there. The alpha is how much of it.
 vec4 rootColour(float height)
 {
     float isGrass = sign(uYieldingHeight * uHeightMapping.x) * step(uYieldingHeight, 3.0);
     vec3 ground = nearestPixel(uGroundColour, aPlace.xz * uHeightMapping.xy + uHeightMapping.zw).rgb;
-    return vec4(ground, isGrass * saturate(1.0 - height / max(uYieldingHeight, 0.01)));
+    float greenness = saturate((ground.g - ground.r) * 6.0 + 0.6);
+    return vec4(ground, isGrass * greenness * saturate(1.0 - height / max(uYieldingHeight, 0.01)));
 }
 
 // A smooth wave between -1 and 1 with a period of 1; a sine costs a software rasteriser five times as much.

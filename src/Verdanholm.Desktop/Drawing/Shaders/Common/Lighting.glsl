@@ -61,7 +61,8 @@ vec3 diffuse(Surface surface, float wrap)
 vec3 throughLeaves(Surface surface)
 {
     float against = sharpen(saturate(dot(normalize(surface.world - uEye.xyz), uToSun.xyz)), 4.0);
-    return surface.albedo * vec3(1.0, 1.05, 0.55) * uSunLight.rgb * surface.open * (0.6 * against * (0.15 + 0.85 * surface.sun) + 0.09 - 0.06 * surface.sun);
+    float scattered = 0.09 - 0.06 * surface.sun;
+    return surface.albedo * vec3(1.0, 1.05, 0.55) * uSunLight.rgb * surface.open * (against * (0.09 + 0.51 * surface.sun) + scattered);
 }
 
 // The sun's highlight and the sky's sheen.
