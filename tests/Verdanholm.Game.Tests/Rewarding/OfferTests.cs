@@ -1,0 +1,79 @@
+using Verdanholm.Content.Catalogues;
+using Verdanholm.Engine.Storage;
+using Verdanholm.Game.Profile;
+using Verdanholm.Game.Screens;
+
+namespace Verdanholm.Game.Tests.Rewarding;
+
+public sealed class OfferTests : MenuGame
+{
+    public OfferTests() => Launch();
+
+    static OffersManager Offers => OffersManager.Instance!;
+
+    [Fact]
+    public void TheUniqueOfferComesOnEverySecondCallAfterTheTutorialAndSkipsWhatWasTaken()
+    {
+        DataHandler.Instance.data.tutorialComplete = false;
+        Assert.Empty(ShownBy(Offers.ShowUniqueOffer, calls: 3));
+
+        DataHandler.Instance.data.tutorialComplete = true;
+        Preferences.Current.SetInt("ProspectorPack", 1);
+        Assert.Equal(["2 ExplorerPack", "6 TyrantPack", "8 ExplorerPack"], ShownBy(Offers.ShowUniqueOffer, calls: 8));
+    }
+
+    [Theory]
+    [InlineData("Oviraptor", true, "8 OnceParasaurolophus, 15 OnceBaryonyx")]
+    [InlineData("Parasaurolophus", true, "15 OnceBaryonyx")]
+    [InlineData("Allosaurus", false, "8 OnceAllosaurus, 15 OnceAllosaurus")]
+    public void TheOneTimeOfferComesOnTheEighthCallAndThenEverySeventh(string onRecord, bool bought, string shown)
+    {
+        DataHandler.Instance.data.dinos.Add(new DinoData(onRecord, bought, bought));
+        Assert.Equal(shown, string.Join(", ", ShownBy(() => Offers.ShowOnetimeOffers(1), calls: 15)));
+    }
+
+    [Fact]
+    public void ComingBackToTheMenuBringsAnOfferThatCanBeTakenOnlyOnce()
+    {
+        Game.Play("call CustomSceneManager.LoadSceneAsync MainMenu MainMenu\nwait 1\nuntil CustomSceneManager.IsChanging == false within 20");
+        Game.Play("call DataHandler.SetData cash 1000\ncall DataHandler.SetData gold 1000");
+        var offer = Assert.Single(Game.Stage.Scenes.FindAll<OfferPanel>());
+
+        offer.ClaimRewardWithCurrency();
+        offer.ClaimRewardWithCurrency();
+        Game.Wait(0.2f);
+
+        Assert.Equal(1000 - offer.price, DataHandler.Instance.GetData(offer.currency.ToString()));
+        Assert.Equal(
+            OfferCatalogue.Random.Select(other => other.Id).Except([offer.offerId]).Order(),
+            ShownBy(() => Offers.ShowPADOffer(1), calls: 40).Select(line => line.Split(' ')[1]).Distinct().Order());
+    }
+
+    [Theory]
+    [InlineData("BuyDriftwoodBox", "CashTopUp")]
+    [InlineData("BuyEmberBox", "GoldTopUp")]
+    public void ABoxBeyondThePlayersMeansLeadsToATopUp(string button, string topUp)
+    {
+        Game.Play($"click OpenShop\nclick {button}");
+
+        Assert.Contains(Game.Stage.Scenes.FindAll<OfferPanel>(), offer => offer.offerId == topUp);
+        Assert.Equal((100, 10), (Cash, Gold));
+    }
+
+    /// <summary>The offers that come up, each after the number of the call that brought it.</summary>
+    List<string> ShownBy(Action ask, int calls)
+    {
+        List<string> shown = [];
+        for (int call = 1; call <= calls; call++)
+        {
+            ask();
+            Game.Wait(0.2f);
+            foreach (var offer in Game.Stage.Scenes.FindAll<OfferPanel>())
+            {
+                shown.Add($"{call} {offer.offerId}");
+                offer.CloseOffer();
+            }
+        }
+        return shown;
+    }
+}
