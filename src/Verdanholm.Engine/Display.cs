@@ -30,7 +30,9 @@ public sealed class Display
             if (field == value)
                 return;
             field = value;
-            FocusChanged.Raise(value);
+
+            // The host sets this between frames, where nothing else would catch a listener's exception.
+            Stage.Current.Guard(value, FocusChanged.Raise);
         }
     } = true;
 }

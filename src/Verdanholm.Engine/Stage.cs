@@ -155,6 +155,9 @@ public sealed class Stage : IDisposable
         Input.BeginStep(stepsLeft);
         RunPhase(static s => s.BeginStep());
         LifeCycle.Run(Callbacks.Step);
+
+        // What a step has spawned must have started before its first contact is reported.
+        LifeCycle.RunStarts();
         RunPhase(static s => s.Simulate());
         Time.EndStep();
     }

@@ -63,6 +63,7 @@ public sealed class LifeCycleTests : IDisposable
     }
 
     [Theory]
+    [InlineData(5)]
     [InlineData(24)]
     [InlineData(60)]
     [InlineData(144)]
@@ -83,6 +84,32 @@ public sealed class LifeCycleTests : IDisposable
 
         Assert.Equal((50, 1), (stage.Time.StepCount, presses));
         Assert.Equal(90f, turned, 0.01f);
+    }
+
+    [Fact]
+    public void AKeyThatIsLetGoAndPressedAgainWithinAFrameIsNeverSeenReleasedWhileItIsDown()
+    {
+        foreach (bool down in (bool[])[true, false, true])
+            stage.Input.SetKey(Key.Shift, down);
+
+        stage.Advance(2f * GameTime.NominalFrame);
+
+        Assert.Equal((true, false), (stage.Input.IsHeld(Key.Shift), stage.Input.WasReleased(Key.Shift)));
+    }
+
+    [Fact]
+    public void AStepIsSmoothedOverFramesButAJumpBetweenStepsIsNot()
+    {
+        var node = Node.Create("a").Add<SmoothedMotion>().Node;
+        node.Add(new Recorder([]) { EachStep = _ => node.Position += Vector3.Forward });
+
+        stage.Tick(1.5f * GameTime.NominalStep);
+        Assert.Equal(0.5f, node.Position.Z, 1e-3f);
+
+        stage.Time.StepsHeld = true;
+        stage.Post(() => node.Position = Vector3.Forward * 100f);
+        stage.Tick(GameTime.NominalFrame);
+        Assert.Equal(100f, node.Position.Z, 1e-3f);
     }
 
     [Fact]

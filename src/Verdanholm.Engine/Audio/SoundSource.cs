@@ -33,12 +33,15 @@ public sealed class SoundSource : Component
     /// <summary>The clip most recently started, by either means.</summary>
     public SoundClip? LastPlayed { get; private set; }
 
+    // Wider than IsRunning: a neighbour that wakes first may play this source before its own turn has come.
+    bool CanPlay => Enabled && Node.IsActive && !IsDestroyed;
+
     /// <summary>Starts <see cref="Clip"/> from its beginning.</summary>
     public void Play()
     {
         system.Output?.Release(this, oneShotsToo: false);
         clipSecondsLeft = 0f;
-        if (Clip is null || !Node.IsActive)
+        if (Clip is null || !CanPlay)
             return;
 
         clipSecondsLeft = Loop ? float.PositiveInfinity : Clip.Seconds;
@@ -47,7 +50,7 @@ public sealed class SoundSource : Component
 
     public void PlayOneShot(SoundClip? clip, float volume = 1f)
     {
-        if (clip is null || !Node.IsActive)
+        if (clip is null || !CanPlay)
             return;
 
         oneShotSecondsLeft = MathF.Max(oneShotSecondsLeft, clip.Seconds);

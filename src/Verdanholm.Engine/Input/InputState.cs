@@ -119,8 +119,9 @@ public sealed class InputState
 
         public void Report(ulong bit, bool down)
         {
+            // A release that has not been seen yet would be seen after this press, while the key is down.
             if (down)
-                pendingPresses |= bit;
+                (pendingPresses, pendingReleases) = (pendingPresses | bit, pendingReleases & ~bit);
             else
                 pendingReleases |= bit;
         }

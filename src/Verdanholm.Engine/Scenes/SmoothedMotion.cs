@@ -9,13 +9,16 @@ public sealed class SmoothedMotion : Component
 {
     Pose previous;
     Pose latest;
-    Pose shown;
-    bool isShowing;
+
+    /// <summary>What was last written to the node. Outside a step, anything else found there is a jump.</summary>
+    Pose written;
+
+    bool isStepping;
 
     protected override void OnEnable()
     {
-        previous = latest = Read();
-        isShowing = false;
+        previous = latest = written = Read();
+        isStepping = Time.InStep;
         Stage.Local<Smoother>().Members.Add(this);
     }
 
@@ -27,35 +30,33 @@ public sealed class SmoothedMotion : Component
 
     Pose Read() => new(Node.LocalPosition, Node.LocalRotation);
 
-    void Write(Pose pose) => (Node.LocalPosition, Node.LocalRotation) = pose;
+    void Write(Pose pose) => (Node.LocalPosition, Node.LocalRotation) = written = pose;
 
     void Restore()
     {
-        if (!isShowing)
+        if (isStepping)
             return;
 
-        isShowing = false;
         var (position, rotation) = Read();
-        if (position != shown.Position)
+        if (position != written.Position)
             (previous, latest) = (previous with { Position = position }, latest with { Position = position });
-        if (rotation != shown.Rotation)
+        if (rotation != written.Rotation)
             (previous, latest) = (previous with { Rotation = rotation }, latest with { Rotation = rotation });
         Write(latest);
     }
 
     void BeginStep()
     {
-        Restore();
         previous = Read();
+        isStepping = true;
     }
 
     void Show(float blend)
     {
         Restore();
         latest = Read();
-        shown = new Pose(Vector3.Lerp(previous.Position, latest.Position, blend), Quaternion.Lerp(previous.Rotation, latest.Rotation, blend));
-        Write(shown);
-        isShowing = true;
+        isStepping = false;
+        Write(new Pose(Vector3.Lerp(previous.Position, latest.Position, blend), Quaternion.Lerp(previous.Rotation, latest.Rotation, blend)));
     }
 
     readonly record struct Pose(Vector3 Position, Quaternion Rotation);

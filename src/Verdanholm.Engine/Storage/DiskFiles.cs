@@ -10,15 +10,20 @@ public sealed class DiskFiles(string folder) : IFileStore
 
     public void Write(string name, ReadOnlySpan<byte> bytes)
     {
-        Directory.CreateDirectory(folder);
-        using var stream = File.Create(PathOf(name));
+        using var stream = File.Create(PathToWrite(name));
         stream.Write(bytes);
         stream.Flush(flushToDisk: true);
     }
 
-    public void Append(string name, ReadOnlySpan<byte> bytes) => File.AppendAllBytes(PathOf(name), bytes);
+    public void Append(string name, ReadOnlySpan<byte> bytes) => File.AppendAllBytes(PathToWrite(name), bytes);
 
     public void Move(string from, string to) => File.Move(PathOf(from), PathOf(to), overwrite: true);
 
     string PathOf(string name) => Path.Combine(folder, name);
+
+    string PathToWrite(string name)
+    {
+        Directory.CreateDirectory(folder);
+        return PathOf(name);
+    }
 }

@@ -15,6 +15,7 @@ public sealed class Preferences : Subsystem, IDisposable
     readonly DataFolder folder = DataFolder.Current;
     readonly Dictionary<string, object> values;
     bool changed;
+    bool lastWriteFailed;
 
     public Preferences() => values = folder.TryLoad(FileName, Decode, out var stored) ? stored : [];
 
@@ -35,11 +36,16 @@ public sealed class Preferences : Subsystem, IDisposable
     public void Save()
     {
         if (changed)
-            folder.Write(FileName, JsonSerializer.SerializeToUtf8Bytes(values, Json));
+            lastWriteFailed = !folder.Write(FileName, JsonSerializer.SerializeToUtf8Bytes(values, Json));
         changed = false;
     }
 
-    public void Dispose() => Save();
+    /// <summary>A failed write is not repeated every frame, but it gets one more try as the game closes.</summary>
+    public void Dispose()
+    {
+        changed |= lastWriteFailed;
+        Save();
+    }
 
     protected internal override void EndFrame() => Save();
 

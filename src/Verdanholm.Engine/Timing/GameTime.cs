@@ -8,7 +8,9 @@ public sealed class GameTime
 
     // After a long stall the game loses time rather than spiralling on ever more catch-up steps.
     const float LongestFrame = 0.25f;
-    const int MostStepsPerFrame = 8;
+
+    // Enough for the longest frame, or on a slow machine bodies would fall behind their animation.
+    const int MostStepsPerFrame = (int)(LongestFrame / NominalStep) + 1;
 
     // Sums of single-precision frames land a hair short of a whole step; without slack that step would come late.
     const double StepSlack = 1e-4;

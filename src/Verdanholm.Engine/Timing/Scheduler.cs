@@ -25,7 +25,7 @@ sealed class Scheduler(Stage stage)
     public Sequence Start(Component owner, IEnumerator<Wait> steps)
     {
         var sequence = new Sequence(owner, steps);
-        if (!owner.Node.IsActive)
+        if (owner.IsDestroyed || !owner.Node.IsActive)
         {
             Log.Warning($"{owner} is inactive and cannot start a sequence.");
             sequence.Stop();

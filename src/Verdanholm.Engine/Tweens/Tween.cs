@@ -9,6 +9,7 @@ public sealed class Tween
     float elapsed;
     Ease ease;
     bool unscaled;
+    bool stopped;
     Action? finished;
 
     Tween(SceneObject owner, float duration, Action<float> apply) => (this.owner, this.duration, this.apply) = (owner, duration, apply);
@@ -55,7 +56,7 @@ public sealed class Tween
         return this;
     }
 
-    public void Stop() => IsRunning = false;
+    public void Stop() => (IsRunning, stopped) = (false, true);
 
     internal void Advance(GameTime time)
     {
@@ -69,6 +70,9 @@ public sealed class Tween
         IsRunning = false;
         if (duration > 0f)
             apply(elapsed >= duration ? 1f : ease.At(elapsed / duration));
+        if (stopped)
+            return;
+
         IsRunning = elapsed < duration;
         if (!IsRunning)
             finished?.Invoke();

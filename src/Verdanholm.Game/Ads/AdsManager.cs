@@ -53,6 +53,9 @@ public sealed class AdsManager : Component
         return new RewardClaim(type, button, RewardGrants.Prepare(type));
     }
 
+    /// <summary>Pays as if an ad of the present <see cref="rewardType"/> had just been watched.</summary>
+    public IEnumerator<Wait> ClaimReward() => ClaimReward(TakeRequest(rewardType));
+
     public IEnumerator<Wait> ClaimReward(RewardClaim claim)
     {
         claim.Button?.UpgradeAddCount();
@@ -70,6 +73,3 @@ public sealed class AdsManager : Component
 
     protected override void OnWake() => First.KeepFirst(this);
 }
-
-/// <summary>What one rewarded ad will pay if it is watched to its end.</summary>
-public sealed record RewardClaim(RewardType Type, RewardedButton? Button, Action Grant);

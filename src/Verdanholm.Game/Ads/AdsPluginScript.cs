@@ -6,9 +6,13 @@ namespace Verdanholm.Game.Ads;
 /// <summary>The ad driver: it starts the service, keeps the formats below it loaded, and decides when an ad may show.</summary>
 public sealed class AdsPluginScript : Component
 {
+    // The modes of an interstitial request.
     public const int EverySecondTime = 1;
     public const int AfterCoolDown = 2;
     public const int Always = 3;
+
+    const int OpenWithAppOpen = 1;
+    const int OpenWithInterstitial = 2;
 
     public static readonly Broadcast OnAdvertInitialized = new();
 
@@ -49,6 +53,9 @@ public sealed class AdsPluginScript : Component
 
     /// <summary>Runs here because the driver lasts for the whole run, so that a claim survives a scene change.</summary>
     public void ClaimRewards(RewardClaim claim) => Run(AdsManager.Instance.ClaimReward(claim));
+
+    /// <inheritdoc cref="AdsManager.ClaimReward()"/>
+    public void ClaimRewards() => Run(AdsManager.Instance.ClaimReward());
 
     public void ShowInterstitial() => ShowInterstitial(RemoteMode("show_interstitial"));
 
@@ -158,7 +165,7 @@ public sealed class AdsPluginScript : Component
 
         int mode = RemoteMode(key);
         Log.Info(logLabel + mode);
-        var format = mode == 1 ? appOpenView : mode == 2 ? interstitial : null;
+        var format = mode == OpenWithAppOpen ? appOpenView : mode == OpenWithInterstitial ? interstitial : null;
         Quietly.Run(() => format?.ShowAd());
     }
 }

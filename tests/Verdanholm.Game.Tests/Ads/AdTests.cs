@@ -102,6 +102,14 @@ public sealed class AdTests
     }
 
     [Fact]
+    public void ALongAbsenceBehindAnAdBringsNoSecondOne()
+    {
+        using var game = Boot().Play("call AdsManager.ShowInterstitial 3\nwait 0.1\nfocus off\nclock 3600\nfocus on");
+        Assert.True(CloseAnyAd(game));
+        Assert.False(CloseAnyAd(game));
+    }
+
+    [Fact]
     public void TheCountdownNeedsAReadyAdAndTakesSevenSeconds()
     {
         using var game = Boot().Play("call PrisitanceCanvas.LoadAd 3 0\nwait 21");

@@ -52,7 +52,7 @@ public sealed class WeatherTests : Paddock
     {
         cycle.nightRain = cycle.nightRain with { lifeTime = 2f * Hour };
         cycle.SkipTo(setOutFrom);
-        Stage.Input.Tap(Key.O);
+        cycle.doTrigger = true;
 
         Stage.Advance(Hour * 1.5f);
         Assert.Equal((spell, true, true), (announced[^1], Manager.onRain, rain.rainFx.IsEmitting));

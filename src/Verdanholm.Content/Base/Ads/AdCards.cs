@@ -1,8 +1,10 @@
 using Verdanholm.Content.Catalogues;
+using Verdanholm.Content.Pictures;
 using Verdanholm.Content.Screens;
 using Verdanholm.Engine.Input;
 using Verdanholm.Engine.Services;
 using Verdanholm.Engine.UI;
+using Verdanholm.Game.Profile;
 using Verdanholm.Game.Screens;
 
 namespace Verdanholm.Content.Base;
@@ -18,6 +20,7 @@ sealed class AdCards : Component, IAdScreen
     readonly Label status;
     readonly Button collect;
 
+    (DinoItem Species, Sprite Portrait) upcoming;
     float length;
     float left;
     bool pays;
@@ -29,6 +32,8 @@ sealed class AdCards : Component, IAdScreen
     {
         banner = SpeciesFeature.Banner(overlay.AddPlate("AdBanner").At(Align.Top, 0f, -Theme.Margin, 400f, 60f));
         rectangle = SpeciesFeature.Rectangle(overlay.AddPlate("AdRectangle").At(Align.BottomRight, -Theme.Margin, Theme.Margin, 220f, 184f));
+        AddTag(banner.Node, inset: 7f);
+        AddTag(rectangle.Node, inset: 13f);
 
         var backdrop = top.AddPatch(Theme.Stone, name: "AdCard");
         (backdrop.GradientTo, backdrop.BlocksPointer) = (Theme.Night, true);
@@ -48,7 +53,8 @@ sealed class AdCards : Component, IAdScreen
     public void ShowCard(float seconds, bool rewarded, Action<bool> onClosed)
     {
         (length, left, pays, closed) = (seconds, seconds, rewarded, onClosed);
-        Feature(card);
+        card.Show(upcoming.Species, upcoming.Portrait);
+        PrepareCard();
         ShowTime();
         screen.ActiveSelf = true;
     }
@@ -57,9 +63,11 @@ sealed class AdCards : Component, IAdScreen
     {
         var feature = position == ServiceLayer.BannerPosition ? banner : rectangle;
         if (visible && !feature.Node.ActiveSelf)
-            Feature(feature);
+            feature.Show(AnySpecies());
         feature.Node.ActiveSelf = visible;
     }
+
+    protected override void OnWake() => PrepareCard();
 
     protected override void OnFrame()
     {
@@ -70,7 +78,22 @@ sealed class AdCards : Component, IAdScreen
         ShowTime();
     }
 
-    void Feature(SpeciesFeature feature) => feature.Show(CosmeticDice.Pick(SpeciesCatalogue.Entries));
+    /// <summary>Or it would be taken for a note on the animal that is on view.</summary>
+    static void AddTag(Node ad, float inset) =>
+        ad.AddPatch(Theme.Night with { A = 0.8f }, 4f, "Tag").At(Align.TopRight, -inset, -inset, 26f, 16f).Node
+            .AddText("AD", TextStyle.Caption with { Colour = Theme.Dust, Size = 10f });
+
+    DinoItem AnySpecies() => CosmeticDice.Pick(SpeciesCatalogue.Entries);
+
+    /// <summary>Chosen one card ahead, so that a player's game has drawn the large portrait by the time it is wanted.</summary>
+    void PrepareCard()
+    {
+        var species = AnySpecies();
+        var portrait = new Sprite(() => Portraits.Large(SpeciesCatalogue.ClassOf(species.dino)).Trimmed());
+        upcoming = (species, portrait);
+        if (!Stage.Options.BlockOnLoads)
+            Task.Run(() => portrait.Texture);
+    }
 
     void ShowTime()
     {

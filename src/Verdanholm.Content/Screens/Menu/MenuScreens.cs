@@ -1,4 +1,5 @@
 using Verdanholm.Engine.UI;
+using Verdanholm.Game.Ads;
 using Verdanholm.Game.Profile;
 using Verdanholm.Game.Screens;
 
@@ -13,9 +14,10 @@ public sealed class MenuScreens
         Home = new HomeScreen(Canvas);
         Selection = SelectionScreen.Add(Canvas, Menu, creatures);
         var title = TitleScreen.Add(Canvas, Menu.RemoveQueue);
-        var purse = Purse.Add(Canvas, Menu.FreeCash);
+        var purse = Purse.Add(Canvas);
         var settings = SettingsDialog.Add(Canvas);
         var shortOfCash = AddShortOfCash();
+        settings.Node.Add(new AdSlot(settings, () => AdsManager.Instance.ShowRectangleAd(), settings.HideRectangle));
 
         Home.AddChoice("Choose", "DINOSAURS", Icons.Footprint, () => Menu.AddQueue(Selection));
         Home.AddChoice("OpenSettings", "SETTINGS", Icons.Settings, settings.Open);

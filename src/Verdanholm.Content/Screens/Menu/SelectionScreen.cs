@@ -48,7 +48,7 @@ static class SelectionScreen
         selection.boughtDetail.Require<Button>().Clicked.Add(() => PrologueScene.Play(menu));
         selection.NotEnoughCash.Add(menu.OnNotEnoughCash);
         selection.DinoBought.Add(screen.Add(new SoundSource { Clip = Sounds.Named("purchase"), Group = Mixers.Current.Interface }).Play);
-        screen.Add(new BannerSlot(selection));
+        screen.Add(new AdSlot(selection, selection.ShowBanner, selection.HideBanner));
         list.Connect(selection);
         looks.Connect(selection);
         return selection;

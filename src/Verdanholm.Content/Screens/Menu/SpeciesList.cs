@@ -16,7 +16,6 @@ sealed class SpeciesList
     const float ArrowRoom = 80f;
 
     readonly Node strip;
-    readonly ScrollSnapNew snap;
     readonly Card[] cards;
 
     public SpeciesList(Node screen)
@@ -25,7 +24,7 @@ sealed class SpeciesList
         strip.AddPatch(Theme.Edge).Along(Align.Top, 1f);
         var view = strip.AddScroller("List", spacing: 10f, padding: Theme.Small).Fill(ArrowRoom, 2f, ArrowRoom, 16f);
         view.Scrollbar = AddScrollbar();
-        snap = screen.Add(new ScrollSnapNew { scrollRect = view, snapSpeed = 9f });
+        var snap = screen.Add(new ScrollSnapNew { scrollRect = view, snapSpeed = 9f });
         view.DragEnded.Add(snap.OnScrollReleased);
 
         cards = [.. SpeciesCatalogue.Entries.Select(species => AddCard(view.Content.Node, species))];
@@ -45,7 +44,7 @@ sealed class SpeciesList
         void Step(int by) => selection.SelectDino(cards[(selection.dinoSelectIndex + by + cards.Length) % cards.Length].Species.itemID);
         strip.AddButton("Previous", "", () => Step(-1), icon: Icons.Left, key: Key.Left).At(Align.Left, Theme.Margin, 7f, 44f, 72f);
         strip.AddButton("Next", "", () => Step(1), icon: Icons.Right, key: Key.Right).At(Align.Right, -Theme.Margin, 7f, 44f, 72f);
-        strip.Add(new SpeciesWatcher(_ => Refresh(selection.dinoSelectIndex)));
+        strip.Add(new SpeciesWatcher(_ => Refresh(selection.dinoSelectIndex, selection.dinoScrollSnap)));
     }
 
     static Card AddCard(Node content, DinoItem species)
@@ -84,7 +83,7 @@ sealed class SpeciesList
         return bar;
     }
 
-    void Refresh(int onView)
+    void Refresh(int onView, ScrollSnapNew snap)
     {
         foreach (var card in cards)
         {

@@ -37,7 +37,7 @@ public sealed class HouseAds : IAdClient
     {
         if (!focused)
             leftAt = stage.Clock.GetUtcNow();
-        else if (stage.Clock.GetUtcNow() - leftAt >= LongAbsence)
+        else if (!showing && stage.Clock.GetUtcNow() - leftAt >= LongAbsence)
             stage.Post(CameToForeground.Raise);
     }
 

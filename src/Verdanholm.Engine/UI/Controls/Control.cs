@@ -48,7 +48,7 @@ public abstract class Control : Widget, IPointerHandler
             OnClick();
     }
 
-    protected virtual void OnHoverChanged() { }
+    protected virtual void OnHoverChanged(bool over) { }
 
     protected virtual void OnPress(Vector2 screenPoint) { }
 
@@ -59,6 +59,6 @@ public abstract class Control : Widget, IPointerHandler
     void Hover(bool over)
     {
         hovered = over;
-        OnHoverChanged();
+        OnHoverChanged(over);
     }
 }

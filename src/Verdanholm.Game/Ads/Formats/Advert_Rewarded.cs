@@ -7,6 +7,9 @@ public sealed class Advert_Rewarded() : TwoSlotAdvert(AdFormat.Rewarded)
 {
     public static readonly Broadcast<string> OnAdNotAvailable = new();
 
+    FullScreenAd? _rewardedAd;
+    FullScreenAd? _rewardedAdCPM;
+
     protected override string MediationKey => "rewarded_with_mediation";
     protected override bool IsBlocked => false;
 
@@ -21,4 +24,6 @@ public sealed class Advert_Rewarded() : TwoSlotAdvert(AdFormat.Rewarded)
         else
             OnAdNotAvailable.Raise("Ad not Available <size=90>!</size>");
     }
+
+    protected override ref FullScreenAd? Slot(bool cpm) => ref cpm ? ref _rewardedAdCPM : ref _rewardedAd;
 }

@@ -8,15 +8,12 @@ public abstract class TwoSlotAdvert(AdFormat format) : Advert_ad
     /// <summary>The regular slot's unit while the remote flag <see cref="MediationKey"/> is on.</summary>
     public string mediationId = "";
 
-    FullScreenAd? regularAd;
-    FullScreenAd? cpmAd;
-
     protected virtual string? MediationKey => null;
     protected virtual bool IsBlocked => AdsBought;
 
-    protected bool RegularCanShow => regularAd is { CanShow: true };
+    protected bool RegularCanShow => Slot(cpm: false) is { CanShow: true };
 
-    protected FullScreenAd? BestAd => cpmAd is { CanShow: true } ? cpmAd : RegularCanShow ? regularAd : null;
+    protected FullScreenAd? BestAd => Slot(cpm: true) is { CanShow: true } best ? best : RegularCanShow ? Slot(cpm: false) : null;
 
     public override void LoadAd()
     {
@@ -41,7 +38,7 @@ public abstract class TwoSlotAdvert(AdFormat format) : Advert_ad
 
     protected virtual void OnOpened() => AdsManager.Instance.isOnIAP = true;
 
-    ref FullScreenAd? Slot(bool cpm) => ref cpm ? ref cpmAd : ref regularAd;
+    protected abstract ref FullScreenAd? Slot(bool cpm);
 
     ref bool ReloadFlag(bool cpm) => ref cpm ? ref reloadCPM : ref reload;
 

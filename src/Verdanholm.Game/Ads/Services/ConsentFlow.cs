@@ -6,7 +6,7 @@ namespace Verdanholm.Game.Ads;
 public sealed class ConsentFlow : Component
 {
     public DebugGeography debugGeography = DebugGeography.InsideEea;
-    public string[] testDeviceIds = [];
+    public string[] testDeviceIds = [Machine.Current.Id];
 
     IConsentForm? _consentForm;
 

@@ -40,6 +40,9 @@ public sealed partial class DinoSelection : BasePanel
     /// <summary>The profile's record of the species on view, if it is owned. Never kept: any payment reloads the profile.</summary>
     public DinoData? dinoData => Profile.GetDinoByID(dinoResource.itemID);
 
+    /// <summary>Scrolls the list of species.</summary>
+    public ScrollSnapNew dinoScrollSnap => Node.Require<ScrollSnapNew>();
+
     static DataHandler Handler => DataHandler.Instance;
     static GameData Profile => Handler.data;
 
@@ -139,6 +142,10 @@ public sealed partial class DinoSelection : BasePanel
         Handler.HandOver(dinoResource);
         skinObject.ActiveSelf = eyesObject.ActiveSelf = true;
         tryAdDetail.Node.ActiveSelf = false;
+
+        // A damaged save may name a look that does not exist.
+        record.selectSkin = Math.Clamp(record.selectSkin, 0, skinImgs.Length - 1);
+        record.selectEye = Math.Clamp(record.selectEye, 0, eyeImgs.Length - 1);
         ChangeSkin(record.selectSkin);
         ChangeEye(record.selectEye);
     }

@@ -10,7 +10,7 @@ public partial class BasePanel : Component
 {
     const float PopSeconds = 0.2f;
     const float PoppedOutScale = 0.05f;
-    const int InterstitialMode = 3;
+    const float FadePerSecond = 4f;
 
     /// <summary>Raised at the end of <see cref="Open"/>.</summary>
     public readonly Hook OnStartPanel = new();
@@ -65,15 +65,28 @@ public partial class BasePanel : Component
 
     public void ScaleOut() => Node.TweenScale(PoppedOutScale, PopSeconds);
 
+    public IEnumerator<Wait> FadeIn() => FadeTo(1f);
+
+    public IEnumerator<Wait> FadeOut() => FadeTo(0f);
+
     public void ShowBanner() => AdsManager.Instance.ShowBanner();
 
     public void HideBanner() => AdsManager.Instance.HideBanner();
 
     public void HideRectangle() => AdsManager.Instance.HideRectangleAd();
 
-    public void ShowInterStitial() => AdsManager.Instance.ShowInterstitial(InterstitialMode);
+    public void ShowInterStitial() => AdsManager.Instance.ShowInterstitial(AdsPluginScript.Always);
 
     public void ChangeSession(GameSession session) => DataHandler.Instance.currentSession = session;
+
+    IEnumerator<Wait> FadeTo(float alpha)
+    {
+        while (canvasGroup.Alpha != alpha)
+        {
+            canvasGroup.Alpha = Scalar.MoveTowards(canvasGroup.Alpha, alpha, FadePerSecond * Time.Delta);
+            yield return Wait.NextFrame;
+        }
+    }
 
     void MoveTo(bool open, Vector2 offset, float scale)
     {

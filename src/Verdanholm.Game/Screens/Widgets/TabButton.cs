@@ -21,7 +21,13 @@ public sealed class TabButton : Control
         tabGroup ??= Node.GetAbove<TabGroup>();
     }
 
-    protected override void OnHoverChanged() => tabGroup?.ReserTabs();
+    protected override void OnHoverChanged(bool over)
+    {
+        if (over)
+            tabGroup?.OnTabEnter(this);
+        else
+            tabGroup?.OnTabExit(this);
+    }
 
     protected override void OnClick() => tabGroup?.OnTabSelected(this);
 }

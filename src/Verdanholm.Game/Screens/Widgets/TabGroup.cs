@@ -9,6 +9,10 @@ public sealed class TabGroup : Component
 
     public void Subscribe(TabButton tabButton) => tabButtons.Add(tabButton);
 
+    public void OnTabEnter(TabButton button) => ReserTabs();
+
+    public void OnTabExit(TabButton button) => ReserTabs();
+
     public void OnTabSelected(TabButton button)
     {
         selectedTab = button;

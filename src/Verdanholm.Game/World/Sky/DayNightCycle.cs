@@ -83,7 +83,7 @@ public sealed class DayNightCycle : IUpdate
     protected override void OnFrame()
     {
         timer += Time.Delta;
-        doTrigger |= Input.WasPressed(Key.O);
+        doTrigger |= Stage.Options.Debug && Input.WasPressed(Key.O);
 
         if (onTriggerCycle)
         {
