@@ -19,6 +19,9 @@ public sealed record Sitter(Breed Breed)
     /// <summary>0 for the full mesh, 1 and 2 for the lighter ones.</summary>
     public int Detail { get; init; }
 
+    public bool HasEyesShut { get; init; }
+
+    internal Texture Eye => HasEyesShut && Breed.Model.HasEyelids ? Breed.Model.ShutEyes[Skin] : Breed.Model.Eyes[0];
     internal Mesh Mesh => Detail == 0 ? Breed.Model.Mesh : Breed.Model.LighterMeshes[Detail - 1];
 
     /// <summary>Caught in one of a <see cref="Mannequin"/>'s states, at a time from 0 to 1.</summary>
@@ -27,7 +30,11 @@ public sealed record Sitter(Breed Breed)
         var rig = Rig.Of(Breed.ClassName);
         var puppet = new Performance(rig.Body, Mannequin.TakeOf(rig, state)).At(time);
         Matrix4x4 Moved(int joint) => Matrix4x4.Compose(puppet.Carry(joint, Vector3.Zero), puppet.Rotations[joint], Vector3.One);
-        return this with { Pose = [.. Enumerable.Range(0, Breed.Skeleton.Joints.Count).Select(Moved)] };
+        return this with
+        {
+            Pose = [.. Enumerable.Range(0, Breed.Skeleton.Joints.Count).Select(Moved)],
+            HasEyesShut = Mannequin.ShutsEyes(state, time),
+        };
     }
 
     /// <summary>At its best: on the move, with the mouth open, and wide if it has teeth to show.</summary>

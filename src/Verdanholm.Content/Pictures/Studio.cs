@@ -19,8 +19,7 @@ public sealed class Studio
 
     Studio(Sitter sitter, View view, int width, int height)
     {
-        var model = sitter.Breed.Model;
-        (mesh, skin, eye) = (sitter.Mesh, model.Skins[sitter.Skin], model.Eyes[0]);
+        (mesh, skin, eye) = (sitter.Mesh, sitter.Breed.Model.Skins[sitter.Skin], sitter.Eye);
         triangles = [.. mesh.Parts.SelectMany(part => part)];
         normals = sitter.Normals();
         var positions = sitter.Positions();

@@ -17,8 +17,15 @@ public abstract partial class SpeciesCreature
             clips[name] = find(name);
     }
 
+    /// <summary>Plays a cue by its name. A name that no cue has is ignored.</summary>
+    public void PlaySound(string name, int time)
+    {
+        if (Enum.IsDefined(typeof(Cue), name))
+            PlayCue(Enum.Parse<Cue>(name), time);
+    }
+
     /// <summary>Sounds a cue if the animation is on that frame and no other cue has taken it.</summary>
-    public void PlaySound(Cue name, int time)
+    protected void PlayCue(Cue name, int time)
     {
         if (!IsFreshFrame(time))
             return;
@@ -47,7 +54,7 @@ public abstract partial class SpeciesCreature
         foreach (var cue in cues)
         {
             if (cue.FallsOn(frame))
-                PlaySound(CosmeticDice.Pick(cue.Choices), frame);
+                PlayCue(CosmeticDice.Pick(cue.Choices), frame);
         }
     }
 

@@ -28,11 +28,57 @@ public sealed class LiveMotionTests : Outing
             float speed = PaceHolding(keys).Length();
             foreach (var leg in Rig.Of(species).Body.Legs)
             {
-                float[] slips = [.. PlantedSpeeds(leg)];
+                float[] slips = [.. PlantedSpeeds(leg, new Plane(Vector3.Up, -Plain))];
                 Assert.True(slips.Length >= 8, $"Holding [{keys}], a foot is down for only {slips.Length} steps.");
                 Assert.True(slips.Average() < 0.15f * speed, $"Holding [{keys}], a foot slides at {slips.Average()} of {speed}.");
             }
         }
+    }
+
+    [Theory]
+    [InlineData("Rap")]
+    [InlineData("Rexy")]
+    [InlineData("Tric")]
+    [InlineData("Brach")]
+    public void TheUphillFeetDoNotDragAcrossASlope(string species)
+    {
+        Start(species);
+        var tilt = new Vector3(0f, 0f, 20f);
+        var (brow, up) = (BuildBrow(tilt), Quaternion.Euler(tilt) * Vector3.Up);
+        PutAt(brow.Y, brow.Z + 30f);
+        float speed = PaceHolding("W").Length();
+
+        Assert.All(Rig.Of(species).Body.Legs, leg =>
+            Assert.InRange(PlantedSpeeds(leg, new Plane(up, -Vector3.Dot(up, brow))).Average(), 0f, 0.25f * speed));
+    }
+
+    [Theory]
+    [InlineData(25f, false)]
+    [InlineData(85f, true)]
+    public void ARunningFlyerOnlyTakesToItsWingsOverACliff(float degreesDown, bool flies)
+    {
+        Start("Quetz");
+        var brow = BuildBrow(Vector3.Right * degreesDown);
+        PutAt(brow.Y, brow.Z - 40f);
+        Until("W Shift", () => Player.Node.Position.Z > brow.Z - 5f, 4f, "reach the brow");
+
+        Assert.Equal(flies, Game.WaitUntil(() => State == "Glide", 2f));
+    }
+
+    [Fact]
+    public void EyesShutInSleepAndDeathAndOpenAgain()
+    {
+        Start("Rap");
+        Player.SetMaterials(2, 5);
+        bool Shut() => Player.rend[0].Materials[1].MainTexture == Rig.Of("Rap").Breed.Model.ShutEyes[2];
+        bool Open() => Player.rend[0].Materials[1].MainTexture == Player.eyes[5];
+
+        Until(Controls.Sleep.ToString(), Shut, 4f, "shut its eyes");
+        Until("W", Open, 1f, "open its eyes");
+        Player.health = 0f;
+        Until("", Shut, 4f, "die with its eyes shut");
+        Player.Revive();
+        Until("", Open, 1f, "come round");
     }
 
     // One of each way in which the species orient their necks.
@@ -86,6 +132,32 @@ public sealed class LiveMotionTests : Outing
         Until("W Mouse0", () => prey.health < prey.StartingHealth, 1.5f, $"hurt the {victim}");
     }
 
+    [Theory]
+    [InlineData("Rap")]
+    [InlineData("Allo")]
+    [InlineData("Carno")]
+    [InlineData("Spiny")]
+    public void ABiteAtARunDoesNotPassOverSmallPrey(string attacker)
+    {
+        Start(attacker);
+        var prey = Spawn("Comp", new Vector3(0.8f, 0f, Player.boxscale.Z + 8f));
+        prey.Face(90f);
+
+        Until("W Shift Mouse0", () => prey.health < prey.StartingHealth, 3f, "hurt its prey");
+    }
+
+    [Theory]
+    [InlineData("Rexy")]
+    [InlineData("Brach")]
+    [InlineData("Arge")]
+    public void ARaptorThatChargesAGiantGetsAHold(string giant)
+    {
+        Start("Rap");
+        Spawn(giant, Vector3.Forward * 22f).Face(90f);
+
+        Until("W Shift Mouse0", () => Player.onGrabAttack, 4f, "get a hold");
+    }
+
     [Fact]
     public void NothingThatCanBeLockedOnToIsOutOfTheCamerasRange()
     {
@@ -95,16 +167,16 @@ public sealed class LiveMotionTests : Outing
     }
 
     /// <summary>The foot's speed over the ground, in each of the next steps that it begins and ends down.</summary>
-    IEnumerable<float> PlantedSpeeds(LimbBuild leg)
+    IEnumerable<float> PlantedSpeeds(LimbBuild leg, Plane ground)
     {
         const int steps = 100;
         var foot = Player.rend[0].Bones[leg.Digits[0]];
-        float down = Plain + leg.Home.Y + leg.Length * 0.025f;
+        float down = leg.Home.Y + leg.Length * 0.025f;
         for (int i = 0; i < steps; i++)
         {
             var before = foot.Position;
             Game.Frame(GameTime.NominalStep);
-            if (before.Y < down && foot.Position.Y < down)
+            if (Plane.DotCoordinate(ground, before) < down && Plane.DotCoordinate(ground, foot.Position) < down)
                 yield return (foot.Position - before).Flat.Length() / GameTime.NominalStep;
         }
     }

@@ -12,18 +12,19 @@ public sealed class MechanismTests : Outing
     {
         Start("Allo");
         (Player.currframe, Player.lastframe) = (6f, -1f);
-        Player.PlaySound(Cue.Call, 6);
-        Player.PlaySound(Cue.Bite, 7);
+        Player.PlaySound("Call", 6);
+        Player.PlaySound("Yodel", 6);
+        Player.PlaySound("Bite", 7);
         Assert.Equal(-1f, Player.lastframe);
 
         var before = Player.BodySource.LastPlayed;
         Player.isOnGround = false;
-        Player.PlaySound(Cue.Step, 6);
-        Player.PlaySound(Cue.Die, 6);
+        Player.PlaySound("Step", 6);
+        Player.PlaySound("Die", 6);
         Assert.Equal((6f, before, false), (Player.lastframe, Player.BodySource.LastPlayed, Player.isDead));
 
         (Player.lastframe, Player.isOnWater) = (-1f, true);
-        Player.PlaySound(Cue.Die, 6);
+        Player.PlaySound("Die", 6);
         Assert.True(Player.isDead);
         Assert.Contains("Largesplash", Player.BodySource.LastPlayed!.Name);
     }

@@ -1,5 +1,7 @@
 using Verdanholm.Engine.Animation;
+using Verdanholm.Engine.Physics;
 using Verdanholm.Game.Species;
+using Verdanholm.Game.World;
 using Verdanholm.Workshop.Scripting;
 
 namespace Verdanholm.Game.Tests.Species;
@@ -51,6 +53,20 @@ public abstract class Outing : IDisposable
     {
         (Player.Node.Position, Player.body.Velocity) = (new Vector3(0f, y, z), Vector3.Zero);
         Game.Wait(settleSeconds);
+    }
+
+    /// <summary>Lays a level slab of rock high over the field, and a tilted one on from its far edge. Returns the middle of that edge.</summary>
+    protected Vector3 BuildBrow(Vector3 tilt)
+    {
+        var (brow, turn, half) = (new Vector3(0f, 300f, 800f), Quaternion.Euler(tilt), new Vector3(100f, 10f, 100f));
+        var rock = Player.main.ContentScene.AddRoot("Brow");
+        rock.Layer = Layers.Rocks;
+        rock.Add(new SceneryCollider(
+        [
+            new Solid(brow + new Vector3(0f, -half.Y, -half.Z), Quaternion.Identity, half, 0f),
+            new Solid(brow + turn * new Vector3(0f, -half.Y, half.Z), turn, half, 0f),
+        ]));
+        return brow;
     }
 
     protected void Hold(string keys)

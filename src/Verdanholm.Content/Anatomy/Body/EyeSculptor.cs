@@ -16,7 +16,7 @@ sealed class EyeSculptor
         ahead = (turn * Vector3.Forward).OnPlane(gaze).Normalized;
         up = Vector3.Cross(ahead, gaze);
         (radius, scowl, stalk) = (skull.Eye.Size / 100f * skull.Length, skull.Scowl, skull.Eye.Stalk);
-        hasLid = skull.Boniness > 0f;
+        hasLid = skull.HasEyelids;
         socket.Position += gaze * radius * stalk;
     }
 

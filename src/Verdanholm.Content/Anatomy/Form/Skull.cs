@@ -39,6 +39,8 @@ public sealed record Skull
     /// <summary>How strongly the bones show, in brow, cheek and the hollow before the eye: 0 for a smooth, rounded head.</summary>
     public float Boniness { get; init; } = 1f;
 
+    public bool HasEyelids => Boniness > 0f;
+
     /// <summary>How far along the head the horny beak begins, if there is one.</summary>
     public float Beak { get; init; } = None;
 

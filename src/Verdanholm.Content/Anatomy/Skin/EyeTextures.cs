@@ -6,6 +6,7 @@ namespace Verdanholm.Content.Anatomy;
 public static class EyeTextures
 {
     const int Size = 64;
+    const uint Ink = 0x120E0C;
 
     static readonly Vector2 Round = new(0.42f, 0.42f), Slit = new(0.17f, 0.72f), Bar = new(0.62f, 0.22f), Wide = new(0.58f, 0.58f);
 
@@ -24,6 +25,16 @@ public static class EyeTextures
         return new Vector2(0.5f) + new Vector2(cos, -sin) * MathF.Min(uv.X / 0.75f, 1f) * 0.48f;
     }
 
+    /// <summary>Two lids in the colours of a skin, meeting in a line that sags in the middle.</summary>
+    internal static Texture Shut(Palette palette) => Texture.Paint($"Eyelid {palette.Flank:X6}", Size / 2, Size / 2, (u, v) =>
+    {
+        var at = new Vector2(u, v) * 2f - Vector2.One;
+        float belowSeam = at.Y - 0.32f + 0.4f * at.X * at.X;
+        float shade = 0.22f + 0.25f * Scalar.SmoothStep(0.5f, 1f, at.Length()) + (belowSeam > 0f ? 0.1f : 0f);
+        var hide = Colour.Lerp(Colour.Hex(palette.Flank), Colour.Hex(palette.Back), 0.4f);
+        return Colour.Lerp(hide, Colour.Hex(Ink), MathF.Max(shade, Scalar.SmoothStep(0.17f, 0.07f, MathF.Abs(belowSeam))));
+    });
+
     static Texture Eye(uint inner, uint outer, Vector2 pupil) => Texture.Paint($"Eye {inner:X6}", Size, Size, (u, v) =>
     {
         var at = new Vector2(u, v) * 2f - Vector2.One;
@@ -31,6 +42,6 @@ public static class EyeTextures
         var colour = Colour.Lerp(Colour.Hex(inner), Colour.Hex(outer), Scalar.SmoothStep(0.3f, 0.95f, at.Length()) + 0.2f * fibres);
         float black = MathF.Max(Scalar.SmoothStep(1.08f, 0.92f, (at / pupil).Length()), Scalar.SmoothStep(0.8f, 0.92f, at.Length()));
         float glint = Scalar.SmoothStep(0.17f, 0.11f, Vector2.Distance(at, new Vector2(0.26f, -0.24f)));
-        return Colour.Lerp(Colour.Lerp(colour, Colour.Hex(0x120E0C), black), Colour.White, glint);
+        return Colour.Lerp(Colour.Lerp(colour, Colour.Hex(Ink), black), Colour.White, glint);
     });
 }

@@ -1,6 +1,8 @@
+using Verdanholm.Content.Motion.Puppetry;
 using Verdanholm.Content.Motion.Rigging;
 using Verdanholm.Engine.Animation;
 using Verdanholm.Engine.Graphics;
+using Verdanholm.Game.Creatures;
 
 namespace Verdanholm.Content.Bestiary;
 
@@ -37,6 +39,14 @@ sealed class Armature
     public Animator Animator { get; }
 
     public Node this[int joint] => bones[Rig.BoneOfJoint[joint]];
+
+    public BoneChain ChainOf(LimbBuild limb) => new(this[limb.Socket], this[limb.Knee], this[limb.Ankle]);
+
+    public void AddEyelids(Func<bool> areShut)
+    {
+        if (Rig.Breed.Model.HasEyelids)
+            Skin.Node.Add(new Eyelids(Skin, Rig.Breed.Model, areShut));
+    }
 
     /// <summary>Adds a node that rides on a joint, and whose own space is model space for as long as the body is at rest.</summary>
     public Node Attach(int joint, string name)

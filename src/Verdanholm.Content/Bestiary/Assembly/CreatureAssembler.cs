@@ -24,9 +24,6 @@ sealed class CreatureAssembler(Node root, Rig rig, AnimatorController controller
     /// <summary>Degrees for each bone of the neck.</summary>
     const float YoungNeckLift = 4f;
 
-    /// <summary>The shortest animal that a small hunter can cling to.</summary>
-    const float ClimbableHeight = 3.8f;
-
     readonly Physique body = rig.Body;
     readonly string className = rig.Breed.ClassName;
     readonly Traits traits = TraitTable.Of(rig.Breed.ClassName);
@@ -43,9 +40,14 @@ sealed class CreatureAssembler(Node root, Rig rig, AnimatorController controller
 
         foreach (var node in new[] { armature.Top, armature.Skin.Node })
             (node.LocalPosition, node.LocalRotation) = (rig.Placement, rig.Facing);
-        root.Add(creature);
         if (rig.Rules?.Body.Ik is not (null or Creature.IkType.None or Creature.IkType.Flying))
-            root.Add(new Suspension(creature, armature.Top, rig.Rules.Body.Ik));
+            root.Add(new Suspension(creature, armature.Top, rig.Rules.Body.Ik, [.. body.Legs.Select(armature.ChainOf)]));
+        root.Add(creature);
+        if (creature is Flyer flyer)
+            root.Add(new Bounding(flyer));
+
+        var sleep = new AnimId(rig.Rules?.FullName("Sleep") ?? "Sleep");
+        armature.AddEyelids(() => creature.isDead || creature.OnAnm.Is(sleep));
 
         // The young already step faster and shorter by their size; slowing them further would make their feet skate.
         root.Add(new GrowthHandler { growthBlend = 1f, juvMoveSpeed = 1f, adultTurnSpeed = traits.Turn, juvTurnSpeed = traits.Turn * 1.5f });
@@ -61,10 +63,9 @@ sealed class CreatureAssembler(Node root, Rig rig, AnimatorController controller
 
     WildBoar NewBoar(Armature armature)
     {
-        BoneChain Chain(LimbBuild leg) => new(armature[leg.Socket], armature[leg.Knee], armature[leg.Ankle]);
         return new WildBoar
         {
-            legs = new Limbs(Chain(body.Legs[0]), Chain(body.Legs[1])),
+            legs = new Limbs(armature.ChainOf(body.Legs[0]), armature.ChainOf(body.Legs[1])),
             sightRadius = 20f,
 
             // It gores for every step that it is this close to a victim's feet: a pass costs a wound, and only standing still is fatal.
@@ -129,7 +130,7 @@ sealed class CreatureAssembler(Node root, Rig rig, AnimatorController controller
 
     void AddColliders(Creature creature, Armature armature)
     {
-        var hitboxes = new Hitboxes(armature);
+        var hitboxes = new Hitboxes(armature, creature);
         hitboxes.AddBody();
         hitboxes.AddWeapon(creature is Carno ? Weapon.None : traits.Weapon);
         if (creature is Carno carno)
@@ -140,12 +141,12 @@ sealed class CreatureAssembler(Node root, Rig rig, AnimatorController controller
 
         if (!body.IsAquatic)
         {
-            hitboxes.AddLegs(clawed: creature.canJump);
+            hitboxes.AddLegs();
             hitboxes.AddFootfalls();
             root.Add(new CreatureFoorsteps { terrainParticles = EffectTemplates.Footsteps() });
         }
 
-        if (body.Plan is BodyPlan.Biped or BodyPlan.Quadruped && body.Height > ClimbableHeight)
+        if (hitboxes.IsClimbable)
             root.Add(hitboxes.GrabPoints());
 
         // The boar looks for creatures on the collider's own node. A solid one there would hurt, since it is not called "root".

@@ -9,16 +9,25 @@ namespace Verdanholm.Content.Bestiary;
 /// Gives a creature its colliders. The rules tell a blow by the collider's name, and any name but "root" hurts.
 /// Only the torso meets the scenery: a head or a leg that caught on every trunk and slope would make steering a chore.
 /// </summary>
-sealed class Hitboxes(Armature armature)
+sealed class Hitboxes(Armature armature, Creature creature)
 {
     const string Harmless = "root";
 
     /// <summary>Thinner than the flesh, so that a body that lies on the ground is not pushed off it.</summary>
     const float Snug = 0.8f;
 
-    const float LongestBib = 3f;
+    /// <summary>Half the width of the narrowest strike zone: a small hunter at a sprint cannot be aimed to an inch.</summary>
+    const float LeastStrikeRadius = 0.75f;
+
+    /// <summary>How far past its resting place a blow carries the snout, at the least.</summary>
+    const float LungeReach = 0.7f;
+
+    /// <summary>The shortest animal that a small hunter can cling to.</summary>
+    const float ClimbableHeight = 3.8f;
 
     readonly Physique body = armature.Rig.Body;
+
+    public bool IsClimbable => body.Plan is BodyPlan.Biped or BodyPlan.Quadruped && body.Height > ClimbableHeight;
 
     public void AddBody()
     {
@@ -35,28 +44,30 @@ sealed class Hitboxes(Armature armature)
             AddSpan(body.Neck[body.Neck.Length / 3], body.Head);
     }
 
-    /// <summary>One block for all the legs: a blow, or a leaper's grasp, would slip between separate ones.</summary>
-    /// <param name="clawed">Whether they wound what the animal leaps on, as its jaws would.</param>
-    public void AddLegs(bool clawed)
+    /// <summary>
+    /// One block for all the legs: a blow, or a leaper's grasp, would slip between separate ones. Its sides are flat and reach the
+    /// ground, so that what runs into it neither glances off nor wedges itself underneath. A leaper's own legs wound as its jaws do.
+    /// </summary>
+    public void AddLegs()
     {
-        string name = clawed ? "jaw (claws)" : Harmless;
+        const float rounding = 0.3f;
         var hips = body.At(Physique.Root);
         float length = body.Legs.Any(leg => leg.IsFore) ? body.At(body.Chest).Z - hips.Z : 0f;
-        float radius = MathF.Max(body.Joints[Physique.Root].HalfWidth, body.Height * 0.22f);
-        var core = new Vector3(0f, MathF.Max(hips.Y - 1.5f * radius, 0f), length);
-        Add(Physique.Root, name, new Solid(new Vector3(0f, radius, hips.Z) + core / 2f, Quaternion.Identity, core / 2f, radius));
+        float halfWidth = MathF.Max(body.Joints[Physique.Root].HalfWidth, body.Height * 0.22f);
+        float radius = halfWidth * (IsClimbable ? rounding : 1f);
+        var core = new Vector3(halfWidth - radius, MathF.Max(hips.Y - halfWidth / 2f - radius, 0f) / 2f, length / 2f + halfWidth - radius);
+        var block = new Solid(new Vector3(0f, radius + core.Y, hips.Z + length / 2f), Quaternion.Identity, core, radius);
+        Add(Physique.Root, creature.canJump ? "jaw (claws)" : Harmless, block);
     }
 
-    /// <summary>The skull, and a bib below it that lets a tall animal's lunge reach a small one.</summary>
     public Node AddHead(string name)
     {
         var (nape, snout) = (body.At(body.Head), body.Skeleton.Snout);
         float radius = MathF.Max(Thickness(body.Head) * 1.15f, Vector3.Distance(nape, snout) * 0.3f);
-        var node = Add(body.Head, name, Solid.Capsule(nape, snout, radius));
-        float drop = MathF.Min(body.IsAquatic ? snout.Y - body.Height : snout.Y * 0.55f, LongestBib);
-        if (name != Harmless && drop > radius)
-            node.Add(new ShapeCollider(Solid.Capsule(snout, snout + new Vector3(0f, -drop, drop * 0.45f), radius)));
-        return node;
+        var skull = Add(body.Head, name, Solid.Capsule(nape, snout, radius));
+        if (name != Harmless)
+            AddStrikeZone(skull, MathF.Max(radius, LeastStrikeRadius));
+        return skull;
     }
 
     public void AddWeapon(Weapon weapon)
@@ -68,7 +79,7 @@ sealed class Hitboxes(Armature armature)
         // As stout as the spikes or the club are wide, and reaching down to the ground.
         int middle = body.Tail[body.Tail.Length / 2];
         var (tip, radius) = (body.Skeleton.TailTip, body.Height * 0.25f);
-        var reach = (tip - body.At(middle)) with { Y = tip.Y - radius };
+        var reach = (tip - body.At(body.Tail[body.Tail.Length / 4])) with { Y = tip.Y - radius };
         var centre = new Vector3(0f, tip.Y, tip.Z) - reach / 2f;
         Add(middle, "tail", new Solid(centre, Quaternion.Identity, Vector3.Abs(reach) / 2f, radius));
     }
@@ -100,6 +111,20 @@ sealed class Hitboxes(Armature armature)
 
         int[] holds = [Physique.Root, body.Spine[body.Spine.Length / 2]];
         return new CreatureClimb { grabPoints = [.. holds.SelectMany(joint => new[] { At(joint, 1f), At(joint, -1f) })] };
+    }
+
+    /// <summary>An upright slab from the chest to the end of the lunge, and from the snout down to the ground, or to a swimmer's belly.</summary>
+    void AddStrikeZone(Node skull, float radius)
+    {
+        var (chest, snout) = (body.At(body.Chest), body.Skeleton.Snout);
+        float low = body.IsAquatic ? body.Height - body.Joints[Physique.Root].HalfHeight : radius;
+        var span = Bounds.Of([chest with { Y = low }, new Vector3(0f, MathF.Max(snout.Y, low), snout.Z + LungeReach)]);
+
+        // A swimmer pitches by its root bone. A walker's stoops with the blow, and would drive the zone into the ground.
+        var zone = body.IsAquatic ? armature.Attach(Physique.Root, skull.Name) : armature.Top.AddChild(skull.Name);
+        (zone.Layer, zone.ActiveSelf) = (Layers.Extremities, false);
+        zone.Add(new ShapeCollider(new Solid(span.Centre, Quaternion.Identity, span.Extents, radius)));
+        armature.Top.Add(new StrikeZone(creature, skull, zone));
     }
 
     void AddSpan(int from, int to) =>

@@ -14,11 +14,18 @@ public sealed class Mannequin : Component
 
     const float BlendSeconds = 0.3f;
 
+    /// <summary>The moment of a death at which the body hits the ground.</summary>
+    const float LastBreath = 0.8f;
+
     static readonly ConcurrentDictionary<string, AnimatorController> Controllers = new();
 
     readonly Armature armature;
 
-    Mannequin(Armature armature) => this.armature = armature;
+    Mannequin(Armature armature)
+    {
+        this.armature = armature;
+        armature.AddEyelids(() => Animator.Layers[0].Latest is var now && ShutsEyes(now.Name, now.NormalizedTime));
+    }
 
     /// <summary>The states that play once and return to <see cref="Idle"/>.</summary>
     public static IReadOnlyList<string> Displays { get; } = ["Roar", "Look", "Shake", "Call", "Sniff", "Attack"];
@@ -57,6 +64,8 @@ public sealed class Mannequin : Component
         Animator.Layers[0].Play(new AnimId(state), time);
         Animator.Advance(0f);
     }
+
+    internal static bool ShutsEyes(string state, float time) => state == "Sleep" || (state == "Die" && time > LastBreath);
 
     internal static Take TakeOf(Rig rig, string state) => Takes(rig).First(entry => entry.State == state).Take;
 

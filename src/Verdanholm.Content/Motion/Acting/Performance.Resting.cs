@@ -33,7 +33,7 @@ sealed partial class Performance
         foreach (var leg in body.Legs)
             Tuck(puppet[leg], leg, leg.IsFore ? chestDown : down);
 
-        MoveArms(puppet, 20f * down, 45f * down);
+        MoveArms(puppet, 35f * down, 75f * down, 14f * down);
         puppet.TailSlack = down * down * down;
         puppet.Bend(body.Tail, 0f, -(25f * down + 85f * asleep) * Hand);
         puppet.Ripple(body.Tail, 0f, 14f * (1f - 0.8f * asleep), t, lag: 0.5f);

@@ -1,3 +1,4 @@
+using Verdanholm.Content.Motion.Rigging;
 using Verdanholm.Engine.Animation;
 using Verdanholm.Game.Creatures;
 
@@ -61,7 +62,7 @@ sealed class Aloft(Graph graph, Mode ground, Mode air)
     {
         var fromStand = air.Sequence(null, new Role("Takeoff", Act.TakeOff));
         var fromRun = air.Sequence(null, new Role("RunToFlight", Act.TakeOff));
-        ground.Exit(!wants.OnGround, Hovering);
+        ground.Exit(!wants.OnGround & !Bounding.UnderWay.IsSet, Hovering);
         ground.Offer(wants.Climb & wants.Run, fromRun);
         ground.Offer(wants.Climb, fromStand);
 

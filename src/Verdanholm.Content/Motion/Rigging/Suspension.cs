@@ -4,18 +4,22 @@ using static Verdanholm.Game.Creatures.Creature;
 namespace Verdanholm.Content.Motion.Rigging;
 
 /// <summary>
-/// Rides the skeleton at the height of its lowest foothold. The rules' foot placement can only shorten a leg, and their
-/// height hold is a soft spring, so without this the downhill feet of a wide animal would hang in the air.
+/// Rides the skeleton at the height of its lowest foothold, and folds the other legs up to theirs. The rules' foot placement only
+/// pushes back a foot that has sunk, so without this the downhill feet would hang in the air and the uphill ones plough the slope.
+/// Add it ahead of the creature, whose own placement then has little left to do.
 /// </summary>
 /// <param name="creature">Whose footholds to follow.</param>
 /// <param name="skeleton">The node to raise and lower.</param>
 /// <param name="kind">How the rules place its feet.</param>
-sealed class Suspension(Creature creature, Node skeleton, IkType kind) : Component
+/// <param name="legs">Hind right, hind left, then fore right and fore left if it walks on them.</param>
+sealed class Suspension(Creature creature, Node skeleton, IkType kind, BoneChain[] legs) : Component
 {
     /// <summary>In withers heights. A foot over a ledge must not pull the body down after it.</summary>
     const float Travel = 0.22f;
 
     const float SettlePerSecond = 16f;
+
+    readonly Strut[] struts = [.. legs.Select(leg => new Strut(leg))];
 
     bool IsStanding => creature is { isOnGround: true, isInWater: false, isDead: false, onJump: false };
 
@@ -33,6 +37,16 @@ sealed class Suspension(Creature creature, Node skeleton, IkType kind) : Compone
         skeleton.LocalPosition = place with { Y = Scalar.Lerp(place.Y, wanted, SettlePerSecond * Time.Delta) };
     }
 
+    protected override void OnPosed()
+    {
+        if (!creature.isVisible || kind == IkType.Convex)
+            return;
+
+        float floor = skeleton.LocalPosition.Y * creature.size;
+        for (int leg = 0; leg < struts.Length; leg++)
+            struts[leg].Raise(IsStanding ? FootholdOf(leg) - floor : 0f, skeleton.Up, SettlePerSecond * Time.Delta);
+    }
+
     /// <summary>A sprawler is too wide and too low to make up a side slope with its legs.</summary>
     void HugSlope()
     {
@@ -44,9 +58,16 @@ sealed class Suspension(Creature creature, Node skeleton, IkType kind) : Compone
 
     float LowestFoothold()
     {
-        float hind = MathF.Min(HeightOf(creature.BR_HIT), HeightOf(creature.BL_HIT));
-        return kind is IkType.Quad or IkType.Convex ? MathF.Min(hind, MathF.Min(HeightOf(creature.FR_HIT), HeightOf(creature.FL_HIT))) : hind;
+        float lowest = float.PositiveInfinity;
+        for (int leg = 0; leg < struts.Length; leg++)
+            lowest = MathF.Min(lowest, FootholdOf(leg));
+        return lowest;
     }
 
-    float HeightOf(Vector3 ground) => Vector3.Dot(ground - Node.Position, skeleton.Up);
+    /// <summary>How far the ground under a foot lies above the creature's own level.</summary>
+    float FootholdOf(int leg)
+    {
+        var ground = leg switch { 0 => creature.BR_HIT, 1 => creature.BL_HIT, 2 => creature.FR_HIT, _ => creature.FL_HIT };
+        return Vector3.Dot(ground - Node.Position, skeleton.Up);
+    }
 }

@@ -12,6 +12,7 @@ public sealed class WildBoar : Creature
 
     const float BitePerStep = 5f;
     const float ChaseShare = 0.6f;
+    const float ChaseTurnShare = 0.1f;
     const float AttackForce = 1.5f;
     const float GruntSeconds = 10f;
     const float TurnChance = 0.01f;
@@ -90,12 +91,12 @@ public sealed class WildBoar : Creature
         if (fleeing)
         {
             Trot(MoveCodes.Run, -way.Normalized, runSpeed);
-            Face(-way, 1f);
+            TurnTowards(-way, 1f);
         }
         else if (way.Length() > attackRange)
         {
             Trot(MoveCodes.Run, Node.Forward, runSpeed * ChaseShare);
-            Face(way, 0.1f);
+            FaceTarget(target);
         }
         else
         {
@@ -142,7 +143,9 @@ public sealed class WildBoar : Creature
             Heading += Dice.Range(-WidestTurn, WidestTurn);
     }
 
-    void Face(Vector3 direction, float share)
+    void FaceTarget(Creature creature) => TurnTowards(creature.Node.Position - Node.Position, ChaseTurnShare);
+
+    void TurnTowards(Vector3 direction, float share)
     {
         Node.Rotation = Quaternion.BlendArc(Node.Rotation, Quaternion.Look(direction), share);
         Heading = Yaw;

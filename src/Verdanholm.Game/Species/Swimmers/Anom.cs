@@ -36,10 +36,10 @@ public sealed class Anom() : Swimmer(Table)
     {
         if (isInWater && OnAnm.NormalizedTime < DartEnd)
         {
-            PlaySound(Flush, DartFrame);
+            PlayCue(Flush, DartFrame);
             Apply(Dart);
         }
 
-        PlaySound(Swim, (int)currframe);
+        PlayCue(Swim, (int)currframe);
     }
 }
