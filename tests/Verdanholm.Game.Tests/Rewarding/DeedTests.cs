@@ -12,6 +12,9 @@ namespace Verdanholm.Game.Tests.Rewarding;
 /// <summary>Every kind of daily task, advanced by the player's keys alone.</summary>
 public sealed class DeedTests : Outing
 {
+    /// <summary>Half of a flyer's calls are silent: eight quiet ones in a row would be one chance in 256.</summary>
+    const int SilentCallsInARow = 8;
+
     public static TheoryData<Dinos> Playable => [.. Enum.GetValues<Dinos>()];
 
     static int Wealth => DataHandler.Instance.GetData(Statics.cash) + DataHandler.Instance.GetData(Statics.gold);
@@ -21,7 +24,12 @@ public sealed class DeedTests : Outing
     public void EveryPlayableSpeciesCanRoarDashTravelAndSurvive(Dinos species)
     {
         StartWithEveryTask(SpeciesCatalogue.ClassOf(species));
-        Game.Play("hold T\nwait 0.2\nrelease T\nwait 6");
+
+        // Some calls draw a silence from their sound table, so a quiet one is tried again.
+        int calls = 0;
+        do
+            Game.Play($"hold T\nwait 0.2\nrelease T\nwait {(calls++ == 0 ? 6 : 3)}");
+        while (Progress(PerformRoar) == 0 && calls < SilentCallsInARow);
         Assert.Equal([1, 0, 0], new[] { PerformRoar, UseDash, RunDistance }.Select(Progress));
 
         var from = Player.Node.Position;
@@ -29,7 +37,10 @@ public sealed class DeedTests : Outing
         float metres = Vector3.Distance(from.Flat, Player.Node.Position.Flat) / 2f;
         Game.Stage.Scenes.Require<DeedRelay>().Enabled = false;
 
-        Assert.Equal((2, 15), (Progress(UseDash), Progress(SurviveTime)));
+        // Stopping the relay reports the seconds left over; each retried call took 3.2 more.
+        Assert.Equal(2, Progress(UseDash));
+        int extraSeconds = (int)(3.2f * (calls - 1));
+        Assert.InRange(Progress(SurviveTime), 15 + extraSeconds, 16 + extraSeconds);
         Assert.InRange(Progress(RunDistance), metres * 0.9f - 1f, metres * 1.1f);
     }
 
