@@ -60,12 +60,27 @@ public sealed class JourneyTests : IDisposable
         (float)before.Pixels.Zip(after.Pixels).Count(pair => Vector3.Distance(Colour.Unpack(pair.First).Rgb, Colour.Unpack(pair.Second).Rgb) > 0.12f)
         / before.Pixels.Length;
 
+    /// <summary>The menu's tutorial and the opening film, which a returning player has seen.</summary>
+    const string FirstRun = """
+        click TutorialNext
+        click TutorialTarget
+        click TutorialNext
+        click TutorialTarget
+        until CustomSceneManager.instance.currentScene == Prologue within 30
+        until CustomSceneManager.instance.IsChanging == false within 30
+        wait 8
+        click SkipPrologue
+        until CustomSceneManager.instance.currentScene == Verdanholm within 30
+        until CustomSceneManager.instance.IsChanging == false within 30
+        """;
+
     /// <summary>Plays the way without a window, which leaves a returning player's profile and shows where the buttons lie.</summary>
     void Rehearse()
     {
         using var game = new ScriptedGame(new PlaySettings { Files = new DiskFiles(folder.FullName) });
         Note("start menu", "Begin", "Play", "Choose");
-        Note("click Choose\nwait 1", "Start");
+        game.Play(FirstRun);
+        Note("start menu\nclick Choose\nwait 1", "Start");
         Note("start field Rap\npress Escape\nwait 1", "PlayerHealthSlider", "Resume", "MainMenu");
 
         void Note(string script, params string[] names)
