@@ -1,8 +1,11 @@
 using System.Text;
 using System.Text.Json;
 using Dino.DailyTasks;
+using Verdanholm.Engine.Storage;
 using Verdanholm.Game.Profile;
 using Verdanholm.Game.Progression;
+using Verdanholm.Game.Tests.Profile;
+using Verdanholm.Workshop.Scripting;
 
 namespace Verdanholm.Game.Tests.Rewarding;
 
@@ -64,6 +67,23 @@ public sealed class DailyTests : MenuGame
         Assert.Equal((777, 3), (Cash, DailyTaskManager.Instance!.Tasks!.Count));
         Assert.True(Calendar.TryClaim(out _, out int streak, out _));
         Assert.Equal((1, 877), (streak, Cash));
+    }
+
+    [Fact]
+    public void ATaskFileWriteCutShortLeavesTheLastWholeOne()
+    {
+        var disk = new MemoryFiles();
+        var dying = new FaultyFiles(disk);
+        using (var first = new ScriptedGame(new PlaySettings { Files = dying }).Play("start menu returning"))
+        {
+            var tasks = DailyTaskManager.Instance!;
+            tasks.AddProgress(tasks.Tasks![0].type, 1);
+            dying.OperationsLeft = 0;
+            tasks.AddProgress(tasks.Tasks[0].type, 1);
+        }
+
+        using var second = new ScriptedGame(new PlaySettings { Files = disk }).Play("start menu returning");
+        Assert.Equal(1, DailyTaskManager.Instance!.Tasks![0].progress);
     }
 
     [Fact]

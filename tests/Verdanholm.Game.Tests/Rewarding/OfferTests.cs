@@ -49,6 +49,20 @@ public sealed class OfferTests : MenuGame
             ShownBy(() => Offers.ShowPADOffer(1), calls: 40).Select(line => line.Split(' ')[1]).Distinct().Order());
     }
 
+    [Fact]
+    public void AnOfferOfASpeciesGivesTheSpeciesEvenWithNothingElseToShow()
+    {
+        Offers.AddOffer(Offers.onetimeOffers[0]);
+        var offer = Assert.Single(Game.Stage.Scenes.FindAll<OfferPanel>());
+        offer.offers = [];
+        DataHandler.Instance.SetData(offer.currency.ToString(), offer.price + 1);
+        offer.ClaimRewardWithCurrency();
+        Launch();
+
+        Assert.True(DataHandler.Instance.Owns(offer.nonoCunsumeID));
+        Assert.Equal(1, DataHandler.Instance.GetData(offer.currency.ToString()));
+    }
+
     [Theory]
     [InlineData("BuyDriftwoodBox", "CashTopUp")]
     [InlineData("BuyEmberBox", "GoldTopUp")]
