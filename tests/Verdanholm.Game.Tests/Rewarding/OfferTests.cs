@@ -50,6 +50,24 @@ public sealed class OfferTests : MenuGame
     }
 
     [Fact]
+    public void ALevelThatAsksForOffersBringsThatManyOneAfterAnotherWhileAnyIsLeft()
+    {
+        Game.Stage.Resources.Add(LevelsResources.Path, () => new LevelsResources([new ChapterInfo("", [new LevelInfo(), new LevelInfo { showOffer = true }])]));
+        var profile = DataHandler.Instance.data;
+        int asked = 0;
+        List<string> ShownOnTheWayIn() => ShownBy(() => { if (asked++ == 0) Offers.ShowPADOfferGameplay(2); }, calls: 3);
+
+        Assert.Empty(ShownOnTheWayIn());
+        (profile.selectLvlIndex, asked) = (1, 0);
+        Assert.Equal(["1", "2"], ShownOnTheWayIn().Select(line => line.Split(' ')[0]));
+
+        OfferCatalogue.Random.ToList().ForEach(offer => Preferences.Current.SetInt(offer.Id, 1));
+        asked = 0;
+        Assert.Empty(ShownOnTheWayIn());
+        Assert.Empty(Offers.currentOffersNames);
+    }
+
+    [Fact]
     public void AnOfferOfASpeciesGivesTheSpeciesEvenWithNothingElseToShow()
     {
         Offers.AddOffer(Offers.onetimeOffers[0]);
