@@ -87,6 +87,26 @@ public sealed class DailyTests : MenuGame
     }
 
     [Fact]
+    public void TasksTurnOverAtTheLocalMidnight()
+    {
+        Game.Clock.Zone = TimeZoneInfo.CreateCustomTimeZone("Far east", TimeSpan.FromHours(10), "Far east", "Far east");
+        Game.Clock.Move(90 * 60);
+        Launch();
+        var tasks = DailyTaskManager.Instance!;
+        using (var file = JsonDocument.Parse(Game.Settings.Files.Read("daily_tasks.json")))
+        {
+            Assert.Equal("20260310", file.RootElement.GetProperty("yyyymmdd").GetString());
+            Assert.Equal(DateTimeOffset.Parse("2026-03-10T14:00:00Z").ToUnixTimeSeconds(), file.RootElement.GetProperty("nextResetUnixUtc").GetInt64());
+        }
+        Assert.InRange(tasks.TimeToReset.TotalMinutes, 29, 30);
+        tasks.AddProgress(tasks.Tasks![0].type, 1);
+
+        Game.Clock.Move(3600);
+        Launch();
+        Assert.Equal(0, DailyTaskManager.Instance!.Tasks![0].progress);
+    }
+
+    [Fact]
     public void TheTaskFileKeepsItsFormat()
     {
         Launch();
