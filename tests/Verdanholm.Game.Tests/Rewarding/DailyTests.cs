@@ -1,8 +1,11 @@
 using System.Text;
 using System.Text.Json;
 using Dino.DailyTasks;
+using Verdanholm.Engine.Storage;
 using Verdanholm.Game.Profile;
 using Verdanholm.Game.Progression;
+using Verdanholm.Game.Tests.Profile;
+using Verdanholm.Workshop.Scripting;
 
 namespace Verdanholm.Game.Tests.Rewarding;
 
@@ -64,6 +67,43 @@ public sealed class DailyTests : MenuGame
         Assert.Equal((777, 3), (Cash, DailyTaskManager.Instance!.Tasks!.Count));
         Assert.True(Calendar.TryClaim(out _, out int streak, out _));
         Assert.Equal((1, 877), (streak, Cash));
+    }
+
+    [Fact]
+    public void ATaskFileWriteCutShortLeavesTheLastWholeOne()
+    {
+        var disk = new MemoryFiles();
+        var dying = new FaultyFiles(disk);
+        using (var first = new ScriptedGame(new PlaySettings { Files = dying }).Play("start menu returning"))
+        {
+            var tasks = DailyTaskManager.Instance!;
+            tasks.AddProgress(tasks.Tasks![0].type, 1);
+            dying.OperationsLeft = 0;
+            tasks.AddProgress(tasks.Tasks[0].type, 1);
+        }
+
+        using var second = new ScriptedGame(new PlaySettings { Files = disk }).Play("start menu returning");
+        Assert.Equal(1, DailyTaskManager.Instance!.Tasks![0].progress);
+    }
+
+    [Fact]
+    public void TasksTurnOverAtTheLocalMidnight()
+    {
+        Game.Clock.Zone = TimeZoneInfo.CreateCustomTimeZone("Far east", TimeSpan.FromHours(10), "Far east", "Far east");
+        Game.Clock.Move(90 * 60);
+        Launch();
+        var tasks = DailyTaskManager.Instance!;
+        using (var file = JsonDocument.Parse(Game.Settings.Files.Read("daily_tasks.json")))
+        {
+            Assert.Equal("20260310", file.RootElement.GetProperty("yyyymmdd").GetString());
+            Assert.Equal(DateTimeOffset.Parse("2026-03-10T14:00:00Z").ToUnixTimeSeconds(), file.RootElement.GetProperty("nextResetUnixUtc").GetInt64());
+        }
+        Assert.InRange(tasks.TimeToReset.TotalMinutes, 29, 30);
+        tasks.AddProgress(tasks.Tasks![0].type, 1);
+
+        Game.Clock.Move(3600);
+        Launch();
+        Assert.Equal(0, DailyTaskManager.Instance!.Tasks![0].progress);
     }
 
     [Fact]

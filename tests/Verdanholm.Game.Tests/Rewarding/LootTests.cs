@@ -3,6 +3,7 @@ using Verdanholm.Game.Flow;
 using Verdanholm.Game.Profile;
 using Verdanholm.Game.Progression;
 using Verdanholm.Game.Screens;
+using RewardType = Verdanholm.Game.Progression.DailyRewardsManager.RewardType;
 
 namespace Verdanholm.Game.Tests.Rewarding;
 
@@ -47,6 +48,24 @@ public sealed class LootTests : MenuGame
                 : WorthOf(offer.Items);
             Assert.InRange(yield, 0.0, Worth(offer.Currency.ToString(), offer.Price));
         });
+    }
+
+    [Fact]
+    public void NothingButCashGoldDinosaursAndTheirLooksIsOnSaleOrToBeWon()
+    {
+        Launch();
+        var tables = LootScript.Instance;
+        IEnumerable<Item> prizes =
+        [
+            .. OfferCatalogue.Aisles.SelectMany(aisle => aisle.Wares).Concat([.. OfferCatalogue.Random, .. OfferCatalogue.Unique, .. OfferCatalogue.OneTime])
+                .SelectMany(offer => offer.Items),
+            .. new[] { tables.lootBox0, tables.lootBox1, tables.lootBox2, tables.lootBox3, LootCatalogue.Cards, LootCatalogue.RockDrops }
+                .SelectMany(table => table).Select(entry => entry.itemData!),
+            .. LootCatalogue.FreeCrate.rewardItems,
+        ];
+
+        Assert.All(prizes, item => Assert.True(item.cunsumable ? item.itemID is "cash" or "gold" : item is DinoItem, item.itemID));
+        Assert.All(DailyCatalogue.Week, day => Assert.Contains(day.type, new[] { RewardType.Cash, RewardType.DNA, RewardType.Eye, RewardType.Skin, RewardType.Dino }));
     }
 
     [Fact]

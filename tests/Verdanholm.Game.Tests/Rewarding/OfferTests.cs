@@ -49,6 +49,38 @@ public sealed class OfferTests : MenuGame
             ShownBy(() => Offers.ShowPADOffer(1), calls: 40).Select(line => line.Split(' ')[1]).Distinct().Order());
     }
 
+    [Fact]
+    public void ALevelThatAsksForOffersBringsThatManyOneAfterAnotherWhileAnyIsLeft()
+    {
+        Game.Stage.Resources.Add(LevelsResources.Path, () => new LevelsResources([new ChapterInfo("", [new LevelInfo(), new LevelInfo { showOffer = true }])]));
+        var profile = DataHandler.Instance.data;
+        int asked = 0;
+        List<string> ShownOnTheWayIn() => ShownBy(() => { if (asked++ == 0) Offers.ShowPADOfferGameplay(2); }, calls: 3);
+
+        Assert.Empty(ShownOnTheWayIn());
+        (profile.selectLvlIndex, asked) = (1, 0);
+        Assert.Equal(["1", "2"], ShownOnTheWayIn().Select(line => line.Split(' ')[0]));
+
+        OfferCatalogue.Random.ToList().ForEach(offer => Preferences.Current.SetInt(offer.Id, 1));
+        asked = 0;
+        Assert.Empty(ShownOnTheWayIn());
+        Assert.Empty(Offers.currentOffersNames);
+    }
+
+    [Fact]
+    public void AnOfferOfASpeciesGivesTheSpeciesEvenWithNothingElseToShow()
+    {
+        Offers.AddOffer(Offers.onetimeOffers[0]);
+        var offer = Assert.Single(Game.Stage.Scenes.FindAll<OfferPanel>());
+        offer.offers = [];
+        DataHandler.Instance.SetData(offer.currency.ToString(), offer.price + 1);
+        offer.ClaimRewardWithCurrency();
+        Launch();
+
+        Assert.True(DataHandler.Instance.Owns(offer.nonoCunsumeID));
+        Assert.Equal(1, DataHandler.Instance.GetData(offer.currency.ToString()));
+    }
+
     [Theory]
     [InlineData("BuyDriftwoodBox", "CashTopUp")]
     [InlineData("BuyEmberBox", "GoldTopUp")]

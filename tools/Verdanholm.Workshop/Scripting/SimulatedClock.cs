@@ -1,11 +1,14 @@
 namespace Verdanholm.Workshop.Scripting;
 
-/// <summary>A wall clock in UTC that runs with the game's unscaled time, and can be set forwards or back.</summary>
+/// <summary>A wall clock, in UTC unless told otherwise, that runs with the game's unscaled time and can be set forwards or back.</summary>
 public sealed class SimulatedClock(DateTimeOffset start) : TimeProvider
 {
     GameTime? gameTime;
 
-    public override TimeZoneInfo LocalTimeZone => TimeZoneInfo.Utc;
+    /// <summary>Where the player lives, for what goes by the local day.</summary>
+    public TimeZoneInfo Zone { get; set; } = TimeZoneInfo.Utc;
+
+    public override TimeZoneInfo LocalTimeZone => Zone;
 
     public override DateTimeOffset GetUtcNow() => start.ToUniversalTime().AddSeconds(gameTime?.UnscaledNow ?? 0.0);
 

@@ -48,6 +48,7 @@ public sealed class DailyTaskUI : Component
             return;
         Listen(manager.OnTasksChanged, Refresh);
         Listen(manager.OnTaskProgress, change => OnProgress(change.Index, change.Task));
+        Listen(manager.OnTaskCompleted, change => OnProgress(change.Index, change.Task));
         Refresh(manager.Tasks);
     }
 

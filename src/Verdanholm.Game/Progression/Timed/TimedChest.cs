@@ -57,7 +57,13 @@ public sealed class TimedChest : Component
     /// <summary>Shows the time left, and tells whether the wait is over.</summary>
     public bool isChestOpen()
     {
-        chestTimeLeft = TimedReward.SecondsLeft(chestTime, lastChestOpened, NowTicks);
+        long now = NowTicks;
+        if (TimedReward.IsAhead(ref lastChestOpened, now))
+        {
+            Handler.data.lastChestOpened = lastChestOpened.ToString();
+            Handler.Save();
+        }
+        chestTimeLeft = TimedReward.SecondsLeft(chestTime, lastChestOpened, now);
         bool ready = chestTimeLeft <= 0f;
         chestTimeText.Text = ready ? "" : $"{(int)chestTimeLeft / 60 % 60:00}:{(int)chestTimeLeft % 60:00}";
         progressSlider.Value = ready ? 1f : (chestTime - chestTimeLeft) / chestTime;

@@ -27,6 +27,18 @@ public class TimedReward : Component
         return (cooldown * 1000f - elapsedMilliseconds) / 1000f;
     }
 
+    /// <summary>
+    /// A claim that the clock has gone back behind is taken to have been made now. The wait starts again, but no
+    /// further back than one cooldown, so that a clock put right after running ahead does not lock a reward for months.
+    /// </summary>
+    public static bool IsAhead(ref ulong claimTicks, long nowTicks)
+    {
+        if (claimTicks <= (ulong)nowTicks)
+            return false;
+        claimTicks = (ulong)nowTicks;
+        return true;
+    }
+
     public virtual void CheckForReward()
     {
         completed = TimeLeft();
@@ -37,7 +49,9 @@ public class TimedReward : Component
     /// <summary>Shows the time left, and tells whether the reward is ready.</summary>
     public virtual bool TimeLeft()
     {
-        timeLeft = SecondsLeft(rewardTime, lastRewardClaim, Stage.Clock.GetUtcNow().UtcTicks);
+        long now = Stage.Clock.GetUtcNow().UtcTicks;
+        IsAhead(ref lastRewardClaim, now);
+        timeLeft = SecondsLeft(rewardTime, lastRewardClaim, now);
         int seconds = (int)Math.Max(0f, timeLeft);
         ShowInTimeTexts(timeLeft <= 0f ? "" : $"{seconds / 3600:0}:{seconds / 60 % 60:00}:{seconds % 60:00}");
         progressSlider?.Value = timeLeft <= 0f ? 1f : (rewardTime - timeLeft) / rewardTime;
