@@ -14,13 +14,16 @@ public sealed class ServiceTests
     readonly MemoryLog log = new();
 
     [Theory]
-    [InlineData("ConsentAccept", """{"name":"Level_1.0.0"}""" + "\n" + """{"name":"bounty","cash":7}""" + "\n")]
+    [InlineData("ConsentAccept", """{"name":"early"}""" + "\n" + """{"name":"Level_1.0.0"}""" + "\n" + """{"name":"bounty","cash":7}""" + "\n")]
     [InlineData("ConsentRefuse", "")]
-    public void ConsentIsAskedOnceAndARefusalStopsTheRecord(string answer, string record)
+    public void ConsentIsAskedOnceAndNothingIsRecordedBeforeAYesOrAfterANo(string answer, string record)
     {
-        using var game = Boot().Play($"click {answer}\nwait 0.1\nstart boot\nwait 0.2");
-        Assert.Null(game.Stage.Scenes.FindNode("Consent"));
+        using var game = Boot();
+        AnalyticsManager.Instance.LogCustomEvent("early");
+        Assert.False(files.Names.Contains(FileAnalytics.FileName), "nothing is written before the player has answered");
 
+        game.Play($"click {answer}\nwait 0.1\nstart boot\nwait 0.2");
+        Assert.Null(game.Stage.Scenes.FindNode("Consent"));
         AnalyticsManager.Instance.LogEventLevel("Level");
         AnalyticsManager.Instance.LogEventLevel("bounty", [new EventParameter("cash", 7)]);
 
@@ -30,11 +33,14 @@ public sealed class ServiceTests
     [Fact]
     public void TheAnalyticsRecordStaysBounded()
     {
-        using var game = Boot();
+        using var game = Boot().Play("click ConsentAccept");
         for (int i = 0; i < 300; i++)
             AnalyticsManager.Instance.LogCustomEvent(new string('x', 4000));
+        AnalyticsManager.Instance.LogCustomEvent("latest");
 
+        // The bound drops the oldest events, never the newest.
         Assert.InRange(files.Names.Where(name => name.StartsWith("analytics")).Sum(name => files.Read(name).Length), 1, 2.1 * FileAnalytics.FullSize);
+        Assert.EndsWith("""{"name":"latest"}""" + "\n", TextOf(FileAnalytics.FileName));
         Assert.Equal("Level_Two_", AnalyticsManager.Filter("12 Level Two!"));
     }
 
