@@ -54,12 +54,16 @@ public sealed class ServiceTests
         Assert.Equal(45, Period());
         Assert.True(log.Contains("Updated keys: show_ingame_interstitial_time, try_dino"));
 
+        // Saved again as it was, the file brings no update.
+        game.Play("file remote_config.json {'show_ingame_interstitial_time':45}\nwait 1");
+        Assert.Single(log.Lines, line => line.Message.StartsWith("Updated keys"));
+
         game.Play("file remote_config.json {'a': tru}\nwait 1");
         Assert.Equal(45, Period());
 
         game.Play("start boot\nwait 1");
         Assert.Equal(120, Period());
-        Assert.True(log.Contains("remote_config.json is malformed at line 1, column 10"));
+        Assert.True(log.Contains("remote_config.json in the data folder is malformed at line 1, column 10: "));
         Assert.Equal("""{"a": tru}""", TextOf(FileRemoteConfig.FileName));
 
         static long Period() => RemoteConfig.Instance.GetRemoteConfigLong("show_ingame_interstitial_time", 120);
@@ -88,6 +92,19 @@ public sealed class ServiceTests
         Assert.Equal(0, Pending());
 
         int Pending() => JsonDocument.Parse(TextOf(FileNotifications.FileName)).RootElement.GetArrayLength();
+    }
+
+    [Fact]
+    public void AReminderThatFellDueWhileTheGameWasClosedIsDropped()
+    {
+        using var game = Boot(stage => stage.Display.Focused = false).Play("""
+            file notifications.json [{'due': '2026-03-10T11:00:00Z', 'notification': {'title': 'Stale', 'text': 'Long gone'}}]
+            start boot
+            wait 0.1
+            """);
+
+        Assert.DoesNotContain(log.Lines, line => line.Message.StartsWith("Notification: "));
+        Assert.Equal("[]", TextOf(FileNotifications.FileName));
     }
 
     string TextOf(string name) => Encoding.UTF8.GetString(files.Read(name));
