@@ -91,6 +91,21 @@ public sealed class AdTests
     }
 
     [Fact]
+    public void AFailingBannerMovesOnOneUnitPerFailure()
+    {
+        using var game = Boot(ads => ads.FailsToLoad = _ => true);
+        var banner = Driver.bannerView!;
+        (banner._adUnitList_MF, banner.currentCpmUnitMF) = (["a", "b", "c", "d"], 0);
+
+        // Were the view's listeners added again at each load, a failure would move on by more than one.
+        for (int reloads = 1; reloads <= 2; reloads++)
+        {
+            game.Wait(ReloadSeconds);
+            Assert.Equal(reloads, banner.currentCpmUnitMF);
+        }
+    }
+
+    [Fact]
     public void OnlyALongAbsenceBringsAnAppOpenAdAndThatBringsNoOther()
     {
         using var game = Boot().Play("focus off\nclock 30\nfocus on");

@@ -7,12 +7,24 @@ namespace Verdanholm.Game.Tests.Ads;
 /// <summary>The ads and services as a player meets them, from the menu on.</summary>
 public sealed class MenuAdTests
 {
-    [Theory]
-    [InlineData("Choose", "AdBanner", "Back")]
-    [InlineData("OpenSettings", "AdRectangle", "SettingsClose")]
-    public void AStandingAdShowsWithItsPanelAndCoversNoWordOrControl(string open, string ad, string close)
+    public static TheoryData<string, string, string, int, int> Slots()
     {
-        using var game = new ScriptedGame().Play($"start menu returning\nclick {open}\nwait 1");
+        TheoryData<string, string, string, int, int> slots = [];
+        foreach (var (width, height) in new[] { (1280, 720), (1920, 1080), (1024, 768) })
+        {
+            slots.Add("Choose", "AdBanner", "Back", width, height);
+            slots.Add("OpenSettings", "AdRectangle", "SettingsClose", width, height);
+        }
+
+        return slots;
+    }
+
+    [Theory]
+    [MemberData(nameof(Slots))]
+    public void AStandingAdShowsWithItsPanelAndCoversNoWordOrControl(string open, string ad, string close, int width, int height)
+    {
+        using var game = new ScriptedGame(new PlaySettings { BeforeBoot = stage => (stage.Display.Width, stage.Display.Height) = (width, height) });
+        game.Play($"start menu returning\nclick {open}\nwait 1");
         var place = game.Stage.Scenes.FindNode(ad)!.Require<Box>().ScreenRect;
 
         var covered = game.Stage.Scenes.FindNode("Menu")!.GetAllBelow<Widget>()
