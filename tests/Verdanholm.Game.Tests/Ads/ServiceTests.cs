@@ -66,6 +66,9 @@ public sealed class ServiceTests
         Assert.True(log.Contains("remote_config.json in the data folder is malformed at line 1, column 10: "));
         Assert.Equal("""{"a": tru}""", TextOf(FileRemoteConfig.FileName));
 
+        game.Play("file remote_config.json {'show_ingame_interstitial_time': 45}\nwait 1");
+        Assert.Equal(45, Period());
+
         static long Period() => RemoteConfig.Instance.GetRemoteConfigLong("show_ingame_interstitial_time", 120);
     }
 
