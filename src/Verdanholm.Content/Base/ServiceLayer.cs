@@ -34,6 +34,9 @@ static class ServiceLayer
 
         var services = scene.AddRoot("Services");
         services.Add<ConsentFlow>();
+        services.Add<MainThreadPump>();
+        services.Add<AttPermissionRequest>();
+        services.Add<InAppUpdate>();
         services.Add<AnalyticsManager>();
         services.Add(new NotificationScript
         {

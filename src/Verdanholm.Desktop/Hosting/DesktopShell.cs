@@ -6,7 +6,8 @@ using Verdanholm.Engine.Services;
 namespace Verdanholm.Desktop.Hosting;
 
 /// <summary>What the desktop does for the game outside its window.</summary>
-sealed class DesktopShell : ILinkOpener, INotifier
+/// <param name="notifier">The program that puts a notification on the desktop.</param>
+public sealed class DesktopShell(string notifier = "notify-send") : ILinkOpener, INotifier
 {
     public void Open(Uri address)
     {
@@ -16,7 +17,7 @@ sealed class DesktopShell : ILinkOpener, INotifier
 
     // The texts are arguments of their own, behind "--", so nothing in them can be taken for an option or a command.
     public bool TryShow(Notification notification) => OperatingSystem.IsLinux()
-        && TryStart(new ProcessStartInfo("notify-send", ["--app-name=Verdanholm", "--", notification.Title, notification.Text]));
+        && TryStart(new ProcessStartInfo(notifier, ["--app-name=Verdanholm", "--", notification.Title, notification.Text]));
 
     static bool TryStart(ProcessStartInfo program)
     {

@@ -91,6 +91,21 @@ public sealed class AdTests
     }
 
     [Fact]
+    public void AFailingBannerMovesOnOneUnitPerFailure()
+    {
+        using var game = Boot(ads => ads.FailsToLoad = _ => true);
+        var banner = Driver.bannerView!;
+        (banner._adUnitList_MF, banner.currentCpmUnitMF) = (["a", "b", "c", "d"], 0);
+
+        // Were the view's listeners added again at each load, a failure would move on by more than one.
+        for (int reloads = 1; reloads <= 2; reloads++)
+        {
+            game.Wait(ReloadSeconds);
+            Assert.Equal(reloads, banner.currentCpmUnitMF);
+        }
+    }
+
+    [Fact]
     public void OnlyALongAbsenceBringsAnAppOpenAdAndThatBringsNoOther()
     {
         using var game = Boot().Play("focus off\nclock 30\nfocus on");
@@ -102,11 +117,30 @@ public sealed class AdTests
     }
 
     [Fact]
-    public void ALongAbsenceBehindAnAdBringsNoSecondOne()
+    public void ALongAbsenceBehindAnAdBringsNoSecondOneButTheNextDoes()
     {
         using var game = Boot().Play("call AdsManager.ShowInterstitial 3\nwait 0.1\nfocus off\nclock 3600\nfocus on");
         Assert.True(CloseAnyAd(game));
         Assert.False(CloseAnyAd(game));
+
+        // The return from the interstitial was its own, so the flag it set is spent.
+        game.Play("focus off\nclock 3600\nfocus on");
+        Assert.True(CloseAnyAd(game));
+    }
+
+    [Fact]
+    public void AnAdShowsOnceAndItsSlotWaitsForTheNextReload()
+    {
+        using var game = Boot();
+        string Requests(int count) => string.Concat(Enumerable.Range(0, count).Select(_ =>
+        {
+            AdsManager.Instance.ShowRewarded(RewardType.freeMedkit);
+            return CloseAnyAd(game) ? 'x' : '-';
+        }));
+
+        Assert.Equal("xx-", Requests(3));
+        game.Wait(ReloadSeconds);
+        Assert.Equal("xx-", Requests(3));
     }
 
     [Fact]

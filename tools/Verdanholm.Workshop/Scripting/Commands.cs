@@ -22,6 +22,7 @@ static class Commands
         ["focus"] = words => With(words.OneOf(["on", "off"]), (game, state) => game.Stage.Display.Focused = state == "on"),
         ["clock"] = words => With(words.Precise("seconds"), (game, seconds) => game.Clock.Move(seconds)),
         ["file"] = WriteFile,
+        ["services"] = words => With(words.OneOf(["broken", "local"]), (game, kind) => game.ServicesBroken = kind == "broken"),
         ["spawn"] = Spawns.Parse,
         ["warp"] = Warps.Parse,
         ["set"] = words => With((Path(words), words.Text("a value")), (game, to) => to.Item1.Write(game, to.Item2)),

@@ -18,6 +18,9 @@ public sealed class ScriptedGame(PlaySettings settings) : IDisposable
     public SimulatedClock Clock { get; } = new(settings.Clock);
     public Stage Stage => stage ?? throw ScriptException.BadLine("expected a start line first");
 
+    /// <summary>Later starts get <see cref="BrokenServices"/> in place of the local ones.</summary>
+    public bool ServicesBroken { get; set; }
+
     /// <summary>What the script has spawned, by the names it gave.</summary>
     public Dictionary<string, object> Named { get; } = [];
 
@@ -41,6 +44,8 @@ public sealed class ScriptedGame(PlaySettings settings) : IDisposable
         stage.Services.Set(new DataFolder(settings.Files));
         settings.Window?.Attach(stage);
         settings.BeforeBoot?.Invoke(stage);
+        if (ServicesBroken)
+            BrokenServices.Install(stage);
         GameSetup.Boot(stage);
         Frame(0f);
     }

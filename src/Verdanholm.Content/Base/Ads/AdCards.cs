@@ -12,25 +12,32 @@ namespace Verdanholm.Content.Base;
 /// <summary>The house ads: each is a species' portrait with a fact about it.</summary>
 sealed class AdCards : Component, IAdScreen
 {
+    const float TimerWidth = 620f;
+
+    // Centred on the row of the title and the purses, and short enough to stay on a film's upper border.
+    const float BannerTop = 23f;
+    const float BannerHeight = 52f;
+
     readonly Node screen;
     readonly SpeciesFeature card;
     readonly SpeciesFeature banner;
     readonly SpeciesFeature rectangle;
     readonly Image timer;
     readonly Label status;
+    readonly Label secondsLeft;
     readonly Button collect;
 
     (DinoItem Species, Sprite Portrait) upcoming;
     float length;
     float left;
-    bool pays;
+    AdFormat format;
     Action<bool>? closed;
 
     /// <param name="overlay">Takes the banners, which go behind the curtain with the scene.</param>
     /// <param name="top">Takes the full-screen card.</param>
     public AdCards(Node overlay, Node top)
     {
-        banner = SpeciesFeature.Banner(overlay.AddPlate("AdBanner").At(Align.Top, 0f, -Theme.Margin, 400f, 60f));
+        banner = SpeciesFeature.Banner(overlay.AddPlate("AdBanner").At(Align.Top, 0f, -BannerTop, 400f, BannerHeight));
         rectangle = SpeciesFeature.Rectangle(overlay.AddPlate("AdRectangle").At(Align.BottomRight, -Theme.Margin, Theme.Margin, 220f, 184f));
         AddTag(banner.Node, inset: 7f);
         AddTag(rectangle.Node, inset: 13f);
@@ -44,15 +51,16 @@ sealed class AdCards : Component, IAdScreen
         var plate = screen.AddPlate().Sized(920f, 520f);
         card = SpeciesFeature.Card(plate.AddBox("Feature").Fill(Theme.Large, Theme.Large, Theme.Large, 100f));
         plate.AddButton("AdClose", "", Close, icon: Icons.Close, key: Key.Escape).At(Align.TopRight, -14f, -14f, 40f, 42f);
-        status = plate.AddText("", TextStyle.Strong, Align.Left, "AdStatus").At(Align.BottomLeft, Theme.Large, 44f, 600f, 28f);
-        timer = plate.AddBox("Timer").At(Align.BottomLeft, Theme.Large, 26f, 620f, 12f).AddBar(Theme.Amber);
+        status = plate.AddText("", TextStyle.Strong, Align.Left, "AdStatus").At(Align.BottomLeft, Theme.Large, 44f, TimerWidth - 100f, 28f);
+        secondsLeft = plate.AddText("", TextStyle.Strong, Align.Right, "AdSeconds").At(Align.BottomLeft, Theme.Large + TimerWidth - 80f, 44f, 80f, 28f);
+        timer = plate.AddBox("Timer").At(Align.BottomLeft, Theme.Large, 26f, TimerWidth, 12f).AddBar(Theme.Amber);
         collect = plate.AddButton("AdContinue", "CONTINUE", Close, ButtonStyle.Primary, key: Key.Enter)
             .At(Align.BottomRight, -Theme.Large, Theme.Large, 220f, Theme.ButtonHeight);
     }
 
-    public void ShowCard(float seconds, bool rewarded, Action<bool> onClosed)
+    public void ShowCard(AdFormat kind, float seconds, Action<bool> onClosed)
     {
-        (length, left, pays, closed) = (seconds, seconds, rewarded, onClosed);
+        (format, length, left, closed) = (kind, seconds, seconds, onClosed);
         card.Show(upcoming.Species, upcoming.Portrait);
         PrepareCard();
         ShowTime();
@@ -99,7 +107,9 @@ sealed class AdCards : Component, IAdScreen
     {
         timer.FillAmount = 1f - left / length;
         collect.Interactable = left <= 0f;
-        status.Text = !pays ? "A short break from the island."
+        secondsLeft.Text = left > 0f ? $"{MathF.Ceiling(left):0} s" : "";
+        status.Text = format == AdFormat.AppOpen ? "Welcome back to the island."
+            : !HouseAds.Pays(format) ? "A short break from the island."
             : left > 0f ? "Watch to the end to earn your reward."
             : "Your reward is ready.";
     }

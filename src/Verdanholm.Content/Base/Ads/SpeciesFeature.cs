@@ -38,10 +38,10 @@ sealed class SpeciesFeature
 
     public static SpeciesFeature Banner(Node node) => new(
         node,
-        node.AddBox("Frame").At(Align.Left, 6f, 0f, 72f, 48f),
+        node.AddBox("Frame").At(Align.Left, 5f, 0f, 66f, 44f),
         margin: 3f,
-        node.AddText("", TextStyle.Caption, Align.Left).Fill(88f, 5f, 40f, 37f),
-        node.AddText("", TextStyle.Note with { Size = 12f }, Align.Left).Fill(88f, 23f, Theme.Small, 5f));
+        node.AddText("", TextStyle.Caption, Align.Left).Fill(80f, 3f, 40f, 31f),
+        node.AddText("", TextStyle.Note with { Size = 12f }, Align.Left).Fill(80f, 20f, Theme.Small, 3f));
 
     public static SpeciesFeature Rectangle(Node node) => new(
         node,

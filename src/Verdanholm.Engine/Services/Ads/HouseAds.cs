@@ -41,6 +41,9 @@ public sealed class HouseAds : IAdClient
             stage.Post(CameToForeground.Raise);
     }
 
+    /// <summary>Whether an ad of this format pays for being watched to its end.</summary>
+    public static bool Pays(AdFormat format) => format is AdFormat.Rewarded or AdFormat.RewardedInterstitial;
+
     void Present(Card card, AdFormat format, Action<(string, int)>? rewarded)
     {
         if (FailsToShow || showing || Screen is null)
@@ -49,11 +52,11 @@ public sealed class HouseAds : IAdClient
             return;
         }
 
-        bool pays = format is AdFormat.Rewarded or AdFormat.RewardedInterstitial;
+        bool pays = Pays(format);
         showing = stage.Time.Suspended = true;
         card.Opened.Raise();
         card.ImpressionRecorded.Raise();
-        Screen.ShowCard(pays ? RewardedSeconds : PlainSeconds, pays, watched =>
+        Screen.ShowCard(format, pays ? RewardedSeconds : PlainSeconds, watched =>
         {
             showing = stage.Time.Suspended = false;
             if (pays && watched)

@@ -4,7 +4,7 @@ namespace Verdanholm.Engine.Services;
 public interface IAdScreen
 {
     /// <summary>Covers the screen with a card and a timer. The answer says whether the timer ran out before it was closed.</summary>
-    void ShowCard(float seconds, bool rewarded, Action<bool> closed);
+    void ShowCard(AdFormat format, float seconds, Action<bool> closed);
 
     void ShowBanner(AdPosition position, bool visible);
 }

@@ -50,15 +50,42 @@ public sealed class FileRemoteConfig : Subsystem, IRemoteConfigClient
     static Dictionary<string, RemoteValue> Parse(byte[] bytes)
     {
         // Through a stream, which passes over the byte-order mark that some editors write.
-        var entries = JsonSerializer.Deserialize<Dictionary<string, JsonElement>>(new MemoryStream(bytes)) ?? throw new JsonException("it is null");
-        return entries.ToDictionary(entry => entry.Key, entry => entry.Value.ValueKind is JsonValueKind.Object or JsonValueKind.Array
-            ? throw new JsonException($"\"{entry.Key}\" must be a text, a number, true or false")
-            : new RemoteValue(entry.Value.ToString()));
+        using var document = JsonDocument.Parse(new MemoryStream(bytes));
+        if (document.RootElement.ValueKind != JsonValueKind.Object)
+            throw new JsonException("It must be one object of keys and values.");
+
+        Dictionary<string, RemoteValue> values = [];
+        foreach (var entry in document.RootElement.EnumerateObject())
+        {
+            values[entry.Name] = entry.Value.ValueKind is JsonValueKind.Object or JsonValueKind.Array
+                ? throw new JsonException($"\"{entry.Name}\" must be a text, a number, true or false.")
+                : new RemoteValue(entry.Value.ToString());
+        }
+
+        return values;
     }
 
-    void AnnounceEdit(Dictionary<string, RemoteValue> before) => Updated.Raise(TryRead()
-        ? new ConfigUpdate([.. fetched.Except(before).Concat(before.Except(fetched)).Select(entry => entry.Key).Distinct()])
-        : new ConfigUpdate([], "ConfigUpdateNotFetched"));
+    /// <summary>The reader's own words, without the position that the warning gives more plainly.</summary>
+    static string ReasonOf(JsonException exception)
+    {
+        string text = exception.Message;
+        int cut = text.IndexOf(" Path: ", StringComparison.Ordinal) is >= 0 and var path ? path : text.IndexOf(" LineNumber: ", StringComparison.Ordinal);
+        return cut < 0 ? text : text[..cut];
+    }
+
+    void AnnounceEdit(Dictionary<string, RemoteValue> before)
+    {
+        if (!TryRead())
+        {
+            Updated.Raise(new ConfigUpdate([], "ConfigUpdateNotFetched"));
+            return;
+        }
+
+        // Saving a file unchanged is no update.
+        string[] keys = [.. fetched.Except(before).Concat(before.Except(fetched)).Select(entry => entry.Key).Distinct()];
+        if (keys.Length > 0)
+            Updated.Raise(new ConfigUpdate(keys));
+    }
 
     bool TryRead()
     {
@@ -72,10 +99,10 @@ public sealed class FileRemoteConfig : Subsystem, IRemoteConfigClient
             fetched = Parse(bytes);
             return true;
         }
-        catch (Exception exception) when (exception is JsonException or InvalidOperationException)
+        catch (JsonException exception)
         {
-            string where = exception is JsonException { LineNumber: { } line } json ? $" at line {line + 1}, column {json.BytePositionInLine + 1}" : "";
-            Log.Warning($"{FileName} is malformed{where}: {exception.Message}");
+            string where = exception.LineNumber is { } line ? $" at line {line + 1}, column {exception.BytePositionInLine + 1}" : "";
+            Log.Warning($"{FileName} in the data folder is malformed{where}: {ReasonOf(exception)} It is left as it is.");
             return false;
         }
     }

@@ -12,15 +12,23 @@ public sealed class LocalConsent : IConsentClient, IConsentForm
     readonly Stage stage = Stage.Current;
     bool updated;
 
-    public static bool IsRefused => Preferences.Current.GetString(Key) == Refused;
+    /// <summary>The player's answer, or null while there is none.</summary>
+    public static bool? Answer => Preferences.Current.GetString(Key) switch
+    {
+        Granted => true,
+        Refused => false,
+        _ => null,
+    };
+
+    public static bool IsRefused => Answer == false;
 
     /// <summary>Puts the question, and passes on whether the player agreed.</summary>
     public Action<Action<bool>>? Ask { get; set; }
 
-    public ConsentStatus Status =>
-        !updated ? ConsentStatus.Unknown
-        : Preferences.Current.GetString(Key) is Granted or Refused ? ConsentStatus.Obtained
-        : ConsentStatus.Required;
+    /// <summary>Raised with the player's answer, as soon as it is given.</summary>
+    public Hook<bool> Answered { get; } = new();
+
+    public ConsentStatus Status => !updated ? ConsentStatus.Unknown : Answer is null ? ConsentStatus.Required : ConsentStatus.Obtained;
 
     public bool IsFormAvailable => updated && Ask is not null;
 
@@ -37,6 +45,7 @@ public sealed class LocalConsent : IConsentClient, IConsentForm
     public void Show(Action<string?> done) => Ask?.Invoke(agreed =>
     {
         Record(agreed);
+        Answered.Raise(agreed);
         done(null);
     });
 }

@@ -20,7 +20,14 @@ public sealed class FileNotifications : Subsystem, INotificationClient
     readonly DataFolder folder = DataFolder.Current;
     readonly List<Pending> pending;
 
-    public FileNotifications() => pending = folder.TryLoad(FileName, Decode, out var stored) ? stored : [];
+    public FileNotifications()
+    {
+        pending = folder.TryLoad(FileName, Decode, out var stored) ? stored : [];
+
+        // Nothing delivers while the game is closed, and a reminder of an absence that has ended would only puzzle.
+        if (pending.RemoveAll(entry => entry.Due <= Stage.Clock.GetUtcNow()) > 0)
+            Store();
+    }
 
     public IReadOnlyList<Pending> Waiting => pending;
 

@@ -6,6 +6,9 @@ namespace Verdanholm.Game.Ads;
 /// <summary>Starts the analytics service, and with it the remote configuration, and names the game's events.</summary>
 public sealed partial class AnalyticsManager : Component
 {
+    /// <summary>For scene events. The remote values announce themselves through <see cref="RemoteConfig"/>, so nothing raises it.</summary>
+    public static readonly Broadcast OnRemoteFetche = new();
+
     public static AnalyticsManager Instance => Stage.Current.Scenes.Require<AnalyticsManager>();
 
     IAnalyticsClient Client => Stage.Services.Get<IAnalyticsClient>();

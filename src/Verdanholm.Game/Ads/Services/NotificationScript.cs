@@ -29,6 +29,12 @@ public sealed class NotificationScript : Component
     public void SendNotificationRepeat(int time) =>
         Send(DrawReminder() with { SmallIcon = "icon_s", LargeIcon = "icon_l" }, TimeSpan.FromHours(time));
 
+    /// <summary>Kept for scene events. A repeating reminder would nag a player who has stopped playing, so there is none.</summary>
+    public void SendNotificationRepeat(string tit, string msg, int time) { }
+
+    /// <summary>Kept for scene events: a reminder that is opened only brings the game forward.</summary>
+    public void receivedNotificationHandler() { }
+
     protected override void OnEnable() => Listen(Stage.Display.FocusChanged, OnFocusChanged);
 
     Notification DrawReminder() => new(CosmeticDice.Pick(titles), CosmeticDice.Pick(msgs));

@@ -38,11 +38,11 @@ public sealed class RewardedButton : TimedReward
         lastRewardClaim = ulong.TryParse(Stored.GetString(TimeKey), out ulong ticks) ? ticks : 0;
     }
 
-    public void WatchTimedAd()
+    public void WatchTimedAd() => Quietly.Run(() =>
     {
         AdsManager.Instance.currentRewarded = this;
         AdsManager.Instance.ShowRewarded(rewardType);
-    }
+    });
 
     public void UpgradeAddCount()
     {
