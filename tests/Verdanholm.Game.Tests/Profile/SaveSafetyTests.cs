@@ -88,4 +88,7 @@ public sealed class SaveSafetyTests
 
     [Fact]
     public void AProcessKilledWhileSavingLeavesAWholeProfile() => KilledSaver.Run(count: 6, seed: 1);
+
+    [Fact]
+    public void GarbageBesideTheSaveNeitherStopsTheGameNorReachesTheProfile() => GarbageFiles.Run(count: 60, seed: 1);
 }

@@ -3,14 +3,13 @@ using Verdanholm.Engine.UI;
 namespace Verdanholm.Workshop.Scripting;
 
 /// <summary><c>click OBJECT</c>: a real press and release of the pointer, which fails wherever a player's would.</summary>
-static class Clicks
+public static class Clicks
 {
     /// <summary>A panel that was opened a moment ago is given this long to come within reach.</summary>
     const float Patience = 1f;
 
     public static void Click(ScriptedGame game, string name)
     {
-        var pointer = game.Stage.Input.Pointer;
         Box? target = null;
         if (!game.WaitUntil(() => (target = Candidates(game.Stage, name).FirstOrDefault(box => Obstacle(box) is null)) is not null, Patience))
         {
@@ -18,10 +17,20 @@ static class Clicks
             throw ScriptException.Failed(nearest is null ? $"no screen has an object called {name}" : $"{name} is {Obstacle(nearest)}");
         }
 
+        ClickAt(game, target!.ScreenRect.Centre);
+    }
+
+    /// <summary>Every control that a click would reach now.</summary>
+    public static IEnumerable<Box> Reachable(Stage stage) =>
+        stage.Scenes.Nodes().Where(node => node.Get<Control>() is not null).Select(node => node.Get<Box>()).OfType<Box>().Where(box => Obstacle(box) is null);
+
+    /// <summary>A press and a release at one point of the screen, a frame apart.</summary>
+    public static void ClickAt(ScriptedGame game, Vector2 point)
+    {
         foreach (bool down in (bool[])[true, false])
         {
-            pointer.Position = target!.ScreenRect.Centre;
-            pointer.SetButton(down);
+            game.Stage.Input.Pointer.Position = point;
+            game.Stage.Input.Pointer.SetButton(down);
             game.Frame();
         }
     }

@@ -9,6 +9,9 @@ static class StressVerb
     {
         Trial("saves", "Starts the profile from mutated save files", 100_000, MutatedSaves.Run),
         Trial("kills", "Kills a process that is saving constantly", 200, KilledSaver.Run),
+        Trial("files", "Starts the game on garbage in every data file beside the save", 1000, GarbageFiles.Run),
+        Trial("monkey", "Plays by chance for that many game minutes, finding the menu now and then", 120, Monkey.Run),
+        RoundTrips.Create(),
         KilledSaver.CreateVictimCommand(),
     };
 
