@@ -19,6 +19,9 @@ public sealed class ControllerCheck
     // A pass ends at 1; a little more is the blend out of it.
     const float LongestPass = 1.1f;
 
+    // The rules push and sound a state from the step it is entered, so a slow blend would show one pose while the body does another.
+    const float LongestBlendSeconds = 0.4f;
+
     static readonly int[] Moves =
     [
         MoveCodes.Stand, MoveCodes.Stand, MoveCodes.Stand, MoveCodes.Stand, MoveCodes.Walk, MoveCodes.Walk,
@@ -138,7 +141,10 @@ public sealed class ControllerCheck
         animator.SetBool(SpeciesParams.Drinking, codes.Drink == IdleCodes.None && dice.Chance(0.1f));
     }
 
-    /// <summary>A row that waits for a moment of its state sees that moment only on the first pass, so such a state must be played again, not looped.</summary>
+    /// <summary>
+    /// A row that waits for a moment of its state sees that moment only on the first pass, so such a state must be played again, not
+    /// looped; and no state may fade slowly into the next.
+    /// </summary>
     IEnumerable<string> RunningOn()
     {
         foreach (var state in BodyStates)
@@ -147,6 +153,9 @@ public sealed class ControllerCheck
             bool waits = rows.Any(row => row.Window is { EachLoop: false } window && window != Window.Always);
             if (waits && longestStays.GetValueOrDefault(state.Id.Name) > LongestPass)
                 yield return $"\"{state.Id}\" waits for a moment of its first pass, but runs on past it";
+
+            if (state.Transitions.MaxBy(way => way.Blend) is { Blend: > LongestBlendSeconds } slow)
+                yield return $"\"{state.Id}\" blends into \"{slow.Target}\" over {slow.Blend} s";
         }
     }
 
