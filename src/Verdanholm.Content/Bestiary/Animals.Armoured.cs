@@ -41,7 +41,7 @@ static partial class Animals
         Name = "Triceratops",
         Plan = BodyPlan.Quadruped,
         Gait = Gait.Trotting,
-        Call = new(Timbre.Bellow, 95f),
+        Call = new(Timbre.Bellow, 95f) { Rasp = 0.2f },
         Scale = 2f,
         Vertebrae = new(5, 4, 9),
         Ridge = .2f,
@@ -57,7 +57,8 @@ static partial class Animals
             new Horn(Head(.38f, .17f), new(.16f, .85f, .75f), .15f) { Curl = new(0f, -.2f, .4f) },
             new Horn(Head(.74f), new(0f, .36f, .17f), .13f),
             new Horn(Head(.24f, .56f), new(.25f, -.18f, -.05f), .12f),
-            new Studs(Body(-2.1f), Body(1.8f), 13, .06f, .12f, .1f) { Stoutness = 1f },
+            // Low scutes along the back; spikes there would make it a different animal.
+            new Studs(Body(-2.1f), Body(1.8f), 13, .03f, .06f, .05f) { Stoutness = 1.4f },
         ],
     };
 
@@ -66,7 +67,7 @@ static partial class Animals
         Name = "Styracosaurus",
         Plan = BodyPlan.Quadruped,
         Gait = Gait.Trotting,
-        Call = new(Timbre.Bellow, 132f),
+        Call = new(Timbre.Bellow, 132f) { Beats = 1.5f },
         Scale = 2.1f,
         Vertebrae = new(5, 4, 9),
         Ridge = .2f,

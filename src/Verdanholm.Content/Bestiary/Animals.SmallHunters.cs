@@ -181,7 +181,7 @@ static partial class Animals
         Name = "Oviraptor",
         Plan = BodyPlan.Biped,
         Gait = Gait.Strutting,
-        Call = new(Timbre.Squawk, 610f),
+        Call = new(Timbre.Squawk, 610f) { Beats = 2f },
         Scale = 2.4f,
         Vertebrae = new(6, 4, 12),
         Covering = Covering.Down,

@@ -13,7 +13,7 @@ sealed record LaunchOptions(string DataFolder, WindowOptions Window, bool Debug,
         var window = new WindowArguments();
         var dataDir = new Option<string>("--data-dir") { Description = "Keep the profile and the log in this folder", HelpName = "DIR" };
         var fullscreen = new Option<bool>("--fullscreen") { Description = "Fill the screen" };
-        var debug = new Option<bool>("--debug") { Description = "Bind the developer keys and the creature browser" };
+        var debug = new Option<bool>("--debug") { Description = "Bind the developer keys and the creature browser, and log every step" };
         var touch = new Option<bool>("--touch") { Description = "Show on-screen sticks, worked by the pointer" };
         var command = new RootCommand("Verdanholm: live as a dinosaur on a wild island.")
         {

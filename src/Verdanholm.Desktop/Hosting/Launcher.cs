@@ -1,5 +1,6 @@
 using System.Runtime.InteropServices;
 using Verdanholm.Content;
+using Verdanholm.Engine.Diagnostics;
 using Verdanholm.Engine.Platform;
 using Verdanholm.Engine.Services;
 using Verdanholm.Engine.Storage;
@@ -25,6 +26,9 @@ static class Launcher
             Log = data.Log,
             BlockOnLoads = false,
             Debug = options.Debug,
+
+            // A developer also wants the lines that are written every step, which would only slow a player's game.
+            LogLevel = options.Debug ? LogLevel.Trace : LogLevel.Info,
             Touch = options.Touch,
         });
         stage.Services.Set(new DataFolder(data.Files));

@@ -70,12 +70,16 @@ public sealed class CombatTests : Paddock
         Assert.Equal((mine, theirs, Player.Node, 500f), (Player.behavior, other.behavior, other.objTGT, other.behaviorCount));
     }
 
+    // A kill out of sight pays as well, but shows no burst of cash where nobody can see it.
     [Theory]
-    [InlineData(true, 50, 1)]
-    [InlineData(false, 0, 0)]
-    public void OnlyThePlayersKillsPayAndShowAndOnlyOnce(bool byPlayer, int bounty, int shown)
+    [InlineData(true, false, 50, 1, 1)]
+    [InlineData(true, true, 50, 1, 0)]
+    [InlineData(false, false, 0, 0, 0)]
+    public void OnlyThePlayersKillsPayAndShowAndOnlyOnce(bool byPlayer, bool behindTheCamera, int bounty, int shown, int burst)
     {
         var (victim, killer) = (Wild(), byPlayer ? Player : Wild(20f));
+        if (behindTheCamera)
+            victim.Node.Position = Manager.Node.Position - Manager.Node.Forward * 10f;
         int cash = DataHandler.Instance.GetData(Statics.cash), numbers = 0, bursts = 0;
         Creature.OnPlayerDealtDamage.Add(_ => numbers++);
         Bounty.cashParticlel.Add(_ => bursts++);
@@ -86,7 +90,7 @@ public sealed class CombatTests : Paddock
         Touch(victim, killer, "jaw0");
 
         Assert.Equal((true, 1), (victim.isDead, Manager.carcussList.Count));
-        Assert.Equal((cash + bounty, shown, shown), (DataHandler.Instance.GetData(Statics.cash), numbers, bursts));
+        Assert.Equal((cash + bounty, shown, burst), (DataHandler.Instance.GetData(Statics.cash), numbers, bursts));
     }
 
     [Fact]

@@ -10,11 +10,22 @@ namespace Verdanholm.Game.Tests.Motion;
 public sealed class LiveMotionTests : Outing
 {
     [Theory]
-    [InlineData("Comp")]
-    [InlineData("Rap")]
-    [InlineData("Parasaura")]
+    [InlineData("Allo")]
+    [InlineData("Cerato")]
     [InlineData("Rexy")]
+    [InlineData("Carn")]
+    [InlineData("Bary")]
+    [InlineData("Rex")]
+    [InlineData("Spino")]
+    [InlineData("Deino")]
+    [InlineData("Comp")]
+    [InlineData("Dilo")]
+    [InlineData("Ovi")]
+    [InlineData("Rap")]
     [InlineData("Tric")]
+    [InlineData("Styra")]
+    [InlineData("Proto")]
+    [InlineData("Parasaura")]
     [InlineData("Stego")]
     [InlineData("Brach")]
     [InlineData("Sarco")]
@@ -35,21 +46,33 @@ public sealed class LiveMotionTests : Outing
         }
     }
 
+    // Across the slope, then down it and up it.
     [Theory]
-    [InlineData("Rap")]
-    [InlineData("Rexy")]
-    [InlineData("Tric")]
-    [InlineData("Brach")]
-    public void TheUphillFeetDoNotDragAcrossASlope(string species)
+    [InlineData("Rap", 0f, 20f)]
+    [InlineData("Rexy", 0f, 20f)]
+    [InlineData("Tric", 0f, 20f)]
+    [InlineData("Brach", 0f, 20f)]
+    [InlineData("Rexy", 20f, 0f)]
+    [InlineData("Rexy", -20f, 0f)]
+    [InlineData("Dilo", 20f, 0f)]
+    [InlineData("Styra", -20f, 0f)]
+    public void OnASlopeFeetNeitherDragNorFloatNorSink(string species, float pitch, float roll)
     {
         Start(species);
-        var tilt = new Vector3(0f, 0f, 20f);
+        var tilt = new Vector3(pitch, 0f, roll);
         var (brow, up) = (BuildBrow(tilt), Quaternion.Euler(tilt) * Vector3.Up);
         PutAt(brow.Y, brow.Z + 30f);
         float speed = PaceHolding("W").Length();
+        var slope = new Plane(up, -Vector3.Dot(up, brow));
 
         Assert.All(Rig.Of(species).Body.Legs, leg =>
-            Assert.InRange(PlantedSpeeds(leg, new Plane(up, -Vector3.Dot(up, brow))).Average(), 0f, 0.25f * speed));
+        {
+            Assert.InRange(PlantedSpeeds(leg, slope).Average(), 0f, 0.25f * speed);
+
+            // Each footfall meets the ground: a sole that never comes within a fiftieth of a leg of it floats, and one that goes
+            // deeper has sunk in.
+            Assert.InRange(SoleHeights(leg, slope).Min(), -0.02f * leg.Length, 0.02f * leg.Length);
+        });
     }
 
     [Theory]
@@ -164,6 +187,18 @@ public sealed class LiveMotionTests : Outing
         const float lockReach = 3.5f, lockRange = 70f;
         Assert.All(SpeciesCatalogue.Entries, entry => Assert.InRange(
             entry.cameraZ + lockReach * Rig.Of(SpeciesCatalogue.ClassOf(entry.dino)).Breed.Model.Mesh.Bounds.Extents.Z, 0f, lockRange));
+    }
+
+    /// <summary>How high the sole stands over the ground in each of the next steps.</summary>
+    IEnumerable<float> SoleHeights(LimbBuild leg, Plane ground)
+    {
+        const int steps = 100;
+        var foot = Player.rend[0].Bones[leg.Digits[0]];
+        for (int i = 0; i < steps; i++)
+        {
+            Game.Frame(GameTime.NominalStep);
+            yield return Plane.DotCoordinate(ground, foot.Position) - leg.Home.Y;
+        }
     }
 
     /// <summary>The foot's speed over the ground, in each of the next steps that it begins and ends down.</summary>

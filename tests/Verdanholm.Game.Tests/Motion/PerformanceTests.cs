@@ -1,7 +1,9 @@
 using Verdanholm.Content.Bestiary;
 using Verdanholm.Content.Motion;
 using Verdanholm.Content.Motion.Acting;
+using Verdanholm.Content.Motion.Controllers;
 using Verdanholm.Content.Motion.Puppetry;
+using Verdanholm.Game.Species;
 
 namespace Verdanholm.Game.Tests.Motion;
 
@@ -71,5 +73,31 @@ public sealed class PerformanceTests
         var bite = new Performance(body, new Take(Act.Stand, Gesture.Bite) { Beats = [frame] });
         Assert.InRange(bite.At(at * 0.7f).Gape, 30f, 60f);
         Assert.InRange(bite.At(at).Gape, 0f, 3f);
+    }
+
+    // Two legs take turns; four walk one foot at a time, left hind, left fore, right hind, right fore, a quarter apart.
+    [Theory]
+    [InlineData("Rap", "Walk", new[] { 0f, 0.5f })]
+    [InlineData("Rap", "Run", new[] { 0f, 0.5f })]
+    [InlineData("Rexy", "Walk", new[] { 0f, 0.5f })]
+    [InlineData("Comp", "Run", new[] { 0f, 0.5f })]
+    [InlineData("Tric", "Walk", new[] { 0f, 0.5f, 0.25f, 0.75f })]
+    [InlineData("Proto", "Walk", new[] { 0f, 0.5f, 0.25f, 0.75f })]
+    public void FeetComeDownInTurnOnTheFramesThatTheRulesSound(string species, string state, float[] phases)
+    {
+        const int samples = 300;
+        var (body, rules) = (new Physique(Roster.Of(species)), SpeciesKind.Of(species).Rules);
+        var take = Takes.For(new Role(state, state == "Run" ? Act.Run : Act.Walk), rules);
+        var walk = new Performance(body, take);
+
+        // Legs run left hind, right hind, then left fore and right fore; each lands once a cycle.
+        float[] landings = [.. body.Legs.OrderBy(leg => leg.IsFore).ThenBy(leg => leg.Side).Select(leg =>
+        {
+            bool Down(int i) => walk.At((float)i / samples).Positions[leg.Digits[0]].Y < leg.Home.Y + leg.Length * 0.01f;
+            return Assert.Single(Enumerable.Range(0, samples), i => Down(i) && !Down((i + samples - 1) % samples)) / (float)samples;
+        })];
+
+        Assert.All(landings.Zip(phases), pair => Assert.InRange(Scalar.Repeat(pair.First - landings[0] - pair.Second + 0.5f, 1f), 0.45f, 0.55f));
+        Assert.All(take.Steps, frame => Assert.Contains(landings, landing => MathF.Abs(landing * Take.LastFrame - frame) <= 1f));
     }
 }

@@ -1,6 +1,7 @@
 using Verdanholm.Game.Creatures;
 using Verdanholm.Game.Species;
 using Verdanholm.Game.World.Fish;
+using Verdanholm.Workshop.Scripting;
 
 namespace Verdanholm.Game.Tests.Species;
 
@@ -200,5 +201,27 @@ public sealed class MechanismTests : Outing
         carrier.Node.EulerAngles = Vector3.Up * 90f;
         carrier.anm.SetFloat(AnimParams.Turn, 90f);
         return ((GrabbingBiped)Player, carrier);
+    }
+
+    // A player's game writes none of the lines that a developer reads step by step.
+    [Theory]
+    [InlineData(LogLevel.Info, 0)]
+    [InlineData(LogLevel.Trace, 50)]
+    public void StepByStepLinesAreOnlyWrittenWhenTracing(LogLevel level, int leastPerSecond)
+    {
+        var log = new MemoryLog();
+        using var game = new ScriptedGame(new PlaySettings { Stage = new StageOptions { Log = log, LogLevel = level } });
+        game.Play("""
+            start field Stego
+            spawn Deinosuchus as other at 20 0 0
+            hold W
+            wait 1
+            """);
+
+        string[] lines = [.. log.Lines.Where(line => line.Level == LogLevel.Trace).Select(line => line.Message)];
+        Assert.Equal(leastPerSecond > 0, lines.Any(line => line.StartsWith("Angle between player forward and camera forward = ")));
+        Assert.Equal(leastPerSecond > 0, lines.Any(line => line.Contains("turns its head by")));
+        Assert.Equal(leastPerSecond > 0, lines.Any(line => line.Contains("goes into Steg|Walk")));
+        Assert.InRange(lines.Length, leastPerSecond, int.MaxValue);
     }
 }

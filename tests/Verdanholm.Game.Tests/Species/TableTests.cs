@@ -51,5 +51,6 @@ public sealed class TableTests
         Assert.Contains("the controller lacks \"Rap|Run\"", problems);
         Assert.Contains("\"Rap|Walk\" is never entered", problems);
         Assert.Contains("\"Rap|IdleA\" is never left for death", problems);
+        Assert.Contains("it has no drinking motion", problems);
     }
 }

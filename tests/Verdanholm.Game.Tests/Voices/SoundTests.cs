@@ -1,4 +1,5 @@
 using NWaves.Transforms;
+using Verdanholm.Content.Bestiary;
 using Verdanholm.Content.Voices;
 using Verdanholm.Engine.Audio;
 
@@ -32,6 +33,20 @@ public sealed class SoundTests
 
         Assert.Equal(brightness.Order(), brightness);
         Assert.True(brightness[^1] > 3f * brightness[0]);
+    }
+
+    // Within a family of voices the pitch must tell two animals apart by more than a whole tone, or their accent must.
+    [Fact]
+    public void NoTwoAnimalsShareAVoice()
+    {
+        const float leastStep = 1.15f;
+        var animals = Roster.All.Select(breed => breed.Animal).DistinctBy(animal => animal.Name).ToArray();
+        var alike = animals.SelectMany((one, i) => animals.Skip(i + 1).Select(other => (One: one, Other: other)))
+            .Where(pair => Throat.Of(pair.One.Call) == Throat.Of(pair.Other.Call))
+            .Where(pair => MathF.Max(pair.One.Call.Pitch, pair.Other.Call.Pitch) / MathF.Min(pair.One.Call.Pitch, pair.Other.Call.Pitch) < leastStep)
+            .Select(pair => $"{pair.One.Name} and {pair.Other.Name}");
+
+        Assert.True(!alike.Any(), string.Join("; ", alike));
     }
 
     static float Centroid(SoundClip clip)

@@ -35,4 +35,25 @@ public sealed class BrowserTests
         Assert.NotSame(manager, Manager.Instance);
         Assert.Same(Manager.Instance!.ContentScene, game.Stage.Scenes.Active);
     }
+
+    [Theory]
+    [InlineData(false, "C", 1, 0)]
+    [InlineData(false, "Y", 1, 0)]
+    [InlineData(false, "Tab", 1, 0)]
+    [InlineData(true, "C", 2, 0)]
+    [InlineData(true, "Y", 1, 1)]
+    [InlineData(true, "X", 1, 1)]
+    public void TheDevelopersKeysOnlyWorkWhenDebugging(bool debug, string key, int cameraMode, int selected)
+    {
+        using var game = new ScriptedGame(new PlaySettings { Stage = new StageOptions { Debug = debug } });
+        game.Play($"""
+            start field Rap
+            spawn Comp as other at 0 0 10
+            press {key}
+            steps 2
+            expect Manager.cameraMode == {cameraMode}
+            expect Manager.selected == {selected}
+            """);
+        Assert.True(game.Stage.Input.CursorLocked);
+    }
 }

@@ -1,3 +1,4 @@
+using Verdanholm.Content.Catalogues;
 using Verdanholm.Content.Motion.Controllers;
 using Verdanholm.Engine.Animation;
 using Verdanholm.Game.Creatures;
@@ -15,6 +16,12 @@ public sealed class ControllerCheck
     const int SniffLayer = 2;
     const int FishLayer = 1;
 
+    // A pass ends at 1; a little more is the blend out of it.
+    const float LongestPass = 1.1f;
+
+    // The rules push and sound a state from the step it is entered, so a slow blend would show one pose while the body does another.
+    const float LongestBlendSeconds = 0.4f;
+
     static readonly int[] Moves =
     [
         MoveCodes.Stand, MoveCodes.Stand, MoveCodes.Stand, MoveCodes.Stand, MoveCodes.Walk, MoveCodes.Walk,
@@ -25,6 +32,9 @@ public sealed class ControllerCheck
     readonly AnimatorController controller;
     readonly Dice dice = new(1);
 
+    /// <summary>The furthest that each state's normalised time was seen to run while wandering.</summary>
+    readonly Dictionary<string, float> longestStays = [];
+
     ControllerCheck(SpeciesRules rules, AnimatorController controller) => (this.rules, this.controller) = (rules, controller);
 
     IEnumerable<AnimatorState> BodyStates => controller.Layers[0].States;
@@ -33,7 +43,7 @@ public sealed class ControllerCheck
     {
         using var stage = new Stage();
         var check = new ControllerCheck(kind.Rules, controller ?? CreatureControllers.Of(kind.Name));
-        return [.. check.MissingStates(), .. check.Wander(), .. check.DeadEnds()];
+        return [.. check.MissingStates(), .. check.Wander(), .. check.DeadEnds(), .. check.RunningOn(), .. check.Drinking(kind.Name)];
     }
 
     static void Hold(Animator animator, int move = MoveCodes.Stand, int idle = IdleCodes.None)
@@ -85,8 +95,10 @@ public sealed class ControllerCheck
             {
                 string before = animator.Layers[0].Latest.Name;
                 animator.Advance(Tick);
-                if (animator.Layers[0].Latest.Name is var after && after != before)
-                    steps.Add((before, after));
+                var now = animator.Layers[0].Latest;
+                if (now.Name != before)
+                    steps.Add((before, now.Name));
+                longestStays[now.Name] = MathF.Max(longestStays.GetValueOrDefault(now.Name), now.NormalizedTime);
             }
         }
 
@@ -127,6 +139,38 @@ public sealed class ControllerCheck
         animator.SetFloat(SpeciesParams.Delta, dice.Range(-180f, 180f));
         animator.SetBool(SpeciesParams.OnGrab, rules.States.Has("GrabAtk") && dice.Chance(0.01f));
         animator.SetBool(SpeciesParams.Drinking, codes.Drink == IdleCodes.None && dice.Chance(0.1f));
+    }
+
+    /// <summary>
+    /// A row that waits for a moment of its state sees that moment only on the first pass, so such a state must be played again, not
+    /// looped; and no state may fade slowly into the next.
+    /// </summary>
+    IEnumerable<string> RunningOn()
+    {
+        foreach (var state in BodyStates)
+        {
+            var rows = rules.States[rules.OwnName(state.Id.Name)];
+            bool waits = rows.Any(row => row.Window is { EachLoop: false } window && window != Window.Always);
+            if (waits && longestStays.GetValueOrDefault(state.Id.Name) > LongestPass)
+                yield return $"\"{state.Id}\" waits for a moment of its first pass, but runs on past it";
+
+            if (state.Transitions.MaxBy(way => way.Blend) is { Blend: > LongestBlendSeconds } slow)
+                yield return $"\"{state.Id}\" blends into \"{slow.Target}\" over {slow.Blend} s";
+        }
+    }
+
+    /// <summary>An animal that the player can be must be able to drink: the rules give water only while it does.</summary>
+    IEnumerable<string> Drinking(string className)
+    {
+        if (SpeciesCatalogue.EntryOf(className) is null)
+            yield break;
+
+        var animator = NewAnimator();
+        Hold(animator, idle: rules.Idles.Drink == IdleCodes.None ? IdleCodes.None : rules.Idles.Drink);
+        animator.SetBool(SpeciesParams.Drinking, rules.Idles.Drink == IdleCodes.None);
+        string resting = animator.Layers[0].Latest.Name;
+        if (!Reaches(animator, 0, now => now.Name != resting && now.HasClips && FateOf(now.Name) == Fate.Living))
+            yield return "it has no drinking motion";
     }
 
     /// <summary>From any state an animal must be able to die, and to get going again.</summary>

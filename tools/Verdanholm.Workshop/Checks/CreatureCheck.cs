@@ -1,4 +1,5 @@
 using Verdanholm.Content.Bestiary;
+using Verdanholm.Content.Catalogues;
 using Verdanholm.Content.Voices;
 using Verdanholm.Engine.Physics;
 using Verdanholm.Game.Creatures;
@@ -13,6 +14,12 @@ public static class CreatureCheck
 
     // The travel bone may be tilted by the animal's build, but not by more than this many degrees.
     const float WidestTravelError = 30f;
+
+    // What the forces and the height hold were tuned with.
+    const float GroundDrag = 4f;
+
+    // A share of the withers' height by which the soles may stand off the root, as thick as a toe.
+    const float SoleTolerance = 0.04f;
 
     public static List<string> Problems(SpeciesKind kind)
     {
@@ -42,8 +49,47 @@ public static class CreatureCheck
             (creature is not Carno carno || (carno.jawHitbox is not null && carno.headHitBox is not null), "a hit box is not set"),
             (root.Get<CreatureClimb>() is not { grabPoints: [] }, "it can be climbed but has no grab points"),
             (TravelsForward(root, rules.Travel), "its travel axis does not point forward"),
+            (creature.body.Drag == GroundDrag, $"its drag is {creature.body.Drag}, not {GroundDrag}"),
+            (Withers(root) > 0f, "the first bone, the first child of the first child, does not stand above the root"),
+            (rules.Body.Limbs is [] || StandsOnItsRoot(root, creature), "its soles are not at the root's level"),
+            (!creature.canAttack || !weapons.Any(IsJaw) || JawsReachPast(root, creature), "its jaws do not reach past its body"),
+            (CameraReach(kind, creature) is not { } reach || reach < Manager.LockRange, $"its camera and lock reach {CameraReach(kind, creature)}"),
         ];
         return [.. demands.Where(demand => !demand.Holds).Select(demand => demand.Problem)];
+    }
+
+    static float Withers(Node root) =>
+        root.Children.ElementAtOrDefault(0)?.Children.ElementAtOrDefault(0) is { } first ? first.Position.Y - root.Position.Y : 0f;
+
+    // The height hold puts the root on the ground, so the skin at rest must end there too.
+    static bool StandsOnItsRoot(Node root, Creature creature)
+    {
+        float soles = creature.rend.Min(skin => skin.Bounds.Min.Y) - root.Position.Y;
+        return MathF.Abs(soles) <= SoleTolerance * Withers(root);
+    }
+
+    static bool IsJaw(Collider collider) => collider.Name.StartsWith(Creature.JawCollider, StringComparison.Ordinal);
+
+    // A bite must touch its victim before the two bodies meet, or the trunks keep the teeth off. Some skulls only arm when they strike.
+    static bool JawsReachPast(Node root, Creature creature)
+    {
+        var ahead = ((creature.Head?.Position ?? root.Forward) - root.Position) with { Y = 0f };
+        float Reach(ShapeCollider collider) =>
+            collider.WorldShape.Bounds is var bounds ? Vector3.Dot(bounds.Centre, ahead) + Vector3.Dot(bounds.Extents, Vector3.Abs(ahead)) : 0f;
+
+        var skull = creature.Head?.GetAllBelow<ShapeCollider>(includeInactive: true) ?? [];
+        var jaws = skull.Where(IsJaw);
+        var trunk = root.GetAllBelow<ShapeCollider>().Except(skull).Where(collider => !collider.IsTrigger && !IsJaw(collider));
+        return jaws.Any() && jaws.Max(Reach) > trunk.Select(Reach).DefaultIfEmpty(float.NegativeInfinity).Max();
+    }
+
+    /// <summary>The follow camera's distance and the lock's reach, beyond which a locked animal drops out; null for a species that no one plays.</summary>
+    static float? CameraReach(SpeciesKind kind, Creature creature)
+    {
+        if (SpeciesCatalogue.EntryOf(kind.Name) is not { } entry)
+            return null;
+        creature.SetScale(1f);
+        return entry.cameraZ + Manager.LockReach * creature.boxscale.Z;
     }
 
     public static IEnumerable<string> SoundProblems(SpeciesKind kind) =>

@@ -1,6 +1,7 @@
 using System.Reflection;
 using Verdanholm.Content;
 using Verdanholm.Content.Catalogues;
+using Verdanholm.Game.Creatures;
 using Verdanholm.Game.Profile;
 using Verdanholm.Game.Species;
 using Verdanholm.Workshop.Scripting;
@@ -37,6 +38,10 @@ static class SceneCheck
 
             // What has not started yet may still find its own references.
             problems.AddRange(game.Stage.Scenes.FindAll<Component>().Where(component => component.IsRunning).SelectMany(Unwired));
+
+            // Without these the animals' feet slide over the ground and hang off its slopes.
+            foreach (var manager in game.Stage.Scenes.FindAll<Manager>().Where(manager => !manager.useIK || !manager.useRaycast))
+                problems.Add($"after \"{start}\" the creature manager places no feet, or feels for no ground");
         }
 
         return problems.Distinct();

@@ -43,7 +43,7 @@ static class SpeciesVoice
         float seconds = mood.Seconds * bulk * take.Range(0.85f, 1.15f);
         return new Recipe(seconds + EchoSeconds, mood.Decibels + 6f * (bulk - 1.2f), tape =>
         {
-            tape.Add(0f, seconds, new Larynx(Throat.Of(call.Timbre), mood, pitch, seconds, tape.Dice).Sample);
+            tape.Add(0f, seconds, new Larynx(Throat.Of(call), mood, pitch, seconds, tape.Dice).Sample);
             tape.Reverberate(0.9f, 0.16f * bulk);
         });
     }

@@ -11,6 +11,18 @@ namespace Verdanholm.Content.Voices;
 /// <param name="Pulse">The share of each beat for which the folds are open. Short is brassy, long is hollow.</param>
 sealed record Throat(float Breath, float Rough, float Rattle, float Ring, float Syllables, float Pulse)
 {
+    /// <summary>The family's throat with the animal's own accent.</summary>
+    public static Throat Of(Call call)
+    {
+        var family = Of(call.Timbre);
+        return family with
+        {
+            Rough = Scalar.Clamp01(family.Rough + call.Rasp),
+            Breath = Scalar.Clamp01(family.Breath + call.Breath),
+            Syllables = family.Syllables + call.Beats,
+        };
+    }
+
     public static Throat Of(Timbre timbre) => timbre switch
     {
         Timbre.Roar => new(Breath: 0.5f, Rough: 0.7f, Rattle: 27f, Ring: 5f, Syllables: 0f, Pulse: 0.12f),

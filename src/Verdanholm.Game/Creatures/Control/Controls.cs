@@ -35,7 +35,7 @@ public static class Controls
     public const Key Sleep = Key.Q;
     public const Key ReleaseLock = Key.I;
 
-    // The host binds these only for debugging.
+    // Bound only under --debug, like the day-and-night key O and the Tab that frees the cursor for the browser.
     public const Key NextCameraMode = Key.C;
     public const Key PreviousCreature = Key.X;
     public const Key NextCreature = Key.Y;

@@ -88,6 +88,8 @@ public partial class Creature
         float time = OnAnm.NormalizedTime;
         if (OnAnm.Id != before.Id || time < before.NormalizedTime || (int)time != (int)before.NormalizedTime)
             lastframe = -1f;
+        if (OnAnm.Id != before.Id && !useAI && Log.IsTracing)
+            Log.Trace($"The player's {Node.Name} goes into {OnAnm.Name} at {Time.UnscaledNow:F3} s.");
         currframe = Scalar.RoundToInt(time % 1f * LastFrame);
     }
 

@@ -40,8 +40,12 @@ public sealed partial class Manager
             (fps, frame, timer) = (frame, 0f, 0f);
     }
 
+    // A player who strays onto these would lose the animal, or the camera: they are the developer's.
     void Browse()
     {
+        if (!Stage.Options.Debug)
+            return;
+
         if (keyX || keyY)
             SelectNext(keyX ? -1 : 1);
         if (keyC)

@@ -51,6 +51,6 @@ public sealed class Deinosuchus() : Crocodilian(Table)
     protected override void BeginPose()
     {
         if (Log.IsTracing)
-            Log.Trace($"{headX}");
+            Log.Trace($"{Node.Name} turns its head by {headX}.");
     }
 }

@@ -33,7 +33,7 @@ public abstract class PrimalFlyer(SpeciesRules rules) : Flyer(rules)
             var course = Node.ToLocalDirection(body.Velocity) with { X = 0f };
             float drop = Scalar.Clamp01(Vector3.SignedAngle(Vector3.Forward, course.Normalized, Vector3.Right) / SheerDrop);
             if (Log.IsTracing)
-                Log.Trace($"{drop}");
+                Log.Trace($"{Node.Name} dives at {drop} of its steepest.");
             Smooth(SpeciesParams.PullAngle, drop, DropSmoothingSeconds);
         }
 
