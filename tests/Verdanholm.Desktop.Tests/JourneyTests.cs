@@ -30,7 +30,9 @@ public sealed class JourneyTests : IDisposable
         game.AwaitLog("Entered MainMenu.");
         display.Send("search --name Verdanholm windowfocus");
 
-        ClickUntilLit(game, "Begin", "Play");
+        // A returning player is greeted by the day's gift: claimed by a click, and put away by another.
+        ClickUntilLit(game, "Begin", "ClaimDaily");
+        ClickUntilLit(game, "ClaimDaily", "Play");
         ClickUntilLit(game, "Choose", "Start");
         Click("Start");
         game.AwaitLog($"Entered {SceneNames.Island}.");
@@ -80,7 +82,8 @@ public sealed class JourneyTests : IDisposable
         using var game = new ScriptedGame(new PlaySettings { Files = new DiskFiles(folder.FullName) });
         Note("start menu", "Begin", "Play", "Choose");
         game.Play(FirstRun);
-        Note("start menu\nclick Choose\nwait 1", "Start");
+        Note("start menu", "ClaimDaily");
+        Note("click CalendarClose\nclick Choose\nwait 1", "Start");
         Note("start field Rap\npress Escape\nwait 1", "PlayerHealthSlider", "Resume", "MainMenu");
 
         void Note(string script, params string[] names)

@@ -24,7 +24,7 @@ public sealed class MenuAdTests
     public void AStandingAdShowsWithItsPanelAndCoversNoWordOrControl(string open, string ad, string close, int width, int height)
     {
         using var game = new ScriptedGame(new PlaySettings { BeforeBoot = stage => (stage.Display.Width, stage.Display.Height) = (width, height) });
-        game.Play($"start menu returning\nclick {open}\nwait 1");
+        game.Play($"start menu returning\nclick CalendarClose\nclick {open}\nwait 1");
         var place = game.Stage.Scenes.FindNode(ad)!.Require<Box>().ScreenRect;
 
         var covered = game.Stage.Scenes.FindNode("Menu")!.GetAllBelow<Widget>()

@@ -19,5 +19,5 @@ public abstract class MenuGame : IDisposable
         GC.SuppressFinalize(this);
     }
 
-    protected void Launch() => Game.Play("start menu returning");
+    protected void Launch() => Game.Play("start menu returning\nclick CalendarClose");
 }

@@ -33,7 +33,8 @@ public static class RoundTrips
     {
         using var window = inWindow ? new GameWindow(new WindowOptions { WaitsForScreen = false }, new TextLog(Console.Error)) : null;
         using var game = new ScriptedGame(new PlaySettings { Window = window });
-        game.Play("start menu returning");
+        // Today's gift is taken first, or the calendar would greet every return to the menu.
+        game.Play("start menu returning\nclick ClaimDaily\nclick ClaimDaily");
 
         var trips = new List<(long Bytes, int Listeners, int GpuObjects)>();
         for (int trip = 0; trip < count; trip++)

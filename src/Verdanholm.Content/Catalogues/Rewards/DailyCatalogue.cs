@@ -19,7 +19,7 @@ public static class DailyCatalogue
         Unlock(RewardType.Eye, "New eyes", EyeSwatches.All[RewardsSinkAdapter.GiftEye]),
         Cash(400),
         Unlock(RewardType.Skin, "All skins", Icons.Hide),
-        Unlock(RewardType.Dino, nameof(Dinos.Tapejara), SpeciesCatalogue.EntryOf(Dinos.Tapejara).icon),
+        Species(Dinos.Tapejara),
         Cash(750),
     ];
 
@@ -37,6 +37,13 @@ public static class DailyCatalogue
     ];
 
     static Reward Cash(int amount) => new(RewardCategory.Consumable, RewardType.Cash, amount, Statics.cash) { icon = Icons.Cash };
+
+    /// <summary>One who owns it already gets what it costs.</summary>
+    static Reward Species(Dinos species)
+    {
+        var entry = SpeciesCatalogue.EntryOf(species);
+        return Unlock(RewardType.Dino, species.ToString(), entry.icon) with { fallback = Cash(entry.cashPrice) };
+    }
 
     static Reward Unlock(RewardType type, string id, Sprite? icon) => new(RewardCategory.Unlockable, type, 1, id) { icon = icon };
 

@@ -34,7 +34,11 @@ public sealed class RewardsSinkAdapter : Component, IRewardsSink
 
     public void AddItem(string id, int amount) => Log.Info($"Item {id} +{amount}");
 
-    public bool OwnsUnlock(string id) => false;
+    /// <summary>
+    /// Only a species can be owned twice over: a second record of it would stand beside the first in the profile, so
+    /// the calendar pays its fallback instead. Eyes and skins are flags, and granting them again does no harm.
+    /// </summary>
+    public bool OwnsUnlock(string id) => Handler.data.GetDinoByID(id) is { unlocked: true };
 
     public void GrantUnlock(Reward reward)
     {
@@ -52,6 +56,7 @@ public sealed class RewardsSinkAdapter : Component, IRewardsSink
     public void OnDuplicateConverted(string id, Reward fallback) =>
         Log.Info($"Duplicate unlock {id} → converted to {fallback.type} {fallback.amount}");
 
-    // Someone who has never claimed is still finding their way round the menu, and opens the calendar when they choose.
-    protected override void OnStart() => rewardPanel.ActiveSelf = manager.CanClaim(out _) && manager.GetStreak() > 0;
+    // A player who is being shown round the menu meets the calendar on their next visit, not on top of the tour.
+    protected override void OnStart() =>
+        rewardPanel.ActiveSelf = manager.CanClaim(out _) && !Handler.data.tutorials.Any(t => t.tutorialSession == TutorialSession.MainMenu && !t.completed);
 }
