@@ -20,14 +20,18 @@ public static class HudScreen
         var panels = root.AddChild("Panels").Add(new Canvas { SortOrder = PanelOrder }).Node;
 
         var face = canvas.AddBox("Face").Add<Group>().Node;
+        var corners = face.Add(new HudCorners());
         var hud = AddHud(canvas, face);
-        var stars = MissionCard.Add(face, root);
+        var markers = hud.hudTransform.Node;
+        var stars = MissionCard.Add(face, root, markers);
         var map = MapScreen.Add(panels, chart, root);
         var revive = ReviveScreen.Add(panels, hud);
         var pause = new PauseScreen(panels, hud);
         var end = MissionEndScreens.Add(panels, hud, stars);
         Array.ForEach([map.Close, revive.Withdraw, pause.Dismiss], end.OnEnding.Add);
         revive.OnStartPanel.Add(map.Close);
+        Array.ForEach([map, revive, .. pause.Panels, end.resultPanel, end.failurePanel], corners.GiveWayTo);
+        face.Add(new EachFrame(() => markers.ActiveSelf = !corners.AnyPanelOpen));
 
         var purse = TopBar.Add(face, hud.PlayerSlowMo, map.Open, pause.Open);
         face.Add(new CashBurst(purse, purse.AddChime("Coins")));
