@@ -39,7 +39,48 @@ sealed class HudCorners : Component
         }
     }
 
+    /// <summary>The least shift that takes a marker off the cards, towards the middle of the screen.</summary>
+    public Vector2 MakeRoom(Rect marker)
+    {
+        var shift = Vector2.Zero;
+
+        // A few rounds, since the way off one card may lie across its neighbour.
+        for (int round = 0; round < cards.Count; round++)
+        {
+            var moved = new Rect(marker.Min + shift, marker.Max + shift);
+            if (FirstUnder(moved) is not { } card)
+                break;
+            shift += LeastWayOut(moved, card.ScreenRect, Stage.Display.Size / 2f);
+        }
+        return shift;
+    }
+
     public bool Covers(Rect marker, bool lesser) => Covers(cards, marker) || (lesser && Covers(leaders, marker));
+
+    Box? FirstUnder(Rect marker)
+    {
+        foreach (var card in cards)
+            if (card.Node.IsActive && !card.ScreenRect.Intersect(marker).IsEmpty)
+                return card;
+        return null;
+    }
+
+    static Vector2 LeastWayOut(Rect marker, Rect card, Vector2 middle)
+    {
+        // Only ways that lead inwards, so that a marker is never pushed off the screen.
+        Span<Vector2> ways =
+        [
+            new(card.Max.X - marker.Min.X, 0f),
+            new(card.Min.X - marker.Max.X, 0f),
+            new(0f, card.Max.Y - marker.Min.Y),
+            new(0f, card.Min.Y - marker.Max.Y),
+        ];
+        var (best, least) = (Vector2.Zero, float.MaxValue);
+        foreach (var way in ways)
+            if (Vector2.Dot(way, middle - card.Centre) > 0f && way.Length() < least)
+                (best, least) = (way, way.Length());
+        return best;
+    }
 
     static bool Covers(List<Box> boxes, Rect marker)
     {

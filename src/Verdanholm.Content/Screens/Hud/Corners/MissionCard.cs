@@ -75,6 +75,14 @@ static class MissionCard
 
         var beacon = world.AddChild("Goal beacon");
         beacon.Add(new Marker { markerIcon = HudIcons.Goal, sizeDelta = 34f });
-        markers.Add(new GoalPointer { line = line, marker = marker, arrow = arrow, beacon = beacon, distance = marker.AddDistance(gap: 14f) });
+        markers.Add(new GoalPointer
+        {
+            line = line,
+            marker = marker,
+            arrow = arrow,
+            beacon = beacon,
+            distance = marker.AddDistance(gap: 14f),
+            makeRoom = markers.GetAbove<HudCorners>()!.MakeRoom,
+        });
     }
 }
