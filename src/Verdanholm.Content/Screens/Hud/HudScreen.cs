@@ -55,6 +55,7 @@ public static class HudScreen
     static PlayerCanvas AddHud(Node canvas, Node face)
     {
         var critical = Overlays.AddCritical(face);
+        Overlays.AddSlowMotion(face);
         var damage = Overlays.AddDamage(face);
         var markers = face.AddBox("HUD");
         WorldMarkers.AddDamageNumbers(face);
