@@ -12,6 +12,7 @@ sealed class HudCorners : Component
     readonly List<Box> cards = [];
     readonly List<Box> leaders = [];
     readonly List<BasePanel> panels = [];
+    readonly List<GivesWay> lesser = [];
 
     /// <summary>A marker that matters more than the lesser ones, which give way to it as to a card.</summary>
     public void Lead(Node marker) => leaders.Add(marker.Require<Box>());
@@ -27,6 +28,21 @@ sealed class HudCorners : Component
     }
 
     public void GiveWayTo(BasePanel panel) => panels.Add(panel);
+
+    /// <summary>A lesser marker on show, which those farther off give way to where they meet.</summary>
+    public void Join(GivesWay marker) => lesser.Add(marker);
+
+    public void Leave(GivesWay marker) => lesser.Remove(marker);
+
+    /// <summary>Whether a lesser marker, <paramref name="far"/> from the player, lies on a nearer one.</summary>
+    public bool Crowds(GivesWay marker, Rect extent, float far)
+    {
+        foreach (var other in lesser)
+            if (other != marker && (other.Distance < far || (other.Distance == far && lesser.IndexOf(other) < lesser.IndexOf(marker)))
+                && !other.Extent.Intersect(extent).IsEmpty)
+                return true;
+        return false;
+    }
 
     public bool AnyPanelOpen
     {
@@ -91,17 +107,45 @@ sealed class HudCorners : Component
     }
 }
 
-/// <summary>Hides a marker, by its group, while it lies on one of the HUD's cards, or a <paramref name="lesser"/> one on a leading marker.</summary>
-sealed class GivesWay(Box extent, bool lesser, Func<float>? alpha = null) : Component
+/// <summary>
+/// Hides a marker, by its group, while it lies on one of the HUD's cards. A <paramref name="lesser"/> one also gives way
+/// to a leading marker, and to a nearer lesser one.
+/// </summary>
+sealed class GivesWay(Box[] parts, bool lesser, Func<float>? alpha = null, DistanceTag? distance = null) : Component
 {
     HudCorners? corners;
     Group? group;
 
-    protected override void OnFrame()
+    /// <summary>What its parts cover of the screen, together.</summary>
+    public Rect Extent
+    {
+        get
+        {
+            var rect = parts[0].ScreenRect;
+            for (int i = 1; i < parts.Length; i++)
+                rect = new Rect(Vector2.Min(rect.Min, parts[i].ScreenRect.Min), Vector2.Max(rect.Max, parts[i].ScreenRect.Max));
+            return rect;
+        }
+    }
+
+    /// <summary>From the player, in world units; markers without a distance count as nearest.</summary>
+    public float Distance => distance?.Units ?? 0f;
+
+    protected override void OnEnable()
     {
         corners ??= Node.GetAbove<HudCorners>();
+        if (lesser)
+            corners?.Join(this);
+    }
+
+    protected override void OnDisable() => corners?.Leave(this);
+
+    protected override void OnFrame()
+    {
         group ??= Node.Require<Group>();
         float wanted = alpha?.Invoke() ?? 1f;
-        group.Alpha = corners is not null && corners.Covers(extent.ScreenRect, lesser) ? 0f : wanted;
+        var rect = Extent;
+        bool hidden = corners is not null && (corners.Covers(rect, lesser) || (lesser && corners.Crowds(this, rect, Distance)));
+        group.Alpha = hidden ? 0f : wanted;
     }
 }
