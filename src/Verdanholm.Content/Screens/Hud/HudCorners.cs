@@ -111,7 +111,7 @@ sealed class HudCorners : Component
 /// Hides a marker, by its group, while it lies on one of the HUD's cards. A <paramref name="lesser"/> one also gives way
 /// to a leading marker, and to a nearer lesser one.
 /// </summary>
-sealed class GivesWay(Box[] parts, bool lesser, Func<float>? alpha = null, DistanceTag? distance = null) : Component
+sealed class GivesWay(Box[] parts, bool lesser, Func<float>? alpha = null, Func<float>? distance = null) : Component
 {
     HudCorners? corners;
     Group? group;
@@ -129,7 +129,7 @@ sealed class GivesWay(Box[] parts, bool lesser, Func<float>? alpha = null, Dista
     }
 
     /// <summary>From the player, in world units; markers without a distance count as nearest.</summary>
-    public float Distance => distance?.Units ?? 0f;
+    public float Distance => distance?.Invoke() ?? 0f;
 
     protected override void OnEnable()
     {

@@ -96,6 +96,6 @@ public static class WorldMarkers
                 disc.LocalScale = new Vector3(1f - 0.4f * far);
                 return 1f - 0.3f * far;
             },
-            distance));
+            () => distance.Units));
     });
 }
