@@ -31,7 +31,10 @@ public static class HudScreen
         Array.ForEach([map.Close, revive.Withdraw, pause.Dismiss], end.OnEnding.Add);
         revive.OnStartPanel.Add(map.Close);
         Array.ForEach([map, revive, .. pause.Panels, end.resultPanel, end.failurePanel], corners.GiveWayTo);
-        face.Add(new EachFrame(() => markers.ActiveSelf = !corners.AnyPanelOpen));
+
+        // By alpha, since the goal's pointer among them is a widget that has to stay active to be ticked.
+        var shown = markers.Add<Group>();
+        face.Add(new EachFrame(() => shown.Alpha = corners.AnyPanelOpen ? 0f : 1f));
 
         var purse = TopBar.Add(face, hud.PlayerSlowMo, map.Open, pause.Open);
         face.Add(new CashBurst(purse, purse.AddChime("Coins")));
