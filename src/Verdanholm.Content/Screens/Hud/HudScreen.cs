@@ -20,14 +20,21 @@ public static class HudScreen
         var panels = root.AddChild("Panels").Add(new Canvas { SortOrder = PanelOrder }).Node;
 
         var face = canvas.AddBox("Face").Add<Group>().Node;
+        var corners = face.Add(new HudCorners());
         var hud = AddHud(canvas, face);
-        var stars = MissionCard.Add(face, root);
+        var markers = hud.hudTransform.Node;
+        var stars = MissionCard.Add(face, root, markers);
         var map = MapScreen.Add(panels, chart, root);
         var revive = ReviveScreen.Add(panels, hud);
         var pause = new PauseScreen(panels, hud);
         var end = MissionEndScreens.Add(panels, hud, stars);
         Array.ForEach([map.Close, revive.Withdraw, pause.Dismiss], end.OnEnding.Add);
         revive.OnStartPanel.Add(map.Close);
+        Array.ForEach([map, revive, .. pause.Panels, end.resultPanel, end.failurePanel], corners.GiveWayTo);
+
+        // By alpha, since the goal's pointer among them is a widget that has to stay active to be ticked.
+        var shown = markers.Add<Group>();
+        face.Add(new EachFrame(() => shown.Alpha = corners.AnyPanelOpen ? 0f : 1f));
 
         var purse = TopBar.Add(face, hud.PlayerSlowMo, map.Open, pause.Open);
         face.Add(new CashBurst(purse, purse.AddChime("Coins")));
@@ -51,6 +58,7 @@ public static class HudScreen
     static PlayerCanvas AddHud(Node canvas, Node face)
     {
         var critical = Overlays.AddCritical(face);
+        Overlays.AddSlowMotion(face);
         var damage = Overlays.AddDamage(face);
         var markers = face.AddBox("HUD");
         WorldMarkers.AddDamageNumbers(face);

@@ -60,6 +60,9 @@ public static class PrologueScene
         skip.Node.ActiveSelf = false;
         skip.Clicked.Add(node.Add(new Prologue { sceneName = SceneNames.Island, skipButton = skip.Node }).LoadScene);
         node.Add<BannerEnd>();
+
+        // Never opened here; it is what applies the saved settings to the film's sound and sea.
+        SettingsDialog.Add(film.Screen);
     }
 
     /// <summary>The prologue puts the banner up, and it must not follow the player into the loading screen.</summary>

@@ -10,14 +10,14 @@ static class Lessons
 {
     const float FadeInSeconds = 0.25f;
 
-    /// <summary>A tutorial on a canvas of its own, under its manager. Calling <paramref name="check"/> starts it if it is due.</summary>
+    /// <summary>A tutorial on a canvas of its own, under its manager. Calling <paramref name="check"/> starts it if it is due, once the privacy question is answered.</summary>
     public static Tutorial Add(Scene scene, TutorialData entry, int sortOrder, float delay, out Action check)
     {
         var root = scene.AddRoot("Tutorials");
         var node = root.AddChild(entry.id, active: false).Add(new Canvas { SortOrder = sortOrder }).Node;
         var tutorial = node.Add(new Tutorial { id = entry.id, session = entry.tutorialSession, tutorialTime = delay });
         var manager = root.Add(new TutorialManager { tutorials = [tutorial] });
-        check = () => manager.CheckForTutorial(tutorial);
+        check = root.Add(new AfterConsent(() => manager.CheckForTutorial(tutorial))).Request;
         return tutorial;
     }
 

@@ -11,6 +11,7 @@ sealed class MenuTutorial
 {
     const int SortOrder = 20;
     const float Width = 440f;
+    const float SayShift = 30f;
 
     /// <summary>Long enough for a screen to slide in.</summary>
     const float SecondsBetweenSteps = 0.5f;
@@ -38,7 +39,8 @@ sealed class MenuTutorial
     {
         var step = tutorial.AddStep(new DialogueTutorial(), SecondsBetweenSteps);
         step.Node.AddPatch(Theme.Night with { A = 0.45f }, name: "Scrim");
-        var card = AddCard(step.Node, title, text, 196f).At(Align.Centre, 0f, -110f, Width + 80f, 196f);
+        // A little right of the middle, clear of the home screen's column of choices.
+        var card = AddCard(step.Node, title, text, 196f).At(Align.Centre, SayShift, -110f, Width + 80f, 196f);
         card.AddButton("TutorialNext", "NEXT", step.CompleteTutorial, ButtonStyle.Primary, key: Key.Enter).At(Align.BottomRight, -20f, 18f, 150f, 46f);
         card.AddButton("SkipTutorial", "SKIP", tutorial.CompleteTutorial, key: Key.Escape).At(Align.BottomLeft, 20f, 18f, 110f, 46f);
     }
@@ -54,7 +56,9 @@ sealed class MenuTutorial
         var edge = side > 0f ? Align.Right : Align.Left;
         var arrow = hole.AddIcon(side > 0f ? Icons.Left : Icons.Right, Theme.Amber).Node;
         arrow.Sway(0.5f, t => arrow.Anchor(edge, edge, Align.Centre, new Vector2(side * (28f + 12f * t), 0f), new Vector2(44f)));
-        AddCard(hole, title, text, 124f).Anchor(edge, edge, Vector2.One - edge, new Vector2(side * 76f, 0f), new Vector2(Width, 124f));
+        // Level with the control's foot, since what lies below it is often just as near.
+        var foot = new Vector2(edge.X, 0f);
+        AddCard(hole, title, text, 124f).Anchor(foot, foot, new Vector2(1f - edge.X, 0f), new Vector2(side * 76f, 0f), new Vector2(Width, 124f));
     }
 
     static Node AddCard(Node parent, string title, string text, float height)

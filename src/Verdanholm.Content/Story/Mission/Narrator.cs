@@ -1,5 +1,6 @@
 using Verdanholm.Content.Screens;
 using Verdanholm.Engine.UI;
+using Verdanholm.Game.Screens;
 
 namespace Verdanholm.Content.Story;
 
@@ -28,6 +29,9 @@ sealed class Narrator(Group strip, Label label) : Component
     public void Warn(string text) => Show(text, Theme.Amber);
 
     public void Hush() => strip.Alpha = seconds = 0f;
+
+    // The panel that a mission ends on has the last word.
+    protected override void OnStart() => MissionEnd.Instance?.OnEnding.Add(Hush);
 
     protected override void OnFrame()
     {

@@ -32,6 +32,9 @@ public sealed class LocalConsent : IConsentClient, IConsentForm
 
     public bool IsFormAvailable => updated && Ask is not null;
 
+    /// <summary>The question is up and not yet answered.</summary>
+    public bool IsAsking { get; private set; }
+
     public static void Record(bool agreed) => Preferences.Current.SetString(Key, agreed ? Granted : Refused);
 
     public void Update(ConsentRequest request, Action<string?> done) => stage.Post(() =>
@@ -42,10 +45,18 @@ public sealed class LocalConsent : IConsentClient, IConsentForm
 
     public void LoadForm(Action<IConsentForm?, string?> done) => stage.Post(() => done(this, null));
 
-    public void Show(Action<string?> done) => Ask?.Invoke(agreed =>
+    public void Show(Action<string?> done)
     {
-        Record(agreed);
-        Answered.Raise(agreed);
-        done(null);
-    });
+        if (Ask is null)
+            return;
+
+        IsAsking = true;
+        Ask(agreed =>
+        {
+            IsAsking = false;
+            Record(agreed);
+            Answered.Raise(agreed);
+            done(null);
+        });
+    }
 }

@@ -28,6 +28,7 @@ sealed class ActionBar
         Jump = Add("Jump", Icons.Jump, Controls.Jump);
         Add("Run", Icons.Run, Controls.Run);
         var attack = Add("Attack", Icons.Bite, Controls.Attack);
+        face.Require<HudCorners>().Keep(row, eachChild: true);
 
         row.Add(new OnPlayerCreated(player =>
         {

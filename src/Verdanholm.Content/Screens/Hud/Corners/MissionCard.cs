@@ -11,15 +11,18 @@ static class MissionCard
     const int StarSlots = 3;
     const float FlashSeconds = 1.6f;
 
-    public static ObjectivesUI Add(Node face, Node world)
+    /// <param name="markers">Where the goal's marker goes, among the others over the world.</param>
+    public static ObjectivesUI Add(Node face, Node world, Node markers)
     {
+        var corners = face.Require<HudCorners>();
         var column = face.AddColumn("Mission", 6f).At(Align.TopLeft, HudScreen.Margin, -HudScreen.Margin, Width, 0f);
         var line = AddObjective(column);
+        corners.Keep(line.card);
         column.Add(new QuestRelay(line));
-        AddGoalPointer(face, world, line);
+        AddGoalPointer(markers, world, line);
 
         var list = column.AddColumn("Stars", 3f, hugs: true).Tall(0f);
-        var slots = Enumerable.Range(0, StarSlots).Select(_ => AddStar(list)).ToArray();
+        var slots = Enumerable.Range(0, StarSlots).Select(_ => AddStar(list, corners)).ToArray();
         return list.Add(new ObjectivesUI
         {
             objecivesTicks = [.. slots.Select(slot => slot.Tick)],
@@ -49,10 +52,11 @@ static class MissionCard
         });
     }
 
-    static (Image Tick, Label Text) AddStar(Node list)
+    static (Image Tick, Label Text) AddStar(Node list, HudCorners corners)
     {
         var slot = list.AddBox("Star slot").Tall(24f);
         var row = slot.AddPill("Star", 24f).Put(Align.Left, 0f, 0f);
+        corners.Keep(row);
         var tick = row.AddIcon(Icons.Star, Theme.Bone with { A = 0.35f }).Sized(15f, 15f).Node.AddIcon(Icons.Star, name: "Tick");
         tick.Node.ActiveSelf = false;
 
@@ -61,15 +65,24 @@ static class MissionCard
         return (tick, text);
     }
 
-    static void AddGoalPointer(Node face, Node world, ObjectiveLine line)
+    static void AddGoalPointer(Node markers, Node world, ObjectiveLine line)
     {
-        var marker = face.AddBox("Goal", active: false).Sized(34f, 34f);
+        var marker = markers.AddBox("Goal", active: false).Sized(34f, 34f);
+        markers.GetAbove<HudCorners>()!.Lead(marker);
         var arrow = marker.AddBox("Arrow");
         arrow.AddIcon(Icons.Up, Theme.Amber).At(Align.Top, 0f, 19f, 20f, 20f).Outline = HudKit.Outline;
         marker.AddIcon(HudIcons.Goal);
 
         var beacon = world.AddChild("Goal beacon");
         beacon.Add(new Marker { markerIcon = HudIcons.Goal, sizeDelta = 34f });
-        face.Add(new GoalPointer { line = line, marker = marker, arrow = arrow, beacon = beacon, distance = marker.AddDistance(gap: 14f) });
+        markers.Add(new GoalPointer
+        {
+            line = line,
+            marker = marker,
+            arrow = arrow,
+            beacon = beacon,
+            distance = marker.AddDistance(gap: 14f),
+            makeRoom = markers.GetAbove<HudCorners>()!.MakeRoom,
+        });
     }
 }

@@ -19,6 +19,7 @@ static class TopBar
         AddButton(row, "SlowMotion", Icons.Clock, HudKeys.SlowMotion, slowMotion);
         AddButton(row, "OpenMap", Icons.Map, HudKeys.Map, openMap);
         AddButton(row, "Pause", Icons.Pause, HudKeys.Pause, pause);
+        face.Require<HudCorners>().Keep(row, eachChild: true);
         return purse.AddIcon(Icons.Cash).At(Align.Left, 12f, 0f, 30f, 30f).Node;
     }
 

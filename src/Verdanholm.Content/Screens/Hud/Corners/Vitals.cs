@@ -30,6 +30,8 @@ sealed class Vitals
 
         Oxygen = card.AddWell("Oxygen", Theme.PlateRadius, HudKit.Backing.A).At(Align.BottomLeft, 0f, Height + Theme.Small, Width, NeedHeight + 16f);
         AddNeed(Oxygen, "Breath", StatType.Oxygen, Icons.Oxygen, Theme.Mist).Fill(Inset, Theme.Small, Inset, Theme.Small);
+        face.Require<HudCorners>().Keep(card);
+        face.Require<HudCorners>().Keep(Oxygen);
     }
 
     public HealthBar Health { get; }

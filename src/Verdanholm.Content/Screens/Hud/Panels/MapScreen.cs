@@ -21,12 +21,13 @@ static class MapScreen
         var view = dialog.Body.AddBox("View").Fill(0f, -Theme.Small, 0f, 26f);
         var viewport = view.AddPatch(chart.Beyond, name: "Viewport").Node.Add<Mask>();
         var content = viewport.Node.AddIcon(chart.Picture, name: "Chart").Sized(Side, Side);
-        AddNames(content.Node, chart);
+        var names = AddNames(content.Node, chart);
         view.AddRim(Theme.Night, 0f, 2f);
         AddCompass(view);
         AddLegend(dialog.Body);
 
         var map = dialog.AsPanel(new MapMaker { mapContent = content.Box, mapViewport = viewport.Box }).InPlay();
+        content.Node.Add(new NamesGiveWay(map, names));
         var hand = view.Add(new MapZoomDrag { Enabled = false });
         map.OnStartPanel.Add(() => hand.Enabled = true);
         map.OnEndPanel.Add(() => hand.Enabled = false);
@@ -38,7 +39,8 @@ static class MapScreen
         return map;
     }
 
-    static void AddNames(Node content, MapChart chart)
+    /// <summary>Returns the landmarks' labels.</summary>
+    static Group[] AddNames(Node content, MapChart chart)
     {
         foreach (var (text, place) in chart.Regions)
         {
@@ -52,6 +54,8 @@ static class MapScreen
             pin.AddIcon(HudIcons.Landmark).Sized(9f, 9f);
             pin.AddPill("Label", 17f, padding: 6f).Put(Align.Top, 0f, -7f).AddWords(text, TextStyle.Note with { Size = 11f, Colour = Theme.Bone });
         }
+
+        return [.. content.Children.Where(pin => pin.FindBelow("Label") is not null).Select(pin => pin.FindBelow("Label")!.Add<Group>())];
     }
 
     /// <summary>Moves a region's name north until it covers no landmark.</summary>
@@ -95,4 +99,25 @@ static class MapScreen
         row.AddKeyCap(HudKeys.NameOf(HudKeys.Map));
         row.AddWords("Close", TextStyle.Note);
     }).At(Align.BottomRight, 0f, -13f, 80f, 30f);
+}
+
+/// <summary>A landmark's name makes way for an icon over it, which is the thing to look at; the objective says where it is.</summary>
+sealed class NamesGiveWay(MapMaker map, Group[] labels) : Component
+{
+    protected override void OnFrame()
+    {
+        if (!map.active)
+            return;
+
+        foreach (var label in labels)
+            label.Alpha = IsCovered(label.Box.ScreenRect) ? 0f : 1f;
+    }
+
+    bool IsCovered(Rect label)
+    {
+        foreach (var mark in map.targetList)
+            if (mark.marker is { Node.IsActive: true } icon && !icon.ScreenRect.Intersect(label).IsEmpty)
+                return true;
+        return false;
+    }
 }

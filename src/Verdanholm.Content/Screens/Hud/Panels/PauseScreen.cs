@@ -64,6 +64,9 @@ sealed class PauseScreen
         AddControls(list, Align.Right, Living);
     }
 
+    /// <summary>The pause itself, and the settings that it opens.</summary>
+    public BasePanel[] Panels => [panel, settings];
+
     public void Open()
     {
         // A scene change waits in game time, and a pause would stall it.

@@ -1,6 +1,7 @@
 using Verdanholm.Engine.Graphics;
 using Verdanholm.Engine.Input;
 using Verdanholm.Engine.UI;
+using Verdanholm.Game.Flow;
 
 namespace Verdanholm.Content.Screens;
 
@@ -9,6 +10,10 @@ static class Overlays
 {
     const float DamageFadePerSecond = 1.3f;
     const float BorderShare = 0.115f;
+
+    /// <summary>The time scale at which the slow motion's haze is at its deepest.</summary>
+    const float SlowestScale = 0.35f;
+    const float HazePerSecond = 4f;
 
     static readonly Sprite FilmBars = new(() => Texture.Paint("Film borders", 2, 1024, (_, v) =>
         Colour.Black with { A = MathF.Min(v, 1f - v) < BorderShare ? 1f : 0f }));
@@ -20,6 +25,21 @@ static class Overlays
         critical.Node.Sway(0.55f, t => critical.Alpha = 0.5f + 0.5f * t);
         critical.Node.Add(new Heartbeat(critical.Node.AddChime("Heartbeat", 0.5f)));
         return critical.Node;
+    }
+
+    /// <summary>A cool haze at the edges, as deep as time is slowed, so that a slow motion reads as one and not as a slow machine.</summary>
+    public static void AddSlowMotion(Node face)
+    {
+        var haze = face.AddBox("Slow motion").Add(new Group { Alpha = 0f });
+        AddEdges(haze.Node, Colour.Hex(0x9FD8F0, 0.55f), 150f);
+
+        TimeManager? time = null;
+        haze.Node.Add(new EachFrame(() =>
+        {
+            time ??= TimeManager.Instance;
+            float slowed = time is { onSlowMo: true, IsHeld: false } ? Scalar.InverseLerp(1f, SlowestScale, time.timeSacle) : 0f;
+            haze.Alpha = Scalar.MoveTowards(haze.Alpha, slowed, HazePerSecond * face.Stage.Time.UnscaledDelta);
+        }));
     }
 
     public static Group AddDamage(Node face)

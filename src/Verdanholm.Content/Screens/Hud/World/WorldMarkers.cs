@@ -64,6 +64,8 @@ public static class WorldMarkers
     static void BuildEnemyBar(Node node)
     {
         var card = node.Sized(0f, 0f).AddPill("Card", 48f, radius: 12f).Put(Align.Bottom, 0f, 0f);
+        node.Add<Group>();
+        node.Add(new GivesWay([card.Require<Box>()], lesser: false));
         var portrait = card.AddIcon(null, name: "Portrait").Sized(44f, 38f);
 
         var body = card.AddBox("Body").Sized(184f, 34f);
@@ -83,11 +85,17 @@ public static class WorldMarkers
         disc.AddRim(colour, Theme.Round, 2f);
         disc.AddIcon(icon, colour).Fill(9f);
 
-        var (distance, group) = (node.AddDistance(), node.Add<Group>());
-        node.Add(new EachFrame(() =>
-        {
-            float far = Scalar.InverseLerp(NearScent, FarScent, distance.Units);
-            (disc.LocalScale, group.Alpha) = (new Vector3(1f - 0.4f * far), 1f - 0.3f * far);
-        }));
+        var distance = node.AddDistance();
+        node.Add<Group>();
+        node.Add(new GivesWay(
+            [node.Require<Box>(), node.FindBelow("Distance")!.Require<Box>()],
+            lesser: true,
+            () =>
+            {
+                float far = Scalar.InverseLerp(NearScent, FarScent, distance.Units);
+                disc.LocalScale = new Vector3(1f - 0.4f * far);
+                return 1f - 0.3f * far;
+            },
+            () => distance.Units));
     });
 }

@@ -1,4 +1,5 @@
 using Verdanholm.Engine.Graphics;
+using Verdanholm.Engine.UI;
 
 namespace Verdanholm.Game.Screens;
 
@@ -22,6 +23,9 @@ public sealed class GoalPointer : Component, IUIElement
     /// <summary>Stands at the goal, and carries its icon on the map.</summary>
     public required Node beacon;
 
+    /// <summary>Given where the marker and its distance lie on the screen, how far to move it off the HUD's own cards.</summary>
+    public Func<Rect, Vector2>? makeRoom;
+
     public void Tick()
     {
         marker.ActiveSelf = beacon.ActiveSelf = line.Goal is not null;
@@ -38,6 +42,12 @@ public sealed class GoalPointer : Component, IUIElement
         marker.Position = new Vector3((FrameMiddle + offset / MathF.Max(1f, beyond)) * screen, 0f);
         arrow.ActiveSelf = beyond > 1f;
         arrow.LocalRotation = Quaternion.Euler(0f, 0f, -MathF.Atan2(offset.X * screen.X, offset.Y * screen.Y) * Angles.ToDegrees);
+        if (makeRoom is not null && marker.Get<Box>() is { } box)
+        {
+            // The distance is written below the marker, as tall again.
+            var icon = box.ScreenRect;
+            marker.Position += new Vector3(makeRoom(icon with { Min = icon.Min - new Vector2(0f, icon.Height) }), 0f);
+        }
     }
 
     /// <summary>In screens. What lies behind the camera counts as far off to its side, and lower the more squarely behind.</summary>
