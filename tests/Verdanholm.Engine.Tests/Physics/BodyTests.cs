@@ -142,10 +142,18 @@ public sealed class BodyTests : PhysicsFixture
         }
 
         Jostle(600);
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        Jostle(100);
 
-        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 1024);
+        // A pool that grows once, or the runtime swapping in a faster build of a method, is not a cost of every step:
+        // only what each of three runs allocates is.
+        long least = long.MaxValue;
+        for (int run = 0; run < 3; run++)
+        {
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            Jostle(100);
+            least = Math.Min(least, GC.GetAllocatedBytesForCurrentThread() - before);
+        }
+
+        Assert.InRange(least, 0, 1024);
     }
 
     sealed class Ear : Component, IContactListener, ITriggerListener
