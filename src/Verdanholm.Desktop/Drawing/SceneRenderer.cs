@@ -120,11 +120,24 @@ public sealed class SceneRenderer : IDisposable
     bool HasSceneEnded(IReadOnlyList<Scene> loaded)
     {
         // By membership, since a scene that is still being built is loaded but not yet awake.
-        bool ended = knownScenes.Exists(scene => !loaded.Contains(scene));
+        bool ended = false;
+        foreach (var scene in knownScenes)
+            ended |= !Contains(loaded, scene);
         knownScenes.Clear();
         for (int i = 0; i < loaded.Count; i++)
             knownScenes.Add(loaded[i]);
         return ended;
+    }
+
+    static bool Contains(IReadOnlyList<Scene> scenes, Scene wanted)
+    {
+        for (int i = 0; i < scenes.Count; i++)
+        {
+            if (scenes[i] == wanted)
+                return true;
+        }
+
+        return false;
     }
 
     readonly record struct Window(uint Framebuffer, int Width, int Height);
