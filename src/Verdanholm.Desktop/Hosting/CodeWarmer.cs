@@ -15,17 +15,15 @@ static class CodeWarmer
     public static Task Start(Assembly root) => Task.Factory.StartNew(
         () => Array.ForEach(OwnCodeFrom(root), Compile), CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default);
 
-    /// <summary>The framework's own assemblies come compiled ahead already.</summary>
     static Assembly[] OwnCodeFrom(Assembly root)
     {
-        string framework = Path.GetDirectoryName(typeof(object).Assembly.Location)!;
         var found = new Dictionary<string, Assembly>();
         var waiting = new Stack<Assembly>([root]);
         while (waiting.TryPop(out var assembly))
         {
-            if (Path.GetDirectoryName(assembly.Location) == framework || !found.TryAdd(assembly.FullName!, assembly))
+            if (NeedsNoWarming(assembly.GetName()) || !found.TryAdd(assembly.FullName!, assembly))
                 continue;
-            foreach (var reference in assembly.GetReferencedAssemblies())
+            foreach (var reference in assembly.GetReferencedAssemblies().Where(reference => !NeedsNoWarming(reference)))
             {
                 if (TryLoad(reference) is { } referenced)
                     waiting.Push(referenced);
@@ -34,6 +32,17 @@ static class CodeWarmer
 
         return [.. found.Values];
     }
+
+    /// <summary>
+    /// The framework, which comes compiled ahead already, told by name because a published game keeps it beside its own
+    /// code; and the graphics bindings, whose tens of thousands of entry points would keep the thread busy for longer than
+    /// the whole start-up, while a frame calls only a few dozen of them.
+    /// </summary>
+    static bool NeedsNoWarming(AssemblyName name) =>
+        name.Name is null or "mscorlib" or "netstandard" or "System"
+        || name.Name.StartsWith("System.", StringComparison.Ordinal)
+        || name.Name.StartsWith("Microsoft.", StringComparison.Ordinal)
+        || name.Name.StartsWith("Silk.NET.", StringComparison.Ordinal);
 
     static Assembly? TryLoad(AssemblyName name)
     {
