@@ -29,6 +29,36 @@ public sealed class LifeCycleTests : IDisposable
         Assert.Single(stage.Scenes.FindAll<Recorder>());
     }
 
+    [Theory]
+    [InlineData(false, 5)]
+    [InlineData(true, 1)]
+    public void AWindowBuildsASceneAStepAFrameAndWakesItAfterTheLast(bool blockOnLoads, int framesToLoad)
+    {
+        using var game = new Stage(new StageOptions { BlockOnLoads = blockOnLoads });
+        game.Scenes.Define(new SceneDefinition("Test", scene =>
+        {
+            scene.AddRoot("a").Add(new Recorder(calls));
+            scene.Then(() => scene.AddRoot("b").Add(new Recorder(calls)));
+            scene.Then(() => throw new InvalidOperationException("a broken step"));
+            scene.Then(() => Node.Create("c").Add(new Recorder(calls)));
+        }));
+
+        var load = game.Scenes.Load("Test");
+        List<float> progress = [];
+        for (int frame = 1; frame < framesToLoad; frame++)
+        {
+            game.Tick(GameTime.NominalFrame);
+            progress.Add(load.Progress);
+        }
+
+        Assert.Empty(calls);
+        Assert.Equal(progress.Order(), progress);
+        game.Tick(GameTime.NominalFrame);
+        Assert.True(load.IsDone);
+        Assert.Equal("a.wake a.enable b.wake b.enable c.wake c.enable a.start b.start c.start", string.Join(' ', calls.Take(9)));
+        Assert.Equal((1, "Test"), (game.FaultCount, game.Scenes.Active.Name));
+    }
+
     [Fact]
     public void DeactivationEndsSequencesButNotDelayedCalls()
     {

@@ -27,5 +27,11 @@ var workshop = new RootCommand("The developer's bench: it drives the real game w
 };
 
 var line = workshop.Parse(args);
-int exitCode = line.Invoke();
-return line.Errors.Count > 0 ? ExitCodes.BadUsage : exitCode;
+if (line.Errors is [var error, ..])
+{
+    // On standard error and in one line, for standard output is the scripts' own.
+    Console.Error.WriteLine($"{error.Message} Try --help.");
+    return ExitCodes.BadUsage;
+}
+
+return line.Invoke();

@@ -28,15 +28,23 @@ public static class IslandScene
         IslandLand.Build(scene);
         var manager = PlayRig.Build(scene, Poses(IslandMap.LandSpawns), Poses(IslandMap.WaterSpawns));
         manager.herbPlantList = IslandLand.MarkFood(scene);
-        WeatherRig.AddTurningDay(scene, manager.Node);
-        Flows.Build(scene);
-        Shoals.Build(scene);
-        IslandFinds.AddTo(scene);
-        Shoreline.Build(scene);
-        Population.AddTo(scene);
-        HudScreen.Build(scene, IslandGuide.Chart);
-        IslandGuide.AddScents(scene, manager);
-        StoryScene.AddTo(scene, manager.Node);
+
+        // In steps, so that a player's window goes on drawing the loading screen between them.
+        scene.Then(() =>
+        {
+            WeatherRig.AddTurningDay(scene, manager.Node);
+            Flows.Build(scene);
+            Shoals.Build(scene);
+            IslandFinds.AddTo(scene);
+            Shoreline.Build(scene);
+        });
+        scene.Then(() => Population.AddTo(scene));
+        scene.Then(() => HudScreen.Build(scene, IslandGuide.Chart));
+        scene.Then(() =>
+        {
+            IslandGuide.AddScents(scene, manager);
+            StoryScene.AddTo(scene, manager.Node);
+        });
     }
 
     static IEnumerable<(Vector3, float)> Poses(IEnumerable<SpawnPoint> spawns) => spawns.Select(spawn => (spawn.Position, spawn.Heading));

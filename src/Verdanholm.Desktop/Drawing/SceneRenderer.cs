@@ -1,6 +1,7 @@
 using Raylib_cs;
 using Silk.NET.OpenGL;
 using Verdanholm.Desktop.Drawing.Gpu;
+using Verdanholm.Desktop.Drawing.Passes;
 using Verdanholm.Engine.Graphics;
 
 namespace Verdanholm.Desktop.Drawing;
@@ -15,6 +16,9 @@ public sealed class SceneRenderer : IDisposable
     readonly List<Scene> knownScenes = [];
     GraphicsDevice? device;
     int framesToSweep = FramesBetweenSweeps;
+
+    /// <summary>The shaders' own patterns take a while to paint; the logo does not wait for them.</summary>
+    public SceneRenderer() => Task.Run(() => Patterns.Billows);
 
     /// <summary>For screenshots: everything is in the very first picture, however long that takes.</summary>
     public bool WaitsForUploads { get; set; }
@@ -31,6 +35,10 @@ public sealed class SceneRenderer : IDisposable
     /// <summary>Draws the main camera into the window.</summary>
     public void Draw(Stage stage)
     {
+        // Until the first camera comes there is nothing for the device to do, and making it would hold up the logo.
+        if (device is null && Camera.Main is null)
+            return;
+
         var window = CurrentWindow();
         var drawing = Begin(stage, WaitsForUploads);
         try
@@ -111,11 +119,25 @@ public sealed class SceneRenderer : IDisposable
 
     bool HasSceneEnded(IReadOnlyList<Scene> loaded)
     {
-        bool ended = knownScenes.Exists(static scene => !scene.IsLoaded);
+        // By membership, since a scene that is still being built is loaded but not yet awake.
+        bool ended = false;
+        foreach (var scene in knownScenes)
+            ended |= !Contains(loaded, scene);
         knownScenes.Clear();
         for (int i = 0; i < loaded.Count; i++)
             knownScenes.Add(loaded[i]);
         return ended;
+    }
+
+    static bool Contains(IReadOnlyList<Scene> scenes, Scene wanted)
+    {
+        for (int i = 0; i < scenes.Count; i++)
+        {
+            if (scenes[i] == wanted)
+                return true;
+        }
+
+        return false;
     }
 
     readonly record struct Window(uint Framebuffer, int Width, int Height);

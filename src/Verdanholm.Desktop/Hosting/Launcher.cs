@@ -35,6 +35,7 @@ static class Launcher
         stage.Services.Set<ILinkOpener>(new DesktopShell());
         stage.Services.Set<INotifier>(new DesktopShell());
         window.Attach(stage);
+        CodeWarmer.Start(typeof(Launcher).Assembly);
         using var speakers = new Speakers(stage);
         GameSetup.Boot(stage);
         Play(stage, window);

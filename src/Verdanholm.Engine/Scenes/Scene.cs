@@ -3,6 +3,9 @@ namespace Verdanholm.Engine.Scenes;
 /// <summary>A set of root nodes that arrive and end together.</summary>
 public sealed class Scene
 {
+    readonly Queue<Action> buildSteps = new();
+    int stepsTaken;
+
     internal Scene(string name) => Name = name;
 
     public string Name { get; }
@@ -14,11 +17,35 @@ public sealed class Scene
 
     internal List<Node> RootList { get; } = [];
 
+    /// <summary>The share of the build that is done, the wake-up counted as its last step.</summary>
+    internal float BuildProgress => (float)stepsTaken / (stepsTaken + buildSteps.Count + 1);
+
+    internal bool IsBuilt => buildSteps.Count == 0;
+
     public Node AddRoot(string name, bool active = true)
     {
         var node = new Node(name) { ActiveSelf = active };
         node.MoveTo(this);
         return node;
+    }
+
+    /// <summary>
+    /// Leaves part of a build for later. A player's window builds a scene a step a frame, so that no frame takes long
+    /// enough to be seen to stop; nothing wakes until the last step has run. Steps may add further steps.
+    /// </summary>
+    public void Then(Action step)
+    {
+        if (IsLoaded)
+            throw new InvalidOperationException($"{Name} has been built already.");
+        buildSteps.Enqueue(step);
+    }
+
+    internal bool TryTakeStep(out Action step)
+    {
+        if (!buildSteps.TryDequeue(out step!))
+            return false;
+        stepsTaken++;
+        return true;
     }
 
     internal void Wake()

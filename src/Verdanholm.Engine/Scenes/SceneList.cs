@@ -36,20 +36,44 @@ public sealed partial class SceneList
     /// <summary>Starts making a scene's content in the background, ahead of its load.</summary>
     public Task Prepare(string name) => Task.WhenAll(JobsOf(name));
 
-    /// <summary>Loads a scene beside the others once its content is ready, in the next frame at the earliest.</summary>
-    public SceneOperation Load(string name, bool makeActive = false) => Begin(JobsOf(name), () =>
+    /// <summary>
+    /// Loads a scene beside the others once its content is ready, in the next frame at the earliest. Unless loads block,
+    /// its build is spread over frames, a step each.
+    /// </summary>
+    public SceneOperation Load(string name, bool makeActive = false)
     {
-        var scene = Build(definitions[name]);
-        Active = makeActive ? scene : Active;
-    });
+        Scene? scene = null;
+        return Begin(JobsOf(name), () =>
+        {
+            bool block = stage.Options.BlockOnLoads;
+            if (scene is null)
+            {
+                scene = Begin(definitions[name]);
+                if (!block && !scene.IsBuilt)
+                    return scene.BuildProgress;
+            }
+
+            if (!Continue(scene, all: block))
+                return scene.BuildProgress;
+
+            Active = makeActive ? scene : Active;
+            return 1f;
+        });
+    }
 
     public Scene LoadNow(string name)
     {
         Task.WaitAll(JobsOf(name));
-        return Build(definitions[name]);
+        var scene = Begin(definitions[name]);
+        Continue(scene, all: true);
+        return scene;
     }
 
-    public SceneOperation Unload(string name) => Begin([], () => End(Named(name)));
+    public SceneOperation Unload(string name) => Begin([], () =>
+    {
+        End(Named(name));
+        return 1f;
+    });
 
     internal void AdvanceOperations()
     {
@@ -76,32 +100,50 @@ public sealed partial class SceneList
         return jobs;
     }
 
-    SceneOperation Begin(Task[] jobs, Action finish)
+    SceneOperation Begin(Task[] jobs, Func<float> finish)
     {
         var operation = new SceneOperation(jobs, finish);
         operations.Enqueue(operation);
         return operation;
     }
 
-    Scene Build(SceneDefinition definition)
+    Scene Begin(SceneDefinition definition)
     {
         var scene = new Scene(definition.Name);
         loaded.Add(scene);
+        BuildStep(scene, () => definition.Build(scene));
+        return scene;
+    }
 
-        // What the builder spawns belongs to the new scene, and wakes with the rest of it.
+    /// <summary>Takes the next step of a build, or all of them; once none is left, wakes the scene. Returns whether it is awake.</summary>
+    bool Continue(Scene scene, bool all)
+    {
+        while (scene.TryTakeStep(out var step))
+        {
+            BuildStep(scene, step);
+            if (!all)
+                return false;
+        }
+
+        if (Active == Lasting)
+            Active = scene;
+        scene.Wake();
+        return true;
+    }
+
+    /// <summary>What a step spawns belongs to the new scene, and wakes with the rest of it. A step that fails ends alone.</summary>
+    void BuildStep(Scene scene, Action step)
+    {
         var previous = Active;
         Active = scene;
         try
         {
-            definition.Build(scene);
+            stage.Guard(step);
         }
         finally
         {
-            Active = previous == Lasting ? scene : previous;
+            Active = previous;
         }
-
-        scene.Wake();
-        return scene;
     }
 
     void End(Scene? scene)

@@ -4,9 +4,10 @@ namespace Verdanholm.Engine.Scenes;
 public sealed class SceneOperation
 {
     readonly Task[] jobs;
-    readonly Action finish;
+    readonly Func<float> finish;
 
-    internal SceneOperation(Task[] jobs, Action finish)
+    /// <param name="finish">Does the rest on the game's thread, in one go or a little each frame; returns the share done.</param>
+    internal SceneOperation(Task[] jobs, Func<float> finish)
     {
         this.jobs = jobs;
         this.finish = finish;
@@ -18,13 +19,22 @@ public sealed class SceneOperation
     internal void Advance(bool block)
     {
         int finished = block ? jobs.Length : jobs.Count(job => job.IsCompleted);
-        Progress = finished / (jobs.Length + 1f);
+        float shares = jobs.Length + 1f;
+        Progress = finished / shares;
         if (finished < jobs.Length)
             return;
 
-        // Done even if it throws: whoever waits for it must not wait for ever.
-        (Progress, IsDone) = (1f, true);
-        Task.WaitAll(jobs);
-        finish();
+        try
+        {
+            Task.WaitAll(jobs);
+            float done = finish();
+            (Progress, IsDone) = ((jobs.Length + done) / shares, done >= 1f);
+        }
+        catch
+        {
+            // Done all the same: whoever waits for it must not wait for ever.
+            (Progress, IsDone) = (1f, true);
+            throw;
+        }
     }
 }

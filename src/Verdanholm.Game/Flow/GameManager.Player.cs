@@ -12,6 +12,8 @@ public sealed partial class GameManager
     public Node? targetIndicator;
     public CheckPoint checkPoint;
 
+    Creature? marked;
+
     /// <summary>Where the player is: the marker that rides on the creature. To move the player, move its <see cref="Node.Root"/>.</summary>
     public Node? PlayerMain;
 
@@ -28,24 +30,39 @@ public sealed partial class GameManager
         Listen(Manager.OnTargetLost, _ => PutMarkerAway());
     }
 
+    /// <summary>
+    /// Follows the target rather than riding on it as a child, which would take it down with a target that is destroyed
+    /// before the lock is lost.
+    /// </summary>
+    protected override void OnPosed()
+    {
+        if (marked is not null)
+            FollowTarget();
+    }
+
     void MarkTarget(Creature target)
     {
         if (!targetIndicator.Exists())
             return;
 
+        marked = target;
         targetIndicator.ActiveSelf = true;
-        targetIndicator.SetParent(target.Node);
-        targetIndicator.Position = target.rend[0].Bounds.Centre;
+        FollowTarget();
         targetIndicator.Get<TweenAnimation>()?.Restart("TargetLine");
+    }
+
+    void FollowTarget()
+    {
+        if (marked.Exists() && marked.rend is [{ } body, ..] && targetIndicator.Exists())
+            targetIndicator.Position = body.Bounds.Centre;
+        else
+            PutMarkerAway();
     }
 
     void PutMarkerAway()
     {
-        if (!targetIndicator.Exists())
-            return;
-
-        // Taken back, or it would be removed along with the corpse.
-        targetIndicator.ActiveSelf = false;
-        targetIndicator.SetParent(Node);
+        marked = null;
+        if (targetIndicator.Exists())
+            targetIndicator.ActiveSelf = false;
     }
 }

@@ -1,6 +1,7 @@
 using Verdanholm.Engine.Input;
 using Verdanholm.Engine.Physics;
 using Verdanholm.Game.Creatures;
+using Verdanholm.Game.Flow;
 using Verdanholm.Game.Profile;
 
 namespace Verdanholm.Game.Tests.Creatures;
@@ -64,10 +65,12 @@ public sealed class ManagerTests : Paddock
         var (outOfReach, target, _) = (Wild(15f), Wild(13f), Wild(5f));
         var lost = new List<Creature>();
         Manager.OnTargetLost.Add(lost.Add);
+        var marker = GameManager.Instance!.targetIndicator = Node.Create("Marker");
         outOfReach.Node.Position += Vector3.Forward * 5f;
         Stage.Input.Tap(Controls.Steer);
         Step(3);
         Assert.Same(target, Manager.lockTarget);
+        Assert.True(marker.ActiveSelf);
 
         switch (fate)
         {
@@ -80,6 +83,9 @@ public sealed class ManagerTests : Paddock
         Step(3);
         Assert.False(Manager.isLocked);
         Assert.Equal([target], lost);
+
+        // The marker is the scene's, and outlives whatever it was put on.
+        Assert.True(marker.Exists() && !marker.ActiveSelf);
     }
 
     [Fact]

@@ -49,6 +49,14 @@ public sealed class Mannequin : Component
         root.Add(new Mannequin(new Armature(root, rig, className, Controllers.GetOrAdd(className, _ => BuildController(rig)))));
     });
 
+    /// <summary>Makes the clips of some states now, instead of in the frame that first shows them. Safe on any thread.</summary>
+    public static void Prepare(string className, params string[] states)
+    {
+        var controller = Controllers.GetOrAdd(className, _ => BuildController(Rig.Of(className)));
+        foreach (var state in controller.Layers.SelectMany(layer => layer.States).Where(state => states.Contains(state.Id.Name)))
+            state.Motion?.Prepare();
+    }
+
     public void Dress(int skin, int eyes)
     {
         var model = armature.Rig.Breed.Model;

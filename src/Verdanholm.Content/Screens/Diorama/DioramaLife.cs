@@ -17,6 +17,13 @@ static class DioramaLife
         (new(-30f, 122f, 300f), 60f, 0f), (new(70f, 138f, 360f), 75f, 0.4f), (new(-70f, 150f, 420f), 50f, 0.7f),
     ];
 
+    /// <summary>Makes the flyers' flight and the smoke's pictures ahead of the build. Safe on any thread.</summary>
+    public static void Prepare()
+    {
+        Mannequin.Prepare(Flyer, "Glide");
+        _ = Flows.Smoke;
+    }
+
     public static void Add(Scene scene)
     {
         var vent = scene.AddRoot("Smoke");

@@ -16,7 +16,13 @@ public static class MainMenuScene
 
     public static SceneDefinition Definition { get; } = new(SceneNames.MainMenu, Build)
     {
-        Preparations = [() => _ = DioramaLand.Data, .. SpeciesCatalogue.Entries.Select(species => (Action)(() => Showcase.Prepare(species)))],
+        Preparations =
+        [
+            () => _ = DioramaLand.Data,
+            WeatherRig.Prepare,
+            DioramaLife.Prepare,
+            .. SpeciesCatalogue.Entries.Select(species => (Action)(() => Showcase.Prepare(species))),
+        ],
     };
 
     static void Build(Scene scene)
@@ -27,13 +33,18 @@ public static class MainMenuScene
 
         var profile = DataHandler.Instance;
         var camera = MenuCamera.Add(stand, profile.GetDinoResource(profile.data.selectDino)?.size ?? DinoSize.Small);
-        AddLandscape(scene, camera.Node);
-        var screens = new MenuScreens(scene, [.. SpeciesCatalogue.Entries.Select(species => Showcase.Add(stand, species))]);
-        RewardScreens.Add(screens);
-        MenuTutorial.Add(scene, screens);
         camera.LookAside = BesideTheLogo;
-        screens.Menu.OnStartPanel.Add(() => camera.LookAside = BesideTheMenu);
-        screens.Selection.OnStartPanel.Add(() => camera.LookAside = AboveTheList);
+        scene.Then(() => AddLandscape(scene, camera.Node));
+
+        MenuScreens screens = null!;
+        scene.Then(() =>
+        {
+            screens = new MenuScreens(scene, [.. SpeciesCatalogue.Entries.Select(species => Showcase.Add(stand, species))]);
+            screens.Menu.OnStartPanel.Add(() => camera.LookAside = BesideTheMenu);
+            screens.Selection.OnStartPanel.Add(() => camera.LookAside = AboveTheList);
+        });
+        scene.Then(() => RewardScreens.Add(screens));
+        scene.Then(() => MenuTutorial.Add(scene, screens));
     }
 
     static void AddLandscape(Scene scene, Node camera)

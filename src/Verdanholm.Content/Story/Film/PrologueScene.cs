@@ -46,10 +46,19 @@ public static class PrologueScene
         camera.Add<Camera>();
         camera.Add<SoundListener>();
         camera.Add<BounceLight>();
-        WeatherRig.AddTurningDay(scene, camera);
-        Flows.Build(scene);
-        Shoreline.Build(scene);
 
+        // In steps, so that a player's window goes on drawing the loading screen between them.
+        scene.Then(() =>
+        {
+            WeatherRig.AddTurningDay(scene, camera);
+            Flows.Build(scene);
+            Shoreline.Build(scene);
+        });
+        scene.Then(() => AddFilm(scene, camera));
+    }
+
+    static void AddFilm(Scene scene, Node camera)
+    {
         var node = scene.AddRoot("Prologue");
         var film = new Film(node, camera) { Timeline = { PlayOnEnable = true } };
         film.Screen.AddPatch(Colour.Black, name: "Upper border").Along(Align.Top, BorderHeight);

@@ -49,10 +49,19 @@ sealed unsafe class GpuTexture : IDisposable
     public static GpuTexture Of(GL gl, Texture texture, Filter filter, uint[]? pixels = null)
     {
         var made = new GpuTexture(gl, TextureTarget.Texture2D, filter, texture.Repeats) { Revision = texture.Revision };
-        fixed (uint* data = pixels ?? texture.Pixels)
+        pixels ??= texture.Pixels;
+        fixed (uint* data = pixels)
             made.Fill(InternalFormat.Rgba8, texture.Width, texture.Height, PixelFormat.Rgba, PixelType.UnsignedByte, data);
-        if (filter != Filter.Smooth)
-            gl.GenerateMipmap(made.kind);
+        if (filter == Filter.Smooth)
+            return made;
+
+        int level = 0;
+        foreach (var (width, height, smaller) in MipChain.Below(pixels, texture.Width, texture.Height))
+        {
+            fixed (uint* data = smaller)
+                gl.TexImage2D(made.kind, ++level, InternalFormat.Rgba8, (uint)width, (uint)height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, data);
+        }
+
         return made;
     }
 
@@ -71,7 +80,14 @@ sealed unsafe class GpuTexture : IDisposable
         uint size = (uint)side, layers = (uint)(pixels.Length / (side * side));
         fixed (uint* data = pixels)
             gl.TexImage3D(made.kind, 0, InternalFormat.Rgba8, size, size, layers, 0, PixelFormat.Rgba, PixelType.UnsignedByte, data);
-        gl.GenerateMipmap(made.kind);
+
+        int level = 0;
+        foreach (var (width, height, smaller) in MipChain.Below(pixels, side, side, (int)layers))
+        {
+            fixed (uint* data = smaller)
+                gl.TexImage3D(made.kind, ++level, InternalFormat.Rgba8, (uint)width, (uint)height, layers, 0, PixelFormat.Rgba, PixelType.UnsignedByte, data);
+        }
+
         return made;
     }
 

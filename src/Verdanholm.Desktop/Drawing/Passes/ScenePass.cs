@@ -62,8 +62,8 @@ sealed class ScenePass(Painter painter) : IDisposable
 
         target.BeginScene(view.IsMirrored ? 1 : painter.Settings.Samples);
         target.ViewProjection = constants.ViewProjection;
-        if (Terrain.FramesShown == RehearsalFrame && view.WetBelow > float.MinValue)
-            Rehearse(view, drawables);
+        if (Terrain.FramesShown - RehearsalFrame is var rehearsal and (0 or 1) && view.WetBelow > float.MinValue)
+            Rehearse(view, drawables, rehearsal);
         DrawView(view, drawables, isDark: constants.SkyTint.W < StarsBelowDaylight);
         target.EndScene();
         gl.Disable(EnableCap.DepthTest);
@@ -124,11 +124,14 @@ sealed class ScenePass(Painter painter) : IDisposable
         gl.Disable(EnableCap.PolygonOffsetFill);
     }
 
-    // Drivers compile a program when it is first drawn with. Better now, behind the loading screen, than at the first dive or nightfall.
-    void Rehearse(in View view, Drawables drawables)
+    // Drivers compile a program when it is first drawn with. Better now, behind the loading screen, than at the first dive or
+    // nightfall; and one view a frame, so that the loading screen does not stop for both.
+    void Rehearse(in View view, Drawables drawables, int part)
     {
-        DrawView(view with { Variant = Variant.Submerged, WetBelow = float.MinValue }, drawables, isDark: false);
-        DrawView(view with { WetBelow = float.MaxValue }, drawables, isDark: true);
+        if (part == 0)
+            DrawView(view with { Variant = Variant.Submerged, WetBelow = float.MinValue }, drawables, isDark: false);
+        else
+            DrawView(view with { WetBelow = float.MaxValue }, drawables, isDark: true);
     }
 
     void DrawView(in View view, Drawables drawables, bool isDark)
