@@ -1,3 +1,4 @@
+using Verdanholm.Engine.Graphics;
 using Verdanholm.Engine.Land;
 using Verdanholm.Engine.Physics;
 using Verdanholm.Game.Creatures;
@@ -107,6 +108,30 @@ public sealed class MindTests : Paddock
 
         animal.withersSize = 0f;
         Assert.False(animal.FindWater());
+    }
+
+    [Theory]
+    [InlineData(0f, true)]
+    [InlineData(430f, false)]
+    [InlineData(-430f, false)]
+    public void AGrazerCropsTheGrassJustBesideItAndFindsNoneOffTheMap(float x, bool finds)
+    {
+        var land = Terrain.Active!;
+        var meadow = new DetailLayer(new SceneryModel("Grass", new Texture("Grass", 1, 1), [])) { Counts = new byte[81, 81] };
+        for (int row = 0; row < 81; row++)
+        {
+            for (int column = 0; column < 81; column++)
+                meadow.Counts[row, column] = 1;
+        }
+
+        Manager.t = Node.Create("Meadow").Add(new Terrain { Data = new TerrainData(land.Data.Heights) { Details = [meadow] } });
+        Manager.t.Node.Position = land.Origin;
+        var grazer = At(x, 0f);
+        grazer.herbivorous = true;
+
+        Assert.Equal(finds, grazer.FindFood());
+        if (finds)
+            Assert.InRange(Vector3.Distance(grazer.posTGT, grazer.Node.Position), 0f, 3f * 800f / 81f);
     }
 
     [Fact]
