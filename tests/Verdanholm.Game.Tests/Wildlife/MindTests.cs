@@ -46,6 +46,22 @@ public sealed class MindTests : Paddock
         Assert.Equal((becomes, move), (GoalOf(animal), animal.anm.GetInt(AnimParams.Move)));
     }
 
+    [Theory]
+    [InlineData(0f, MoveCodes.Run)]
+    [InlineData(60f, MoveCodes.Walk)]
+    public void FightersChargeAtASprintOnlyWhenTheyFaceEachOther(float bearing, int move)
+    {
+        var (sin, cos) = MathF.SinCos(bearing * Angles.ToRadians);
+        var (animal, rival) = (At(0f, 0f), At(sin * 3f * Reach, cos * 3f * Reach));
+        (rival.behavior, rival.rndMove) = (Battle, 10);
+        (animal.behavior, animal.objTGT, animal.posTGT) = (Battle, rival.Node, rival.Node.Position);
+        (animal.behaviorCount, animal.loop, animal.rndMove) = (100f, 1, 10);
+
+        animal.ExecuteBehavior(Codes);
+
+        Assert.Equal(move, animal.anm.GetInt(AnimParams.Move));
+    }
+
     [Fact]
     public void AGoalOutlivesItsCountdownByOneStep()
     {
