@@ -27,4 +27,22 @@ public sealed class BoarTests
         // Turned by its own whims, and not dragged back to where it first faced.
         Assert.InRange(headings.Max(heading => MathF.Abs(Angles.Delta(heading, 0f))), 45f, 180f);
     }
+
+    [Fact]
+    public void ItsAttackEndsWithTheBite()
+    {
+        using var game = new ScriptedGame().Play("""
+            start field Rap
+            spawn WildBoar as boar at 2 0 0 ai
+            set boar.attackRange 3
+            until player.health < 100 within 5
+            warp 40 0 0 0
+            wait 0.2
+            """);
+        var boar = (WildBoar)game.Named["boar"];
+
+        // Left set, it would lend the chase its extra force from then on.
+        Assert.False(boar.anm.GetBool(AnimParams.Attack));
+        Assert.Equal(MoveCodes.Walk, boar.anm.GetInt(AnimParams.Move));
+    }
 }

@@ -80,6 +80,11 @@ public sealed class WildBoar : Creature
     void BoarAI()
     {
         DetectThreat();
+
+        // Left on, the attack would lend every later step its extra force, and a boar that had bitten once would never tire of running.
+        if (target is null || fleeing || Vector3.Distance(target.Node.Position, Node.Position) > attackRange)
+            anm.SetBool(AnimParams.Attack, false);
+
         if (target is null)
         {
             Trot(MoveCodes.Walk, Node.Forward, walkSpeed);
