@@ -163,6 +163,20 @@ public sealed class MindTests : Paddock
     }
 
     [Fact]
+    public void AFleeingAnimalWithNoClearWayOnKeepsRunning()
+    {
+        var (animal, hunter) = (At(0f, 0f), At(0f, -60f));
+        Node.Create("Cliff").Add(new SceneryCollider([Solid.Box(animal.Node.Position + Vector3.Forward * 3f, new Vector3(200f, 50f, 1f))]));
+        (hunter.behavior, hunter.objTGT) = (ToHunt, animal.Node);
+        (animal.behavior, animal.objTGT, animal.posTGT) = (ToFlee, hunter.Node, animal.Node.Position + Vector3.Forward * 2f);
+        (animal.behaviorCount, animal.loop) = (100f, 1);
+
+        animal.ExecuteBehavior(Codes);
+
+        Assert.Equal((ToFlee, MoveCodes.Run), (GoalOf(animal), animal.anm.GetInt(AnimParams.Move)));
+    }
+
+    [Fact]
     public void ARouteIsWalkedInOrderAndItsStopsAreUsed()
     {
         var (animal, trough) = (At(0f, 0f), Node.Create("Trough"));
