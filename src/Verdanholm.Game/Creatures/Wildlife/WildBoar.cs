@@ -18,6 +18,12 @@ public sealed class WildBoar : Creature
     const float TurnChance = 0.01f;
     const float WidestTurn = 25f;
 
+    /// <summary>
+    /// It goes for a meat-eater of up to this many times its weight, and runs from a heavier one. Weighed, not measured by scale:
+    /// a grown animal of every kind has much the same scale, and a boar would charge a tyrant.
+    /// </summary>
+    const float BoldestOdds = 2f;
+
     /// <summary>Degrees a step by which it veers off what it has walked into.</summary>
     const float VeerRate = 2f;
 
@@ -117,7 +123,7 @@ public sealed class WildBoar : Creature
         {
             if (collider.Node.Get<Creature>() is { isDead: false, herbivorous: false } other && other != this)
             {
-                (target, fleeing) = (other, other.Node.LocalScale.Length() > Node.LocalScale.Length());
+                (target, fleeing) = (other, other.body.Mass > body.Mass * BoldestOdds);
                 return;
             }
         }
