@@ -24,6 +24,9 @@ public sealed class WildBoar : Creature
     /// </summary>
     const float BoldestOdds = 2f;
 
+    /// <summary>Steps that it shoves at an animal without biting before it gives up on it, and then leaves it alone.</summary>
+    const int PatienceSteps = 250, SulkSteps = 1000;
+
     /// <summary>Degrees a step by which it veers off what it has walked into.</summary>
     const float VeerRate = 2f;
 
@@ -43,6 +46,9 @@ public sealed class WildBoar : Creature
 
     readonly List<Collider> inSight = [];
     bool hasFallen;
+    int shovingSteps;
+    Creature? spurned;
+    int spurnedSteps;
 
     /// <summary>It roots as it goes and never stops to feed, drink or rest, so it must not run down.</summary>
     public WildBoar() => hungerSpeed = statreduceSpeed = staminaReduceSpeed = 0f;
@@ -59,6 +65,7 @@ public sealed class WildBoar : Creature
         // The other animals have these seen to by their bone turning, which the boar does without.
         speed = size * animSpeed;
         lastHit = MathF.Max(0f, lastHit - 1f);
+        spurnedSteps = Math.Max(0, spurnedSteps - 1);
 
         HandleY();
         onReset = onAttack = isConstrained = false;
@@ -108,6 +115,7 @@ public sealed class WildBoar : Creature
         {
             Trot(MoveCodes.Run, Node.Forward, runSpeed * ChaseShare);
             FaceTarget(target);
+            LoseHeartAt(target);
         }
         else
         {
@@ -121,12 +129,27 @@ public sealed class WildBoar : Creature
         PhysicsWorld.Current.OverlapSphere(Node.Position, sightRadius, inSight, LayerMask.Of(Layers.Creatures));
         foreach (var collider in inSight)
         {
-            if (collider.Node.Get<Creature>() is { isDead: false, herbivorous: false } other && other != this)
+            if (collider.Node.Get<Creature>() is { isDead: false, herbivorous: false } other && other != this
+                && (other != spurned || spurnedSteps == 0))
             {
                 (target, fleeing) = (other, other.body.Mass > body.Mass * BoldestOdds);
                 return;
             }
         }
+    }
+
+    /// <summary>
+    /// An animal that it has shoved at for a while without getting its tusks in, one lying down or standing over it, is left
+    /// alone for a time. Else the boar would push at it for as long as it lay there.
+    /// </summary>
+    void LoseHeartAt(Creature victim)
+    {
+        shovingSteps = objCOL == victim.Node ? shovingSteps + 1 : 0;
+        if (shovingSteps < PatienceSteps)
+            return;
+
+        (spurned, spurnedSteps, shovingSteps) = (victim, SulkSteps, 0);
+        Heading += 180f;
     }
 
     void Trot(int gait, Vector3 direction, float force)
