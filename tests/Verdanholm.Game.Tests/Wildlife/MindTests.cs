@@ -177,6 +177,23 @@ public sealed class MindTests : Paddock
     }
 
     [Fact]
+    public void AnAnimalStuckFarFromItsElementMakesForTheMiddleOfTheLand()
+    {
+        var swimmer = At(300f, 0f);
+        (swimmer.canSwim, swimmer.canWalk) = (true, false);
+        (swimmer.behavior, swimmer.posTGT, swimmer.behaviorCount) = (ToPath, swimmer.Node.Position + Vector3.Forward * 30f, 4000f);
+
+        for (int tick = 0; tick < 6; tick++)
+        {
+            swimmer.loop = 0;
+            swimmer.AICore(Codes);
+        }
+
+        Assert.Equal(ToPath, GoalOf(swimmer));
+        Assert.InRange(Vector3.Angle(swimmer.posTGT - swimmer.Node.Position, Vector3.Left), 0f, 1f);
+    }
+
+    [Fact]
     public void ARouteIsWalkedInOrderAndItsStopsAreUsed()
     {
         var (animal, trough) = (At(0f, 0f), Node.Create("Trough"));
