@@ -23,6 +23,19 @@ public sealed class AreaTests : Paddock
         Assert.Contains(new Creature.TargetEditor(newcomer.Node, Creature.TargetType.Friend, 1000), area.creatures[0].targetEditor);
     }
 
+    [Fact]
+    public void TooFewPointsAreUsedInTurnAndAnAreaCarriesOnWithoutAPlayer()
+    {
+        var area = Area(new DinoArea { spawnCount = 3, herdBehavior = true, points = [Vector3.Zero, Vector3.Right * 20f] });
+        Assert.Equal([0f, 20f, 0f], area.creatures.Select(member => MathF.Round(area.Node.ToLocalPoint(member.Node.Position).X)));
+
+        Manager.Remove(Player);
+        area.creatures[1].isDead = true;
+        Stage.Advance(21f);
+
+        Assert.Equal(3, area.creatures.Count(member => !member.isDead));
+    }
+
     [Theory]
     [InlineData(true, false, 1)]
     [InlineData(true, true, 0)]

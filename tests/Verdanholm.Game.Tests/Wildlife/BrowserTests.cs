@@ -1,3 +1,4 @@
+using Verdanholm.Engine.UI;
 using Verdanholm.Game.Creatures;
 using Verdanholm.Workshop.Scripting;
 
@@ -22,6 +23,13 @@ public sealed class BrowserTests
             expect Manager.Selected.eyesTexture == Type0
             click Food
             expect Manager.Selected.food == 50
+            """);
+
+        // Growth sets the pace of every animal each frame, and must not undo an edit.
+        game.Stage.Scenes.FindNode("Animation Speed")!.GetBelow<Slider>()!.Value = 0.5f;
+        game.Play("""
+            wait 0.1
+            expect Manager.Selected.animSpeed == 0.5
             click Delete
             click Delete
             expect Manager.creaturesList.Count == 0

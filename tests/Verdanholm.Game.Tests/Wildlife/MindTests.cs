@@ -1,3 +1,4 @@
+using Verdanholm.Engine.Graphics;
 using Verdanholm.Engine.Land;
 using Verdanholm.Engine.Physics;
 using Verdanholm.Game.Creatures;
@@ -43,6 +44,22 @@ public sealed class MindTests : Paddock
         animal.ExecuteBehavior(Codes);
 
         Assert.Equal((becomes, move), (GoalOf(animal), animal.anm.GetInt(AnimParams.Move)));
+    }
+
+    [Theory]
+    [InlineData(0f, MoveCodes.Run)]
+    [InlineData(60f, MoveCodes.Walk)]
+    public void FightersChargeAtASprintOnlyWhenTheyFaceEachOther(float bearing, int move)
+    {
+        var (sin, cos) = MathF.SinCos(bearing * Angles.ToRadians);
+        var (animal, rival) = (At(0f, 0f), At(sin * 3f * Reach, cos * 3f * Reach));
+        (rival.behavior, rival.rndMove) = (Battle, 10);
+        (animal.behavior, animal.objTGT, animal.posTGT) = (Battle, rival.Node, rival.Node.Position);
+        (animal.behaviorCount, animal.loop, animal.rndMove) = (100f, 1, 10);
+
+        animal.ExecuteBehavior(Codes);
+
+        Assert.Equal(move, animal.anm.GetInt(AnimParams.Move));
     }
 
     [Fact]
@@ -109,6 +126,30 @@ public sealed class MindTests : Paddock
         Assert.False(animal.FindWater());
     }
 
+    [Theory]
+    [InlineData(0f, true)]
+    [InlineData(430f, false)]
+    [InlineData(-430f, false)]
+    public void AGrazerCropsTheGrassJustBesideItAndFindsNoneOffTheMap(float x, bool finds)
+    {
+        var land = Terrain.Active!;
+        var meadow = new DetailLayer(new SceneryModel("Grass", new Texture("Grass", 1, 1), [])) { Counts = new byte[81, 81] };
+        for (int row = 0; row < 81; row++)
+        {
+            for (int column = 0; column < 81; column++)
+                meadow.Counts[row, column] = 1;
+        }
+
+        Manager.t = Node.Create("Meadow").Add(new Terrain { Data = new TerrainData(land.Data.Heights) { Details = [meadow] } });
+        Manager.t.Node.Position = land.Origin;
+        var grazer = At(x, 0f);
+        grazer.herbivorous = true;
+
+        Assert.Equal(finds, grazer.FindFood());
+        if (finds)
+            Assert.InRange(Vector3.Distance(grazer.posTGT, grazer.Node.Position), 0f, 3f * 800f / 81f);
+    }
+
     [Fact]
     public void ABoxedInAnimalWidensItsSearchUntilItFindsTheWayBack()
     {
@@ -119,6 +160,37 @@ public sealed class MindTests : Paddock
 
         Assert.InRange(tries, 6, 60);
         Assert.True(animal.posTGT.Z < 3f && animal.angleAdd == 0f);
+    }
+
+    [Fact]
+    public void AFleeingAnimalWithNoClearWayOnKeepsRunning()
+    {
+        var (animal, hunter) = (At(0f, 0f), At(0f, -60f));
+        Node.Create("Cliff").Add(new SceneryCollider([Solid.Box(animal.Node.Position + Vector3.Forward * 3f, new Vector3(200f, 50f, 1f))]));
+        (hunter.behavior, hunter.objTGT) = (ToHunt, animal.Node);
+        (animal.behavior, animal.objTGT, animal.posTGT) = (ToFlee, hunter.Node, animal.Node.Position + Vector3.Forward * 2f);
+        (animal.behaviorCount, animal.loop) = (100f, 1);
+
+        animal.ExecuteBehavior(Codes);
+
+        Assert.Equal((ToFlee, MoveCodes.Run), (GoalOf(animal), animal.anm.GetInt(AnimParams.Move)));
+    }
+
+    [Fact]
+    public void AnAnimalStuckFarFromItsElementMakesForTheMiddleOfTheLand()
+    {
+        var swimmer = At(300f, 0f);
+        (swimmer.canSwim, swimmer.canWalk) = (true, false);
+        (swimmer.behavior, swimmer.posTGT, swimmer.behaviorCount) = (ToPath, swimmer.Node.Position + Vector3.Forward * 30f, 4000f);
+
+        for (int tick = 0; tick < 6; tick++)
+        {
+            swimmer.loop = 0;
+            swimmer.AICore(Codes);
+        }
+
+        Assert.Equal(ToPath, GoalOf(swimmer));
+        Assert.InRange(Vector3.Angle(swimmer.posTGT - swimmer.Node.Position, Vector3.Left), 0f, 1f);
     }
 
     [Fact]

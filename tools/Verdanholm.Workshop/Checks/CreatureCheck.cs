@@ -4,6 +4,7 @@ using Verdanholm.Content.Voices;
 using Verdanholm.Engine.Physics;
 using Verdanholm.Game.Creatures;
 using Verdanholm.Game.Species;
+using Verdanholm.Game.World;
 
 namespace Verdanholm.Workshop.Checks;
 
@@ -46,6 +47,8 @@ public static class CreatureCheck
             (creature.canFly == rules.Flight is not null, "canFly and its rules disagree"),
             (creature.canSwim == rules.Swimming is not null, "canSwim and its rules disagree"),
             (!creature.canAttack || weapons.Any(), "it attacks but has no collider that hurts"),
+            (root.GetAllBelow<Collider>(includeInactive: true).All(collider => !Layers.Walkable.Has(collider.Node.Layer)),
+                "a collider is on a ground layer, where feet and rays would take it for the ground"),
             (creature is not Carno carno || (carno.jawHitbox is not null && carno.headHitBox is not null), "a hit box is not set"),
             (root.Get<CreatureClimb>() is not { grabPoints: [] }, "it can be climbed but has no grab points"),
             (TravelsForward(root, rules.Travel), "its travel axis does not point forward"),

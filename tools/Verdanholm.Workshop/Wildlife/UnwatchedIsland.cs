@@ -1,5 +1,6 @@
 using Verdanholm.Engine.Graphics;
 using Verdanholm.Game.Creatures;
+using Verdanholm.Game.Profile;
 using Verdanholm.Workshop.Scripting;
 
 namespace Verdanholm.Workshop.Wildlife;
@@ -19,6 +20,9 @@ public sealed class UnwatchedIsland : IDisposable
     {
         game = new ScriptedGame(new PlaySettings { Stage = new StageOptions { Seed = seed, LogLevel = LogLevel.Warning } });
         game.Play("start island Velociraptor");
+
+        // An ad break would stop the clock for as long as nobody closes it.
+        DataHandler.Instance.data.adsBought = true;
         Manager = Stage.Scenes.Require<Manager>();
         Manager.realtimeGame = true;
 

@@ -68,8 +68,9 @@ sealed class CreatureAssembler(Node root, Rig rig, AnimatorController controller
             legs = new Limbs(armature.ChainOf(body.Legs[0]), armature.ChainOf(body.Legs[1])),
             sightRadius = 20f,
 
-            // It gores for every step that it is this close to a victim's feet: a pass costs a wound, and only standing still is fatal.
-            attackRange = 1.3f,
+            // It gores for every step that it is this close to a victim's feet. A little nearer than its snout comes to a small
+            // hunter's legs, so that it shoves and nips rather than gnawing on: standing by one costs a wound, not a life.
+            attackRange = 1.1f,
             walkSpeed = BoarController.WalkForce,
             runSpeed = BoarController.RunForce,
             IdleSound = Sounds.Of(className, nameof(WildBoar.IdleSound)),

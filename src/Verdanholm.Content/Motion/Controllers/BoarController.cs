@@ -7,7 +7,8 @@ namespace Verdanholm.Content.Motion.Controllers;
 static class BoarController
 {
     public const float WalkForce = 20f;
-    public const float RunForce = 80f;
+    /// <summary>It chases at six tenths of this: slower than a small hunter walks, which can always leave it behind.</summary>
+    public const float RunForce = 48f;
 
     public static AnimatorController Build()
     {

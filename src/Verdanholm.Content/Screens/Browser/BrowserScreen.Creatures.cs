@@ -48,13 +48,21 @@ public sealed partial class BrowserScreen
         Command(panel, "BodySkin", () => CreatureBrowser.NextSkin(Subject), () => $"Body Skin : {Subject.bodyTexture}");
         Command(panel, "EyesSkin", () => CreatureBrowser.NextEyes(Subject), () => $"Eyes Skin : {Subject.eyesTexture}");
         Dial(panel, "Scale : ", (0.1f, 1f), 2, () => Subject.size, value => Subject.SetScale(MathF.Round(value, 2)));
-        Dial(panel, "Animation Speed : ", (0f, 2f), 2, () => Subject.animSpeed, value => Subject.animSpeed = value);
+        Dial(panel, "Animation Speed : ", (0f, 2f), 2, () => Subject.animSpeed, SetPace);
         Dial(panel, "Health : ", (0f, 100f), 1, () => Subject.health, value => Subject.health = value);
         Dial(panel, "Food : ", (0f, 100f), 1, () => Subject.food, value => Subject.food = value);
         Dial(panel, "Water : ", (0f, 100f), 1, () => Subject.water, value => Subject.water = value);
         Dial(panel, "Stamina : ", (0f, 100f), 1, () => Subject.stamina, value => Subject.stamina = value);
         Dial(panel, "Damages X", (1f, 10f), 2, () => Subject.damageMultiplier, value => Subject.damageMultiplier = value);
         Dial(panel, "Armor X", (1f, 10f), 2, () => Subject.armorMultiplier, value => Subject.armorMultiplier = value);
+    }
+
+    /// <summary>The growth handler sets the pace afresh every frame, so the pace it gives young and old is what to change.</summary>
+    void SetPace(float animSpeed)
+    {
+        Subject.animSpeed = animSpeed;
+        if (Subject.Node.Get<GrowthHandler>() is { } growth)
+            growth.juvAnimSpeed = growth.adultAnimSpeed = animSpeed;
     }
 
     void AddList(Node section)

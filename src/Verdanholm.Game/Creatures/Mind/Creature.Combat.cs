@@ -61,9 +61,14 @@ public partial class Creature
     void Manoeuvre(int rndMove, in IdleCodes idles, Creature? other)
     {
         bool bothBold = rndMove < 50 && (other is null || other.rndMove < 50);
-        if (distTGT >= 5f * actionDist || bothBold)
+        if (distTGT >= 5f * actionDist)
         {
             Press(MoveCodes.Run, attack: false);
+        }
+        else if (bothBold)
+        {
+            // Two that charge at a sprint from close by cannot turn tightly enough, and would chase each other round in circles.
+            Press(IsOpponentWide ? MoveCodes.Walk : MoveCodes.Run, attack: false);
         }
         else if (rndMove > 50 && distTGT < 2f * actionDist)
         {

@@ -36,8 +36,11 @@ public partial class Creature
             return Finish();
 
         AnmRun(rndMove);
-        if (distTGT < 4f * actionDist)
-            FindPath(invert: true);
+
+        // With a hunter at its heels it does not stop whenever trees or its own herd block the view ahead: it keeps to the
+        // last point that it found clear, and looks again in the next step.
+        if (distTGT < 4f * actionDist && !FindPath(invert: true))
+            AnmRun(rndMove);
         return Progress.Going;
     }
 

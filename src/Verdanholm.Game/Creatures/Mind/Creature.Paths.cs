@@ -64,12 +64,24 @@ public partial class Creature
                 float depth = main.waterAlt - spot.Y;
                 if (canWalk ? depth < 0f && land.SampleNormal(spot).Y > main.MaxSlope : depth > 3f * withersSize)
                 {
-                    SetGoal(Behaviors.ToPath, null, canWalk ? spot : spot + Vector3.Up * (depth / 2f));
-                    (angleAdd, behaviorCount) = (0f, GoalSteps);
+                    MakeFor(canWalk ? spot : spot + Vector3.Up * (depth / 2f));
                     return;
                 }
             }
         }
+
+        // Far out at sea or in a corner of the world nothing of its own lies near: it makes for the middle of the land.
+        if (main.t is { } terrain)
+        {
+            var inwards = (terrain.Origin + terrain.Data.Size / 2f - Node.Position).Flat;
+            MakeFor(Node.Position + inwards.Normalized * MathF.Min(inwards.Length(), WayOutRange));
+        }
+    }
+
+    void MakeFor(Vector3 point)
+    {
+        SetGoal(Behaviors.ToPath, null, point);
+        (angleAdd, behaviorCount) = (0f, GoalSteps);
     }
 
     Vector3? PointInAir(float yaw)

@@ -18,6 +18,15 @@ public sealed class WildBoar : Creature
     const float TurnChance = 0.01f;
     const float WidestTurn = 25f;
 
+    /// <summary>
+    /// It goes for a meat-eater of up to this many times its weight, and runs from a heavier one. Weighed, not measured by scale:
+    /// a grown animal of every kind has much the same scale, and a boar would charge a tyrant.
+    /// </summary>
+    const float BoldestOdds = 2f;
+
+    /// <summary>Steps that it shoves at an animal without biting before it gives up on it, and then leaves it alone.</summary>
+    const int PatienceSteps = 250, SulkSteps = 1000;
+
     /// <summary>Degrees a step by which it veers off what it has walked into.</summary>
     const float VeerRate = 2f;
 
@@ -37,6 +46,9 @@ public sealed class WildBoar : Creature
 
     readonly List<Collider> inSight = [];
     bool hasFallen;
+    int shovingSteps;
+    Creature? spurned;
+    int spurnedSteps;
 
     /// <summary>It roots as it goes and never stops to feed, drink or rest, so it must not run down.</summary>
     public WildBoar() => hungerSpeed = statreduceSpeed = staminaReduceSpeed = 0f;
@@ -53,6 +65,7 @@ public sealed class WildBoar : Creature
         // The other animals have these seen to by their bone turning, which the boar does without.
         speed = size * animSpeed;
         lastHit = MathF.Max(0f, lastHit - 1f);
+        spurnedSteps = Math.Max(0, spurnedSteps - 1);
 
         HandleY();
         onReset = onAttack = isConstrained = false;
@@ -80,6 +93,11 @@ public sealed class WildBoar : Creature
     void BoarAI()
     {
         DetectThreat();
+
+        // Left on, the attack would lend every later step its extra force, and a boar that had bitten once would never tire of running.
+        if (target is null || fleeing || Vector3.Distance(target.Node.Position, Node.Position) > attackRange)
+            anm.SetBool(AnimParams.Attack, false);
+
         if (target is null)
         {
             Trot(MoveCodes.Walk, Node.Forward, walkSpeed);
@@ -97,6 +115,7 @@ public sealed class WildBoar : Creature
         {
             Trot(MoveCodes.Run, Node.Forward, runSpeed * ChaseShare);
             FaceTarget(target);
+            LoseHeartAt(target);
         }
         else
         {
@@ -110,12 +129,27 @@ public sealed class WildBoar : Creature
         PhysicsWorld.Current.OverlapSphere(Node.Position, sightRadius, inSight, LayerMask.Of(Layers.Creatures));
         foreach (var collider in inSight)
         {
-            if (collider.Node.Get<Creature>() is { isDead: false, herbivorous: false } other && other != this)
+            if (collider.Node.Get<Creature>() is { isDead: false, herbivorous: false } other && other != this
+                && (other != spurned || spurnedSteps == 0))
             {
-                (target, fleeing) = (other, other.Node.LocalScale.Length() > Node.LocalScale.Length());
+                (target, fleeing) = (other, other.body.Mass > body.Mass * BoldestOdds);
                 return;
             }
         }
+    }
+
+    /// <summary>
+    /// An animal that it has shoved at for a while without getting its tusks in, one lying down or standing over it, is left
+    /// alone for a time. Else the boar would push at it for as long as it lay there.
+    /// </summary>
+    void LoseHeartAt(Creature victim)
+    {
+        shovingSteps = objCOL == victim.Node ? shovingSteps + 1 : 0;
+        if (shovingSteps < PatienceSteps)
+            return;
+
+        (spurned, spurnedSteps, shovingSteps) = (victim, SulkSteps, 0);
+        Heading += 180f;
     }
 
     void Trot(int gait, Vector3 direction, float force)
