@@ -85,8 +85,15 @@ public abstract class Advert_ad : Component
 
     static string[]? LinesOf(string path)
     {
-        if (File.Exists(path))
-            return File.ReadAllLines(path);
+        try
+        {
+            if (File.Exists(path))
+                return File.ReadAllLines(path);
+        }
+        catch (Exception problem) when (problem is IOException or UnauthorizedAccessException)
+        {
+            // A list that cannot be read is as good as a missing one: the units already known stay.
+        }
 
         Log.Error("File not found: " + path);
         return null;
