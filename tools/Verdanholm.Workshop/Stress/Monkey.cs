@@ -34,6 +34,7 @@ public static class Monkey
     {
         var dice = new Dice(seed);
         var recent = new Queue<string>();
+        var clicked = new HashSet<string>();
         using var game = new ScriptedGame(new PlaySettings { Stage = new StageOptions { Seed = seed } });
         game.Boot();
         (int clicks, int keys, int restarts, int waysHome, int sceneChanges) = (0, 0, 0, 0, 0);
@@ -71,8 +72,8 @@ public static class Monkey
             throw new InvalidOperationException($"{failure.Message}\nafter these, the latest last:\n  {string.Join("\n  ", recent)}");
         }
 
-        return $"{gameMinutes:0} game minutes: {clicks} clicks, {keys} keys, {sceneChanges} scenes, {restarts} restarts, "
-            + $"found the menu {waysHome} times; no exception escaped";
+        return $"{gameMinutes:0} game minutes: {clicks} clicks on {clicked.Count} different controls, {keys} keys, {sceneChanges} scenes, "
+            + $"{restarts} restarts, found the menu {waysHome} times; no exception escaped";
 
         void Act()
         {
@@ -82,6 +83,7 @@ public static class Monkey
                 case < 9 when Clicks.Reachable(stage).ToList() is { Count: > 0 } controls:
                     var box = dice.Pick(controls);
                     Remember($"click {box.Node.Name}");
+                    clicked.Add(box.Node.Name);
                     Clicks.ClickAt(game, box.ScreenRect.Centre);
                     clicks++;
                     break;
