@@ -9,7 +9,7 @@ sealed record DrawSettings
     static readonly DrawSettings Lean = new()
     {
         IsLean = true,
-        MostLines = 540,
+        MostLines = 480,
         Samples = 1,
         ShadowSize = 640,
         ShadowRadii = [56f],
@@ -17,10 +17,10 @@ sealed record DrawSettings
         ShadowMeshReach = 65f,
         StillShadowFrames = 6,
         UndergrowthShare = 0.7f,
-        GroundTolerance = 0.015f,
+        GroundTolerance = 0.025f,
         DetailReach = 0.28f,
         SceneryReach = 0.5f,
-        MeshDetail = 0.3f,
+        MeshDetail = 0.2f,
     };
 
     public bool IsLean { get; private init; }
