@@ -18,7 +18,7 @@ sealed record DrawSettings
         StillShadowFrames = 6,
         UndergrowthShare = 0.7f,
         GroundTolerance = 0.025f,
-        DetailReach = 0.28f,
+        DetailReach = 0.2f,
         SceneryReach = 0.5f,
         MeshDetail = 0.2f,
     };

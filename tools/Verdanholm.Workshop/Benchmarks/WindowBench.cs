@@ -24,8 +24,10 @@ static class WindowBench
         var (medians, slowest) = (new List<double>(), 0.0);
         foreach (var walk in BenchWalk.All)
         {
-            var times = Times(window, walk);
+            var (times, serial) = Times(window, walk);
             medians.Add(BenchResults.Median(times));
+            if (ThreadClock.IsAvailable)
+                results.Add($"lean_{walk.Name}_serial_ms", BenchResults.Median(serial));
             slowest = Math.Max(slowest, times.Order().ElementAt(times.Count * 99 / 100 - 1));
             results.Add($"lean_{walk.Name}_ms", medians[^1]);
             if (passes)
@@ -62,14 +64,19 @@ static class WindowBench
         return BenchResults.Median(times);
     }
 
-    static List<double> Times(GameWindow window, BenchWalk walk)
+    /// <summary>Each frame's time on the wall's clock, and on the clock of the thread that draws.</summary>
+    static (List<double> Times, List<double> Serial) Times(GameWindow window, BenchWalk walk)
     {
         using var game = Begin(window, walk, Quality.Lean);
-        return Timed(() =>
+        var serial = new List<double>();
+        var times = Timed(() =>
         {
+            double start = ThreadClock.Milliseconds;
             game.Frame();
             window.Draw(game.Stage);
+            serial.Add(ThreadClock.Milliseconds - start);
         });
+        return (times, serial[WarmUpFrames..]);
     }
 
     /// <summary>The mean of each pass, and of the rules and the screens, which are what remains.</summary>
@@ -100,6 +107,7 @@ static class WindowBench
         foreach (var (pass, spent) in clock.Totals)
         {
             results.Add($"pass_{walk.Name}_{pass}_ms", spent.Milliseconds / MeasuredFrames);
+            results.Add($"pass_{walk.Name}_{pass}_serial_ms", spent.ThreadMilliseconds / MeasuredFrames);
             results.Add($"pass_{walk.Name}_{pass}_triangles", spent.Triangles / MeasuredFrames);
         }
 

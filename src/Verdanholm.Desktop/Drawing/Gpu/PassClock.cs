@@ -13,9 +13,10 @@ public sealed class PassClock(bool timed = true)
     readonly Dictionary<string, Spent> totals = [];
     GL? gl;
     long lapStart;
+    double threadStart;
     (int Triangles, int DrawCalls) counted;
 
-    /// <summary>What each pass has cost since the last <see cref="Clear"/>, in milliseconds, triangles and draw calls.</summary>
+    /// <summary>What each pass has cost since the last <see cref="Clear"/>: on the clock, on the drawing thread, in triangles and in calls.</summary>
     public IReadOnlyDictionary<string, Spent> Totals => totals;
 
     public void Clear() => totals.Clear();
@@ -27,7 +28,7 @@ public sealed class PassClock(bool timed = true)
         counted = (0, 0);
         if (timed)
             gl.Finish();
-        lapStart = Stopwatch.GetTimestamp();
+        (lapStart, threadStart) = (Stopwatch.GetTimestamp(), ThreadClock.Milliseconds);
     }
 
     /// <summary>Puts what was spent since the last lap down to a pass, given the frame's counts so far.</summary>
@@ -38,17 +39,19 @@ public sealed class PassClock(bool timed = true)
 
         if (timed)
             gl.Finish();
-        long now = Stopwatch.GetTimestamp();
+        var (now, threadNow) = (Stopwatch.GetTimestamp(), ThreadClock.Milliseconds);
         var before = totals.GetValueOrDefault(pass);
         totals[pass] = new Spent(
             before.Milliseconds + Stopwatch.GetElapsedTime(lapStart, now).TotalMilliseconds,
+            before.ThreadMilliseconds + threadNow - threadStart,
             before.Triangles + triangles - counted.Triangles,
             before.DrawCalls + drawCalls - counted.DrawCalls);
-        (lapStart, counted) = (now, (triangles, drawCalls));
+        (lapStart, threadStart, counted) = (now, threadNow, (triangles, drawCalls));
     }
 
     /// <summary>The window library draws outside the counts.</summary>
     internal void Lap(string pass) => Lap(pass, counted.Triangles, counted.DrawCalls);
 
-    public readonly record struct Spent(double Milliseconds, long Triangles, long DrawCalls);
+    /// <param name="ThreadMilliseconds">Of the thread that draws; see <see cref="ThreadClock"/>.</param>
+    public readonly record struct Spent(double Milliseconds, double ThreadMilliseconds, long Triangles, long DrawCalls);
 }
