@@ -20,7 +20,9 @@ sealed record DrawSettings
         GroundTolerance = 0.025f,
         DetailReach = 0.2f,
         SceneryReach = 0.5f,
-        MeshDetail = 0.2f,
+        MeshDetail = 0.15f,
+        MeshTriangleBudget = 7000,
+        SmallestMeshScale = 2.2f,
     };
 
     public bool IsLean { get; private init; }
@@ -57,6 +59,12 @@ sealed record DrawSettings
 
     /// <summary>Scales the size on screen by which a mesh's level is chosen.</summary>
     public float MeshDetail { get; private init; } = 1f;
+
+    /// <summary>Scales the size on screen below which a mesh is left out, as a picture of fewer lines has fewer pixels to show it.</summary>
+    public float SmallestMeshScale { get; private init; } = 1f;
+
+    /// <summary>Each time the nearest meshes of a view add up to this many more triangles, those behind them are drawn a level lighter.</summary>
+    public int MeshTriangleBudget { get; private init; } = int.MaxValue;
 
     public static DrawSettings For(Quality quality) => quality == Quality.Lean ? Lean : Full;
 }
