@@ -14,7 +14,7 @@ sealed record DrawSettings
         ShadowSize = 640,
         ShadowRadii = [56f],
         ShadowPlantReach = 150f,
-        ShadowMeshReach = 65f,
+        ShadowMeshReach = 45f,
         StillShadowFrames = 6,
         UndergrowthShare = 0.7f,
         GroundTolerance = 0.025f,
@@ -60,7 +60,7 @@ sealed record DrawSettings
     /// <summary>Scales the size on screen by which a mesh's level is chosen.</summary>
     public float MeshDetail { get; private init; } = 1f;
 
-    /// <summary>Scales the size on screen below which a mesh is left out, as a picture of fewer lines has fewer pixels to show it.</summary>
+    /// <summary>Scales the sizes on screen below which a mesh, or an animal's eyes, are left out: fewer lines have fewer pixels to show them.</summary>
     public float SmallestMeshScale { get; private init; } = 1f;
 
     /// <summary>Each time the nearest meshes of a view add up to this many more triangles, those behind them are drawn a level lighter.</summary>

@@ -109,6 +109,7 @@ static class WindowBench
             results.Add($"pass_{walk.Name}_{pass}_ms", spent.Milliseconds / MeasuredFrames);
             results.Add($"pass_{walk.Name}_{pass}_serial_ms", spent.ThreadMilliseconds / MeasuredFrames);
             results.Add($"pass_{walk.Name}_{pass}_triangles", spent.Triangles / MeasuredFrames);
+            results.Add($"pass_{walk.Name}_{pass}_draw_calls", spent.DrawCalls / MeasuredFrames);
         }
 
         results.Add($"pass_{walk.Name}_rest_ms", (whole - rules - clock.Totals.Values.Sum(spent => spent.Milliseconds)) / MeasuredFrames);

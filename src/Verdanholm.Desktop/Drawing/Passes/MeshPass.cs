@@ -53,7 +53,7 @@ sealed class MeshPass(Painter painter)
 
             // All but the first part of an animal are details, such as its eyes.
             var mesh = LevelOf(renderer, whole * painter.Settings.MeshDetail, view.Coarseness * (painter.Settings.IsLean ? 2 : 1));
-            bool plain = renderer is SkinnedRenderer && (view.IsCaster || view.IsMirrored || size < SmallestDetailedSize);
+            bool plain = renderer is SkinnedRenderer && (view.IsCaster || view.IsMirrored || size < SmallestDetailedSize * painter.Settings.SmallestMeshScale);
             items.Add(new Item(renderer, mesh, Math.Min(plain ? 1 : mesh.Parts.Length, renderer.Materials.Length), bounds.Min.Y), distance);
         }
 
