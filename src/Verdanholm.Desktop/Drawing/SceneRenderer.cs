@@ -59,6 +59,7 @@ public sealed class SceneRenderer : IDisposable
             if (--framesToSweep == 0)
             {
                 drawing.Sweep();
+                FreedMemory.GiveBack();
                 framesToSweep = FramesBetweenSweeps;
             }
         }
