@@ -9,18 +9,20 @@ sealed record DrawSettings
     static readonly DrawSettings Lean = new()
     {
         IsLean = true,
-        MostLines = 540,
+        MostLines = 480,
         Samples = 1,
         ShadowSize = 640,
         ShadowRadii = [56f],
         ShadowPlantReach = 150f,
-        ShadowMeshReach = 65f,
+        ShadowMeshReach = 45f,
         StillShadowFrames = 6,
         UndergrowthShare = 0.7f,
-        GroundTolerance = 0.015f,
-        DetailReach = 0.28f,
+        GroundTolerance = 0.025f,
+        DetailReach = 0.2f,
         SceneryReach = 0.5f,
-        MeshDetail = 0.3f,
+        MeshDetail = 0.15f,
+        MeshTriangleBudget = 7000,
+        SmallestMeshScale = 2.2f,
     };
 
     public bool IsLean { get; private init; }
@@ -57,6 +59,12 @@ sealed record DrawSettings
 
     /// <summary>Scales the size on screen by which a mesh's level is chosen.</summary>
     public float MeshDetail { get; private init; } = 1f;
+
+    /// <summary>Scales the sizes on screen below which a mesh, or an animal's eyes, are left out: fewer lines have fewer pixels to show them.</summary>
+    public float SmallestMeshScale { get; private init; } = 1f;
+
+    /// <summary>Each time the nearest meshes of a view add up to this many more triangles, those behind them are drawn a level lighter.</summary>
+    public int MeshTriangleBudget { get; private init; } = int.MaxValue;
 
     public static DrawSettings For(Quality quality) => quality == Quality.Lean ? Lean : Full;
 }

@@ -48,6 +48,7 @@ sealed class GraphicsDevice(Painter painter) : IGraphicsDevice, IDisposable
         var picture = Picture(camera, first);
 
         Present(picture, framebuffer, width, height);
+        painter.Lap("present");
         if (picture != first)
             GiveBack(picture);
         GiveBack(first);
@@ -130,6 +131,7 @@ sealed class GraphicsDevice(Painter painter) : IGraphicsDevice, IDisposable
                 announce(camera, this);
         }
 
+        painter.Lap("reflection");
         scene.Draw(camera, painter.Store.TargetOf(first));
 
         var picture = first;
@@ -146,6 +148,7 @@ sealed class GraphicsDevice(Painter painter) : IGraphicsDevice, IDisposable
             picture = next;
         }
 
+        painter.Lap(camera.Mirror is null ? "effects" : "reflection");
         return picture;
     }
 }

@@ -23,6 +23,9 @@ public sealed class SceneRenderer : IDisposable
     /// <summary>For screenshots: everything is in the very first picture, however long that takes.</summary>
     public bool WaitsForUploads { get; set; }
 
+    /// <summary>Times each pass of the frames drawn while it is set.</summary>
+    public PassClock? Clock { get; set; }
+
     /// <summary>Of the last frame, all passes counted.</summary>
     public int Triangles => device?.Painter.Triangles ?? 0;
 
@@ -56,6 +59,7 @@ public sealed class SceneRenderer : IDisposable
             if (--framesToSweep == 0)
             {
                 drawing.Sweep();
+                FreedMemory.GiveBack();
                 framesToSweep = FramesBetweenSweeps;
             }
         }
@@ -106,6 +110,7 @@ public sealed class SceneRenderer : IDisposable
         }
 
         device.Painter.Store.Waits = wait;
+        device.Painter.Clock = Clock;
         device.Painter.Begin();
         return device;
     }

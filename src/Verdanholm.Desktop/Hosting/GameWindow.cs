@@ -55,6 +55,7 @@ public sealed class GameWindow : IDisposable
 
         // Not EndDrawing, which would also poll the input: that has to happen just before the frame that uses it.
         Raylib.SwapScreenBuffer();
+        Scenes.Clock?.Lap("swap");
     }
 
     /// <summary>Draws the game and writes the picture to a PNG file.</summary>
@@ -84,6 +85,11 @@ public sealed class GameWindow : IDisposable
         Raylib.ClearBackground(Color.Black);
         Scenes.Draw(stage);
         canvases.Draw(stage);
+        if (Scenes.Clock is { } clock)
+        {
+            Rlgl.DrawRenderBatchActive();
+            clock.Lap("screens");
+        }
     }
 
     void SetFullscreen(bool wanted)

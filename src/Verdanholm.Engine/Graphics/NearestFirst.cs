@@ -16,7 +16,8 @@ public sealed class NearestFirst<T>
         distances.Add(distance);
     }
 
-    public ReadOnlySpan<T> Sorted()
+    /// <summary>Nearest first. The items may be changed in place until the next add.</summary>
+    public Span<T> Sorted()
     {
         CollectionsMarshal.AsSpan(distances).Sort(CollectionsMarshal.AsSpan(items));
         return CollectionsMarshal.AsSpan(items);

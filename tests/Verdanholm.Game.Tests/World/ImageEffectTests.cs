@@ -5,10 +5,16 @@ namespace Verdanholm.Game.Tests.World;
 
 public sealed class ImageEffectTests : IDisposable
 {
-    readonly Stage stage = new();
-    readonly Node camera = Node.Create("Camera");
+    readonly MemoryLog log = new();
+    readonly Stage stage;
+    readonly Node camera;
 
-    public ImageEffectTests() => camera.Add<Camera>();
+    public ImageEffectTests()
+    {
+        stage = new Stage(new StageOptions { Log = log });
+        camera = Node.Create("Camera");
+        camera.Add<Camera>();
+    }
 
     public void Dispose() => stage.Dispose();
 
@@ -43,6 +49,18 @@ public sealed class ImageEffectTests : IDisposable
         ImageEffect[] lacking = [new GlitchEffect(), new LenseDirt(), new PostEffects { dirtMaterial = some, glitchMat = some }];
         Assert.All(lacking, effect => Assert.False(camera.Add(effect).IsRunning));
         Assert.True(camera.Add(new PostEffects { blurMaterial = some, dirtMaterial = some, glitchMat = some }).IsRunning);
+    }
+
+    [Fact]
+    public void CullDistancesGoByLayerTheLastEntryWinningAndAStrayLayerIsSkipped()
+    {
+        camera.Add(new DistanceCameraCulling { layers = [new(300f, 8), new(50f, -1), new(120f, 8), new(80f, 32), new(40f, 31)] });
+
+        stage.Tick(GameTime.NominalFrame);
+
+        var distances = camera.Get<Camera>()!.LayerCullDistances;
+        Assert.Equal((120f, 40f, 0f), (distances[8], distances[31], distances.Where((_, layer) => layer is not (8 or 31)).Sum()));
+        Assert.Equal(2, log.Lines.Count(line => line.Message.Contains("no layer")));
     }
 
     static string PassesOf(ImageEffect effect, int width, int height)

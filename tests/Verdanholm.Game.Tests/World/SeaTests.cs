@@ -73,10 +73,14 @@ public sealed class SeaTests : Paddock
         var mirrored = Vector3.Transform(camera.Node.Position with { Y = Level - 10f }, device.Rendered[0].ViewMatrix);
         Assert.Equal(0f, mirrored.Length(), 0.3f);
 
+        water.resolution = 0;
+        Draw(2);
+        Assert.Equal((1, 1), (device.Rendered[^1].Target!.Width, device.Rendered[^1].Target!.Height));
+
         DataHandler.Instance.data.settings.reflection = false;
         SettingPanel.OnSettingApplied.Raise();
         Draw(2);
-        Assert.Equal((3, 0f, null), (device.Rendered.Count, water.waterMat["_UseRef"], water.waterMat.GetTexture("_ReflectionRT")));
+        Assert.Equal((4, 0f, null), (device.Rendered.Count, water.waterMat["_UseRef"], water.waterMat.GetTexture("_ReflectionRT")));
     }
 
     [Theory]

@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using Raylib_cs;
+using Verdanholm.Desktop.Drawing.Gpu;
 using Verdanholm.Desktop.Hosting;
 using Verdanholm.Workshop.Scripting;
 
@@ -14,7 +15,8 @@ static class WindowBench
     /// <summary>At full quality a software rasteriser needs half a second for a frame, and the counts change slowly.</summary>
     const int FramesPerCount = 10;
 
-    public static void Measure(BenchResults results)
+    /// <param name="passes">Also times each pass of each walk, in extra frames that are not counted with the rest.</param>
+    public static void Measure(BenchResults results, bool passes = false)
     {
         using var window = new GameWindow(new WindowOptions { WaitsForScreen = false }, new TextLog(Console.Error));
         results.Add("bare_frame_ms", BareFrame());
@@ -22,16 +24,20 @@ static class WindowBench
         var (medians, slowest) = (new List<double>(), 0.0);
         foreach (var walk in BenchWalk.All)
         {
-            var times = Times(window, walk);
+            var (times, serial) = Times(window, walk);
             medians.Add(BenchResults.Median(times));
+            if (ThreadClock.IsAvailable)
+                results.Add($"lean_{walk.Name}_serial_ms", BenchResults.Median(serial));
             slowest = Math.Max(slowest, times.Order().ElementAt(times.Count * 99 / 100 - 1));
             results.Add($"lean_{walk.Name}_ms", medians[^1]);
+            if (passes)
+                TimePasses(window, walk, results);
         }
 
         results.Add("lean_frame_ms", medians.Max());
         results.Add("lean_p99_ms", slowest);
 
-        var counts = BenchWalk.All.SelectMany(walk => Counts(window, walk)).ToList();
+        var counts = BenchWalk.All.SelectMany(walk => Counts(window, walk, passes ? results : null)).ToList();
         results.Add("full_triangles", counts.Max(count => count.Triangles));
         results.Add("full_draw_calls", counts.Max(count => count.DrawCalls));
     }
@@ -58,25 +64,79 @@ static class WindowBench
         return BenchResults.Median(times);
     }
 
-    static List<double> Times(GameWindow window, BenchWalk walk)
+    /// <summary>Each frame's time on the wall's clock, and on the clock of the thread that draws.</summary>
+    static (List<double> Times, List<double> Serial) Times(GameWindow window, BenchWalk walk)
     {
         using var game = Begin(window, walk, Quality.Lean);
-        return Timed(() =>
+        var serial = new List<double>();
+        var times = Timed(() =>
         {
+            double start = ThreadClock.Milliseconds;
             game.Frame();
             window.Draw(game.Stage);
+            serial.Add(ThreadClock.Milliseconds - start);
         });
+        return (times, serial[WarmUpFrames..]);
     }
 
-    static List<(int Triangles, int DrawCalls)> Counts(GameWindow window, BenchWalk walk)
+    /// <summary>The mean of each pass, and of the rules and the screens, which are what remains.</summary>
+    static void TimePasses(GameWindow window, BenchWalk walk, BenchResults results)
+    {
+        using var game = Begin(window, walk, Quality.Lean);
+        var clock = new PassClock();
+        double rules = 0.0, whole = 0.0;
+        for (int i = 0; i < WarmUpFrames + MeasuredFrames; i++)
+        {
+            if (i == WarmUpFrames)
+            {
+                clock.Clear();
+                (rules, whole) = (0.0, 0.0);
+            }
+
+            window.Scenes.Clock = null;
+            long start = Stopwatch.GetTimestamp();
+            game.Frame();
+            rules += Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+            window.Scenes.Clock = clock;
+            window.Draw(game.Stage);
+            whole += Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        }
+
+        window.Scenes.Clock = null;
+        results.Add($"pass_{walk.Name}_rules_ms", rules / MeasuredFrames);
+        foreach (var (pass, spent) in clock.Totals)
+        {
+            results.Add($"pass_{walk.Name}_{pass}_ms", spent.Milliseconds / MeasuredFrames);
+            results.Add($"pass_{walk.Name}_{pass}_serial_ms", spent.ThreadMilliseconds / MeasuredFrames);
+            results.Add($"pass_{walk.Name}_{pass}_triangles", spent.Triangles / MeasuredFrames);
+            results.Add($"pass_{walk.Name}_{pass}_draw_calls", spent.DrawCalls / MeasuredFrames);
+        }
+
+        results.Add($"pass_{walk.Name}_rest_ms", (whole - rules - clock.Totals.Values.Sum(spent => spent.Milliseconds)) / MeasuredFrames);
+    }
+
+    /// <param name="passes">Given, it is also told what each pass of the frame with the most triangles drew.</param>
+    static List<(int Triangles, int DrawCalls)> Counts(GameWindow window, BenchWalk walk, BenchResults? passes)
     {
         using var game = Begin(window, walk, Quality.Full);
         var counts = new List<(int, int)>();
+        var (clock, most) = (new PassClock(timed: false), new Dictionary<string, PassClock.Spent>());
+        window.Scenes.Clock = passes is null ? null : clock;
         for (int frame = 0; frame < WarmUpFrames + MeasuredFrames; frame += FramesPerCount)
         {
             game.Wait(FramesPerCount * GameTime.NominalFrame);
+            clock.Clear();
             window.Draw(game.Stage);
             counts.Add((window.Scenes.Triangles, window.Scenes.DrawCalls));
+            if (counts[^1] == counts.Max())
+                most = new(clock.Totals);
+        }
+
+        window.Scenes.Clock = null;
+        foreach (var (pass, spent) in most)
+        {
+            passes?.Add($"full_{walk.Name}_{pass}_triangles", spent.Triangles);
+            passes?.Add($"full_{walk.Name}_{pass}_draw_calls", spent.DrawCalls);
         }
 
         return counts;

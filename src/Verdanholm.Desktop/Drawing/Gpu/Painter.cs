@@ -17,12 +17,16 @@ sealed class Painter(GL gl, DrawSettings settings) : IDisposable
     public InstanceStream Instances { get; } = new(gl);
     public GpuTexture White { get; } = GpuTexture.Of(gl, Texture.Paint("White", 1, 1, (_, _) => Colour.White), Filter.Smooth);
     public int Triangles { get; private set; }
+
+    /// <summary>Times the passes, when it is set.</summary>
+    public PassClock? Clock { get; set; }
     public int DrawCalls { get; private set; }
 
     /// <summary>Takes the context over from the window library.</summary>
     public void Begin()
     {
         (Triangles, DrawCalls, current) = (0, 0, null);
+        Clock?.Start(gl);
         Store.BeginFrame();
         gl.Disable(EnableCap.ScissorTest);
         gl.DepthFunc(DepthFunction.Lequal);
@@ -92,6 +96,9 @@ sealed class Painter(GL gl, DrawSettings settings) : IDisposable
         (uploaded ?? White).Bind(unit);
         return uploaded is not null;
     }
+
+    /// <inheritdoc cref="PassClock.Lap"/>
+    public void Lap(string pass) => Clock?.Lap(pass, Triangles, DrawCalls);
 
     public void SetBlend(Blend blend)
     {

@@ -43,16 +43,22 @@ sealed class MeshPass(Painter painter)
             float distance = Vector3.Distance(bounds.ClosestPoint(view.Eye), view.Eye);
             float size = radius / (camera.OrthographicSize > 0f ? camera.OrthographicSize : halfHeight * MathF.Max(distance, 0.01f));
             bool isSunk = bounds.Max.Y < view.WetBelow;
-            if (size < (isSunk ? SmallestSunkSize : SmallestSize) || radius < view.SmallestRadius)
+            if (size < (isSunk ? SmallestSunkSize : SmallestSize) * painter.Settings.SmallestMeshScale || radius < view.SmallestRadius)
                 continue;
             if (distance > MathF.Min(camera.ReachFor(renderer.Node.Layer), view.MeshReach) || !view.Frustum.Touches(bounds))
                 continue;
 
+            // The level goes by the size of the whole, which the nearest point overstates for what the camera stands close to.
+            float whole = radius / (camera.OrthographicSize > 0f ? camera.OrthographicSize : halfHeight * MathF.Max(Vector3.Distance(bounds.Centre, view.Eye), 0.01f));
+
             // All but the first part of an animal are details, such as its eyes.
-            var mesh = LevelOf(renderer, size * painter.Settings.MeshDetail, view.Coarseness * (painter.Settings.IsLean ? 2 : 1));
-            bool plain = renderer is SkinnedRenderer && (view.IsCaster || view.IsMirrored || size < SmallestDetailedSize);
+            var mesh = LevelOf(renderer, whole * painter.Settings.MeshDetail, view.Coarseness * (painter.Settings.IsLean ? 2 : 1));
+            bool plain = renderer is SkinnedRenderer && (view.IsCaster || view.IsMirrored || size < SmallestDetailedSize * painter.Settings.SmallestMeshScale);
             items.Add(new Item(renderer, mesh, Math.Min(plain ? 1 : mesh.Parts.Length, renderer.Materials.Length), bounds.Min.Y), distance);
         }
+
+        if (!view.IsCaster && !view.IsMirrored)
+            KeepToBudget(painter.Settings.MeshTriangleBudget);
     }
 
     /// <summary>Fills a list with balls that stand for the nearest bodies last collected, each as its centre and radius.</summary>
@@ -89,10 +95,29 @@ sealed class MeshPass(Painter painter)
         }
     }
 
+    static Mesh? LighterThan(MeshRenderer renderer, Mesh mesh)
+    {
+        int level = mesh == renderer.Mesh ? 0 : Array.IndexOf(renderer.LighterMeshes, mesh) + 1;
+        return level < renderer.LighterMeshes.Length ? renderer.LighterMeshes[level] : null;
+    }
+
     static Mesh LevelOf(MeshRenderer renderer, float size, int coarseness)
     {
         int level = Math.Max(0, (int)MathF.Ceiling(MathF.Log2(FullDetailSize / size))) + coarseness;
         return level == 0 || renderer.LighterMeshes is not [_, ..] lighter ? renderer.Mesh : lighter[Math.Min(level, lighter.Length) - 1];
+    }
+
+    // The nearest keep their detail, and each budget spent takes a level off those behind. A herd that crowds the camera
+    // would otherwise cost as much as all the rest of the view.
+    void KeepToBudget(int budget)
+    {
+        int spent = 0;
+        foreach (ref var item in items.Sorted())
+        {
+            for (int spare = spent / Math.Max(1, budget); spare > 0 && LighterThan(item.Renderer, item.Mesh) is { } lighter; spare--)
+                item = item with { Mesh = lighter };
+            spent += item.Mesh.Parts is [var first, ..] ? first.Length / 3 : 0;
+        }
     }
 
     void Draw(in View view, in Item item, bool solid)

@@ -12,7 +12,7 @@ sealed class ScenePass(Painter painter) : IDisposable
     /// <summary>Anything with a smaller radius is lost in a reflection's ripples.</summary>
     const float SmallestReflected = 5f;
 
-    /// <summary>By this frame of a terrain, what is in view has been uploaded.</summary>
+    /// <summary>By this frame of a terrain, what is in view has been uploaded. The dive is rehearsed then, and the night in the next.</summary>
     const int RehearsalFrame = 25;
 
     const float StarsBelowDaylight = 0.7f;
@@ -54,11 +54,13 @@ sealed class ScenePass(Painter painter) : IDisposable
         // A mirror makes do with the shadows of the frame before.
         if (!view.IsMirrored)
             DrawShadows(camera, drawables, constants);
+        Lap(view, "mesh_shadows");
         shadows.Bind(ref constants);
         meshes.Collect(view, drawables.Meshes);
         meshes.NearestBodies(constants.Bodies);
         buffer.Load(constants);
         Terrain.Relight(view);
+        Lap(view, "relight");
 
         target.BeginScene(view.IsMirrored ? 1 : painter.Settings.Samples);
         target.ViewProjection = constants.ViewProjection;
@@ -114,6 +116,8 @@ sealed class ScenePass(Painter painter) : IDisposable
             shadows.Keep();
         }
 
+        painter.Lap("plant_shadows");
+
         for (int i = 0; i < shadows.Count; i++)
         {
             var view = shadows.Aim(i, camera, constants, buffer);
@@ -143,6 +147,7 @@ sealed class ScenePass(Painter painter) : IDisposable
 
         painter.Switch(EnableCap.ClipDistance0, view.IsMirrored);
         meshes.DrawSolid(view);
+        Lap(view, "animals");
         DrawLandscape(view);
         gl.Disable(EnableCap.ClipDistance0);
 
@@ -157,17 +162,31 @@ sealed class ScenePass(Painter painter) : IDisposable
         if (view.IsMirrored)
             return;
 
+        Lap(view, "sky");
         painter.SetBlend(Blend.Alpha);
         meshes.DrawSeeThrough(view);
+        Lap(view, "water");
         particles.Draw(view, drawables.Emitters);
+        Lap(view, "particles");
     }
 
     void DrawLandscape(in View view)
     {
         scatters.Collect(view, Terrain.Scenery);
+        Lap(view, "gathering");
         scatters.DrawMeshes(view);
+        Lap(view, "plants");
         if (!(view.IsCaster && painter.Settings.IsLean))
             Terrain.Draw(view);
+        Lap(view, "ground");
         scatters.DrawCards(view);
+        Lap(view, "cards");
+    }
+
+    // The mirror's passes are timed as one, and the sun's too.
+    void Lap(in View view, string pass)
+    {
+        if (!view.IsMirrored && !view.IsCaster)
+            painter.Lap(pass);
     }
 }

@@ -12,7 +12,14 @@ public sealed class DistanceCameraCulling : Component
     protected override void OnStart()
     {
         foreach (var (distance, layerIndex) in layers)
-            distances[layerIndex] = distance;
+        {
+            // A later entry for the same layer wins.
+            if ((uint)layerIndex < Camera.LayerCount)
+                distances[layerIndex] = distance;
+            else
+                Log.Warning($"There is no layer {layerIndex} to cull; layers run from 0 to {Camera.LayerCount - 1}.");
+        }
+
         Node.Require<Camera>().LayerCullDistances = distances;
     }
 }

@@ -40,8 +40,10 @@ public sealed partial class OrvoWater : Component
 
     public void EnsureRT()
     {
-        if (reflectionRt?.Width != resolution)
-            reflectionRt = new Texture("WaterReflectionRT", resolution, resolution);
+        // A picture needs at least one pixel, whatever the setting says.
+        int side = Math.Max(1, resolution);
+        if (reflectionRt?.Width != side)
+            reflectionRt = new Texture("WaterReflectionRT", side, side);
     }
 
     public void CleanupRT()
