@@ -15,6 +15,9 @@ sealed class Pilot(Stage stage, Creature animal)
     const float StuckSeconds = 2.5f;
     const float StuckDistance = 2f;
 
+    /// <summary>Stamina not to be run away, since an animal without it cannot bite.</summary>
+    const float KeepInHand = 30f;
+
     static readonly Key[] Keys =
         [Controls.Run, Controls.Attack, Controls.Jump, Controls.Crouch, Controls.Feed, Controls.Sleep, Controls.Call, Key.Enter, Key.Escape];
 
@@ -88,10 +91,11 @@ sealed class Pilot(Stage stage, Creature animal)
             return;
         }
 
+        // Attacking as it closes in lunges; a tail swings only from a stand.
         if (!close || !animal.canTailAttack)
             Push(toFoe.XZ);
-        Hold(Controls.Attack, close);
-        Hold(Controls.Run, toFoe.Length() > 3f * reach);
+        Hold(Controls.Attack, toFoe.Length() < (animal.canTailAttack ? 1.3f : 2f) * reach);
+        Hold(Controls.Run, toFoe.Length() > 1.5f * reach && animal.stamina > KeepInHand);
         KeepLevel(animal.Node.Position.Y + toFoe.Y);
     }
 
