@@ -112,10 +112,12 @@ sealed class Pilot(Stage stage, Creature animal)
     /// <summary>A swimmer heads for that height; a flyer comes down to the ground.</summary>
     void KeepLevel(float y)
     {
-        const float Leeway = 2.5f;
+        // A swimmer that is already on its way up or down is let be, or it would porpoise along at a fraction of its speed.
+        const float Leeway = 4f, Drift = 1.5f;
         bool swimming = animal.canSwim && animal.isInWater;
-        Hold(Controls.Jump, swimming && animal.Node.Position.Y < y - Leeway);
-        Hold(Controls.Crouch, IsAloft || (!animal.canWalk && animal.Node.Position.Y > y + Leeway));
+        var (below, rising) = (y - animal.Node.Position.Y, animal.body.Velocity.Y);
+        Hold(Controls.Jump, swimming && below > Leeway && rising < Drift);
+        Hold(Controls.Crouch, IsAloft || (!animal.canWalk && below < -Leeway && rising > -Drift));
     }
 
     Vector2 NextWaypoint(Vector2 goal)
