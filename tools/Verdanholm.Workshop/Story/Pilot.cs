@@ -85,7 +85,7 @@ sealed class Pilot(Stage stage, Creature animal)
         var toFoe = foe.body.WorldCentreOfMass - animal.body.WorldCentreOfMass;
         float reach = animal.boxscale.Z + foe.boxscale.Z;
         bool close = toFoe.Length() < 1.3f * reach;
-        if (!animal.canAttack && toFoe.Length() < 4f * reach)
+        if ((!animal.canAttack || animal.canFly) && toFoe.Length() < 4f * reach)
         {
             Call();
             return;

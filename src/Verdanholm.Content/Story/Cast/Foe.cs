@@ -4,7 +4,10 @@ using Verdanholm.Game.Progression;
 
 namespace Verdanholm.Content.Story;
 
-/// <summary>Makes the creature on its node the player's enemy. A player who cannot attack beats it by calling at it instead.</summary>
+/// <summary>
+/// Makes the creature on its node the player's enemy. A player who cannot attack, or a flyer, which is clumsy on its feet, can
+/// beat it by calling at it instead.
+/// </summary>
 public sealed class Foe(Creature creature, float bite) : Component
 {
     const float Blow = 30f;
@@ -72,7 +75,7 @@ public sealed class Foe(Creature creature, float bite) : Component
 
     protected override void OnStart()
     {
-        if (Spots.Player is { canAttack: false })
+        if (Spots.Player is { canAttack: false } or { canFly: true })
             Node.Add(new PlayerWatch(player => Deeds.IsCalling(player) && player.DistanceTo(Node) < Earshot) { Began = { LoseNerve } });
     }
 
