@@ -16,6 +16,8 @@ public sealed class PrologueTests
         using var game = new ScriptedGame().Play("""
             start menu returning
             set DataHandler.data.chapters[0].c_init false
+            click ClaimDaily
+            click ClaimDaily
             click Play
             until CustomSceneManager.instance.currentScene == Prologue within 40
             until CustomSceneManager.instance.IsChanging == false within 30
