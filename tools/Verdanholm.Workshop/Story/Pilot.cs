@@ -19,7 +19,7 @@ sealed class Pilot(Stage stage, Creature animal)
     const float KeepInHand = 30f;
 
     static readonly Key[] Keys =
-        [Controls.Run, Controls.Attack, Controls.Jump, Controls.Crouch, Controls.Feed, Controls.Sleep, Controls.Call, Key.Enter, Key.Escape];
+        [Controls.Run, Controls.Attack, Controls.Jump, Controls.Crouch, Controls.Feed, Controls.Sleep, Controls.Call, Controls.Sniff, Key.Enter, Key.Escape];
 
     readonly HashSet<Key> wanted = [];
     readonly Chart chart = new(afloat: !animal.canWalk);
@@ -130,7 +130,7 @@ sealed class Pilot(Stage stage, Creature animal)
     }
 
     // The chart knows the ground but not the trunks and boulders, which are got round by feel.
-    void Push(Vector2 direction)
+    public void Push(Vector2 direction)
     {
         if (Vector2.Distance(progress.Spot, Here) > StuckDistance)
             progress = (Here, Now);
@@ -141,7 +141,7 @@ sealed class Pilot(Stage stage, Creature animal)
         stick = (Quaternion.Euler(0f, heading - animal.main.Node.EulerAngles.Y, 0f) * Vector3.Forward).XZ;
     }
 
-    void Hold(Key key, bool when = true)
+    public void Hold(Key key, bool when = true)
     {
         if (when)
             wanted.Add(key);
