@@ -1,6 +1,7 @@
 using Verdanholm.Game.Creatures;
 using Verdanholm.Game.Flow;
 using Verdanholm.Game.Progression;
+using Verdanholm.Game.Progression.QuestSystem;
 using Verdanholm.Workshop.Scripting;
 
 namespace Verdanholm.Game.Tests.Progression;
@@ -36,6 +37,26 @@ public sealed class EruptionTests
         Assert.True(Vector3.Distance(camera.Position, player.Node.Position) < 40f);
         Assert.Equal(1f, TimeManager.Instance!.timeSacle);
         Assert.Equal(ending.Contains("Escape") ? 1f : 0.2f, slowest);
+    }
+
+    [Fact]
+    public void TheEmbersAreOutlastedOnlyBesideTheEgg()
+    {
+        using var game = new ScriptedGame().Play("start island Velociraptor");
+        var quest = QuestManager.Instance!.currentQuest!;
+        while (quest.Objective.name != "Dodge the falling embers")
+        {
+            quest.Objective.SetCompleteObjective();
+            game.Wait(0.1f);
+        }
+
+        var survive = (SurviveObjective)quest.Objective;
+        game.Play("wait 10\npress Escape\nwait 60");
+        Assert.Equal((false, 0f), (survive.isComplete, survive.timer));
+
+        var egg = survive.marker!.Position;
+        game.Play($"warp {egg.X + 8f} {egg.Y} {egg.Z} 0\nwait 50");
+        Assert.NotSame(survive, quest.Objective);
     }
 
     sealed class EachFrame(Action action) : Component
