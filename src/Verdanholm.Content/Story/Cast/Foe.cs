@@ -17,11 +17,11 @@ public sealed class Foe(Creature creature, float bite) : Component
 
     const float Earshot = 70f;
     const float LimpingSpeed = 0.12f;
+    const float SecondsToRunOff = 3f;
+    const float Depth = 3f;
 
     /// <summary>A flyer is clumsy on its feet, and would never catch a thief that ran at full speed.</summary>
     const float GroundedFlyerPace = 0.55f;
-    const float SecondsToRunOff = 3f;
-    const float Depth = 3f;
 
     public Creature Creature => creature;
 
@@ -42,8 +42,8 @@ public sealed class Foe(Creature creature, float bite) : Component
         var creature = player.main.SpawnCreature(template, false, size, false, skin: 2, eye: 0, isAI: true, point);
         creature.Node.Name = kind.Name;
         Match(creature, kind, player);
-        if (hero.Flies)
-            creature.Node.Require<GrowthHandler>().adultMoveSpeed = GroundedFlyerPace;
+        if (hero.Flies && creature.Node.Require<GrowthHandler>() is var growth)
+            growth.adultMoveSpeed = MathF.Min(growth.adultMoveSpeed, GroundedFlyerPace);
         return creature.Node.Add(new Foe(creature, kind.Bite));
     }
 
