@@ -20,16 +20,24 @@ public sealed class StoryBot
     const float ShortOfAir = 40f;
     const float PerformingRadius = 45f;
 
+    /// <summary>A wild animal that bites is run from for this long, as a player would.</summary>
+    const float FleeingSeconds = 5f;
+
+    /// <summary>Far enough for a flyer to take to the air.</summary>
+    const float FleeingDistance = 200f;
+
     readonly ScriptedGame game;
     readonly Quest quest;
     readonly Pilot pilot;
     bool sleeping;
     bool feeding;
+    (Creature? From, double Until) fleeing;
 
     public StoryBot(ScriptedGame game)
     {
         (this.game, quest) = (game, QuestManager.Instance!.currentQuest!);
         pilot = new Pilot(game.Stage, Player);
+        Creature.OnPlayerHurt.Add(attacker => fleeing = (attacker, Now + FleeingSeconds));
     }
 
     public TextWriter Diary { get; init; } = TextWriter.Null;
@@ -59,9 +67,15 @@ public sealed class StoryBot
         bool wasDead = false;
         while (quest.Objective == objective && !quest.HasEnded)
         {
-            if (Now - began > PatienceSeconds || !quest.Exists())
+            if (!quest.Exists() || GameManager.Instance?.playerController is not { } player)
             {
-                Summary = $"gave up on \"{objective.description}\" at {Player.Node.Position:F0}, in {Player.OnAnm.Name}, with {Deaths} deaths";
+                Summary = $"was sent back to the menu during \"{objective.description}\", with {Deaths} deaths";
+                return false;
+            }
+
+            if (Now - began > PatienceSeconds)
+            {
+                Summary = $"gave up on \"{objective.description}\" at {player.Node.Position:F0}, in {player.OnAnm.Name}, with {Deaths} deaths";
                 return false;
             }
 
@@ -88,11 +102,17 @@ public sealed class StoryBot
             return;
         else if (Player.oxygen < ShortOfAir)
             pilot.Surface();
+        else if (IsFleeing(marker) is { } attacker)
+            pilot.GoTo(Player.Node.Position + (Player.Node.Position - attacker.Node.Position).Flat.Normalized * FleeingDistance, hurry: true);
         else if (marker.Get<Creature>() is { } foe)
             pilot.Fight(foe);
         else if (!TendToNeeds())
             Pursue(objective, marker.Position);
     }
+
+    /// <summary>The wild animal that has lately bitten, unless it is the one to beat.</summary>
+    Creature? IsFleeing(Node marker) =>
+        fleeing is ({ isDead: false, IsDestroyed: false } attacker, var until) && Now < until && attacker.Node != marker ? attacker : null;
 
     bool TendToNeeds()
     {
