@@ -27,12 +27,13 @@ static partial class Animals
         Call = new(Timbre.Grunt, 210f) { Rasp = -0.25f },
         Scale = 2.4f,
         Vertebrae = new(4, 3, 6),
-        Tail = [new(-2.4f, 1.4f, .015f, .012f), new(-1.6f, 1.4f, .09f, .07f), new(-.65f, 1.42f, .24f, .2f)],
-        Torso = [new(0f, 1.36f, .38f, .3f), new(.48f, 1.3f, .42f, .35f), new(.95f, 1.4f, .3f, .25f)],
-        Neck = [new(1.22f, 1.6f, .19f, .16f)],
+        // A slim runner's body: shallow-chested, with the tail held out straight and stiff behind it.
+        Tail = [new(-2.5f, 1.42f, .015f, .012f), new(-1.6f, 1.42f, .08f, .06f), new(-.65f, 1.42f, .21f, .17f)],
+        Torso = [new(0f, 1.38f, .33f, .26f), new(.48f, 1.33f, .35f, .29f), new(.95f, 1.4f, .25f, .21f)],
+        Neck = [new(1.22f, 1.55f, .17f, .145f)],
         Skull = new()
         {
-            At = new(1.42f, 1.82f),
+            At = new(1.45f, 1.72f),
             Length = .66f,
             Pitch = 20f,
             Beak = .85f,
@@ -44,8 +45,8 @@ static partial class Animals
             Chin = [20, 21, 19, 15, 11, 7],
             Width = [25, 30, 26, 17, 11, 7],
         },
-        Hind = Limb.BirdLeg(new(.26f, 1.35f, 0f), girth: .35f, slimness: .2f, toe: .3f),
-        Fore = Limb.Arm(new(.21f, 1.3f, .93f), length: .55f, girth: .065f, fingers: 4),
+        Hind = Limb.BirdLeg(new(.24f, 1.35f, 0f), girth: .3f, slimness: .2f, toe: .3f),
+        Fore = Limb.Arm(new(.19f, 1.26f, .9f), length: .36f, girth: .045f, fingers: 5),
         Features =
         [
             new Boss(Head(.3f), new(.19f, .24f, .25f)) { Offset = new(0f, -.07f, -.025f), BareFrom = .52f, Cracks = 22f },
