@@ -17,11 +17,12 @@ static partial class Animals
         Ridge = .1f,
         Tail = [new(-2.1f, .6f, .02f, .02f), new(-1.4f, .6f, .16f, .13f), new(-.65f, .62f, .36f, .42f)],
         Torso = [new(0f, .62f, .52f, .66f), new(.8f, .62f, .6f, .78f), new(1.65f, .66f, .44f, .54f)],
-        Neck = [new(2.35f, .82f, .26f, .26f), new(3.2f, 1.25f, .18f, .17f), new(3.95f, 1.85f, .14f, .13f)],
+        // A slender neck carried forward, and a small head: no swan's crook.
+        Neck = [new(2.3f, .72f, .23f, .23f), new(3.1f, .84f, .15f, .145f), new(3.85f, .96f, .115f, .11f)],
         Skull = new()
         {
-            At = new(4.4f, 2.05f),
-            Length = .8f,
+            At = new(4.25f, 1f),
+            Length = .68f,
             Pitch = 5f,
             Boniness = .5f,
             Scowl = .4f,
