@@ -68,9 +68,9 @@ static partial class Animals
         Fore = Limb.Flipper(new(.62f, .65f, 3f), new(1.95f, -.85f, -1.15f), girth: .56f),
         Features =
         [
-            new Sail(Body(-6.9f), Body(-3.2f), 0f, .5f, 1.05f, .55f, .2f, .08f, 0f) { Sweep = .5f, Thickness = .13f, Tissue = Tissue.Hide },
-            new Sail(Body(-7f, 1f), Body(-4f, 1f), .05f, .45f, .36f, .16f, 0f) { Sweep = .9f, Thickness = .25f, Tissue = Tissue.Hide },
-            new Studs(Body(-3.3f), Body(4f), 22, .1f, .18f, .18f, .12f),
+            // The tail bends down into the big lower lobe of its fluke; the upper lobe is the smaller one. The back is smooth.
+            new Sail(Body(-6.9f), Body(-4.2f), 0f, .3f, .5f, .28f, .08f, 0f) { Sweep = .6f, Thickness = .13f, Tissue = Tissue.Hide },
+            new Sail(Body(-7f, 1f), Body(-3.6f, 1f), .05f, .75f, 1.05f, .55f, .2f, 0f) { Sweep = .75f, Thickness = .22f, Tissue = Tissue.Hide },
         ],
     };
 
