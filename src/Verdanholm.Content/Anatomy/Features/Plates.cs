@@ -3,30 +3,36 @@ namespace Verdanholm.Content.Anatomy;
 /// <summary>Two rows of upright bony plates along the back, set alternately or in pairs.</summary>
 public sealed record Plates(float FromZ, float ToZ, int Count, params float[] Heights) : Feature
 {
-    static readonly Curve Outline = Shapes.Outline(0.42f, 0.82f, 1f, 0.58f, 0f);
+    // Broad and rounded, a kite rather than a flame.
+    static readonly Curve Outline = Shapes.Outline(0.5f, 0.86f, 1f, 0.94f, 0.7f, 0.3f, 0f);
 
     public bool Paired { get; init; }
 
     /// <summary>Half a plate's length along the back, as a share of its height.</summary>
-    public float Breadth { get; init; } = 0.44f;
+    public float Breadth { get; init; } = 0.52f;
+
+    /// <summary>How much the plates differ in size from their neighbours, as a share of their height.</summary>
+    public float Unevenness { get; init; } = 0.14f;
 
     internal override IEnumerable<Patch> Shape(Figure figure)
     {
         var heights = Shapes.Outline(Heights);
 
         // Each plate gets room in proportion to its size.
-        float[] sizes = [.. Enumerable.Range(0, Count).Select(i => heights.At(i / (Count - 1f)))];
+        // No two plates of a row are quite alike; the same ones are unlike on every animal of the kind.
+        float[] sizes = [.. Enumerable.Range(0, Count).Select(i => heights.At(i / (Count - 1f)) * (1f + Unevenness * MathF.Sin(i * 2.4f + 0.7f)))];
         float total = sizes.Sum(), covered = 0f;
         for (int i = 0; i < Count; i++)
         {
             float height = sizes[i], side = Paired || i % 2 == 0 ? 1f : -1f;
             var root = figure.At(Spot.Body(float.Lerp(FromZ, ToZ, (covered + height / 2f) / total), 0.06f));
             covered += height;
-            var reach = ((root.Normal with { X = 0f }).Normalized + new Vector3(0.22f * side, 0.2f, -0.12f)).Normalized * height;
+            var reach = ((root.Normal with { X = 0f }).Normalized + new Vector3(0.12f * side, 0.2f, -0.12f)).Normalized * height;
             root.Position = root.Position with { X = root.Position.X * side } - reach * 0.1f;
 
-            var plate = Shapes.Tube(4, 6, Vector3.Forward, t => root.Grown(reach * 1.1f * t),
-                t => new Vector2(Breadth * Outline.At(t), 0.09f * (1f - t)) * height);
+            // Thin bone: a hand's breadth at the root, tapering to an edge.
+            var plate = Shapes.Tube(6, 6, Vector3.Forward, t => root.Grown(reach * 1.1f * t),
+                t => new Vector2(Breadth * Outline.At(t), 0.012f + 0.035f * (1f - t)) * height);
             (plate.Finish, plate.Mirrored, plate.Sharpness) = (Paint, Paired, 0.6f);
             yield return plate;
         }
