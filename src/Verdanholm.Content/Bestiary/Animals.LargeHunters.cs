@@ -132,12 +132,17 @@ static partial class Animals
             Width = [28, 30, 26, 21, 19, 17],
         },
         Hind = Limb.BirdLeg(new(.37f, 2.32f, 0f), girth: .62f, slimness: .18f, toe: .6f, heel: .31f),
-        Fore = Limb.Arm(new(.36f, 2.05f, 1.65f), length: .45f, girth: .085f),
+        // Stubby arms with four blunt fingers.
+        Fore = Limb.Arm(new(.36f, 2.05f, 1.65f), length: .32f, girth: .075f, fingers: 4),
         Features =
         [
             new Horn(Head(.33f, .17f), new(.27f, .1f, .02f), .115f) { Curl = new(-.02f, .1f, .02f) },
             new Studs(Body(-3f), Body(2.65f), 20, .05f, .1f, .11f, .1f),
             new Studs(Body(-2.2f, .17f), Body(2.5f, .17f), 14, .04f, .07f, .06f) { Stoutness = 1f },
+
+            // The rows of big round scales down its flanks.
+            new Studs(Body(-1.6f, .3f), Body(2.2f, .3f), 12, .06f, .09f, .08f, .06f) { Stoutness = 1.3f },
+            new Studs(Body(-.7f, .43f), Body(1.7f, .43f), 9, .05f, .07f, .05f) { Stoutness = 1.4f },
         ],
     };
 
@@ -198,7 +203,7 @@ static partial class Animals
         Features =
         [
             new Sail(Head(.2f), Head(.38f), 0f, .13f, 0f) { Thickness = .2f },
-            new Studs(Body(-3.4f), Body(2.85f), 28, .05f, .09f, .09f, .07f),
+            new Studs(Body(-3.4f), Body(2.85f), 28, .03f, .05f, .05f, .04f) { Stoutness = 1.2f },
         ],
     };
 
@@ -225,6 +230,10 @@ static partial class Animals
         },
         Hind = Limb.BirdLeg(new(.43f, 2.5f, 0f), girth: .71f, slimness: .21f, toe: .76f),
         Fore = Limb.Arm(new(.41f, 2.28f, 2.2f), length: 1.6f, girth: .2f) with { Sickle = .45f },
-        Features = [new Sail(Body(-2.8f), Body(2.2f), 0f, .18f, .32f, .36f, .24f, .12f, 0f) { Ribs = 16, Thickness = .4f }],
+        // A low ridge that swells over the hips and fades into the back and the tail, its spines a little uneven.
+        Features =
+        [
+            new Sail(Body(-3.8f), Body(2.4f), 0f, .07f, .2f, .32f, .37f, .3f, .17f, .07f, 0f) { Ribs = 18, Thickness = .3f, Scallop = .12f },
+        ],
     };
 }
