@@ -106,7 +106,7 @@ static partial class Animals
         },
         Hind = Limb.Pillar(new(.52f, 2.42f, 0f), girth: .72f, slimness: .26f, heel: .23f),
         Fore = Limb.ForePillar(new(.46f, 1.85f, 2.15f), girth: .33f, slimness: .36f) with { Sickle = .36f },
-        Features = [new Studs(Body(-3.3f), Body(3.2f), 26, .06f, .13f, .13f, .1f) { Tissue = Tissue.Display }],
+        Features = [new Studs(Body(-3.3f), Body(3.2f), 26, .03f, .06f, .06f, .045f) { Tissue = Tissue.Display, Stoutness = 1.1f }],
     };
 
     public static Animal Ouranosaurus { get; } = new()
