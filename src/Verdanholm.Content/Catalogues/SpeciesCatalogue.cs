@@ -16,7 +16,7 @@ public static class SpeciesCatalogue
         new(Compsognathus, "Comp", Small, 300, 6f, "Tiny, quick and always hungry. Almost everything is a giant."),
         new(Gallimimus, "Galli", Medium, 450, 13f, "A long-legged grazer that outruns whatever hunts it."),
         new(Oviraptor, "Ovi", Small, 500, 8f, "A crested forager with a beak strong enough to crack shells."),
-        new(Tapejara, "Tapejara", Small, 700, 9f, "A small, nimble flyer under an enormous sail of a crest."),
+        new(Tapejara, "Tapejara", Small, 700, 9f, "A small, nimble flyer with a bright round crest on its snout."),
         new(Deinonychus, "Deino", Small, 800, 11.5f, "Its name means terrible claw, and it earns it."),
         new(Pachycephalosaurus, "Pachy", Medium, 900, 12f, "Settles every argument with a skull as thick as a brick."),
         new(Dilophosaurus, "Dilo", Medium, 1100, 14f, "An early hunter, lean and fast, with twin crests on its snout."),
