@@ -154,7 +154,7 @@ static partial class Animals
         Call = new(Timbre.Moan, 72f),
         Scale = 1.55f,
         Vertebrae = new(5, 17, 9),
-        Tail = [new(-9f, 2.65f, .04f, .04f), new(-5.8f, 3.1f, .32f, .25f), new(-2.1f, 3.9f, .8f, .62f)],
+        Tail = [new(-7.8f, 2.74f, .04f, .04f), new(-5.4f, 3.13f, .32f, .25f), new(-2.1f, 3.9f, .8f, .62f)],
         Torso = [new(0f, 4.2f, 1.3f, 1.05f), new(1.9f, 4.45f, 1.8f, 1.45f), new(3.9f, 5.25f, 1.5f, 1.15f)],
         Neck = [new(5.3f, 6.7f, 1.05f, .8f), new(6.1f, 8.8f, .74f, .58f), new(6.5f, 10.8f, .54f, .44f), new(6.85f, 11.95f, .45f, .38f)],
         Skull = Sauropod with

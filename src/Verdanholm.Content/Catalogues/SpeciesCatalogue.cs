@@ -34,7 +34,7 @@ public static class SpeciesCatalogue
         new(Suchomimus, "Sucho", Large, 5000, 22f, "A long-snouted fisher, as much at home in the lagoon as on land."),
         new(Quetzalcoatlus, "Quetz", Large, 5600, 20f, "As tall as a giraffe, and the largest animal ever to fly."),
         new(Deinosuchus, "Deinosuchus", Large, 6200, 22f, "The reason that even dinosaurs drink in a hurry."),
-        new(Brachiosaurus, "Brach", Large, 7000, 24.5f, "Browses the treetops and hardly notices who is underfoot."),
+        new(Brachiosaurus, "Brach", Large, 7000, 23.5f, "Browses the treetops and hardly notices who is underfoot."),
         new(Mosasaurus, "Mosa", Large, 8000, 22.5f, "Nothing in the sea hunts it.", InWater: true),
         new(Spinosaurus, "Spiny", Large, 9000, 21.5f, "The longest hunter of all, sailing between river and shore."),
         new(Tyrannosaurus, "Rexy", Large, 10000, 22f, "The strongest bite that ever walked on land."),

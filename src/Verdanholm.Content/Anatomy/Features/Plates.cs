@@ -31,7 +31,7 @@ public sealed record Plates(float FromZ, float ToZ, int Count, params float[] He
             root.Position = root.Position with { X = root.Position.X * side } - reach * 0.1f;
 
             // Thin bone: a hand's breadth at the root, tapering to an edge.
-            var plate = Shapes.Tube(6, 6, Vector3.Forward, t => root.Grown(reach * 1.1f * t),
+            var plate = Shapes.Tube(5, 6, Vector3.Forward, t => root.Grown(reach * 1.1f * t),
                 t => new Vector2(Breadth * Outline.At(t), 0.012f + 0.035f * (1f - t)) * height);
             (plate.Finish, plate.Mirrored, plate.Sharpness) = (Paint, Paired, 0.6f);
             yield return plate;
