@@ -3,13 +3,13 @@ namespace Verdanholm.Content.Anatomy;
 /// <summary>Two rows of upright bony plates along the back, set alternately or in pairs.</summary>
 public sealed record Plates(float FromZ, float ToZ, int Count, params float[] Heights) : Feature
 {
-    // Broad and rounded, a kite rather than a flame.
-    static readonly Curve Outline = Shapes.Outline(0.5f, 0.86f, 1f, 0.94f, 0.7f, 0.3f, 0f);
+    // Narrow at the root, broad and rounded above: a kite rather than a flame.
+    static readonly Curve Outline = Shapes.Outline(0.3f, 0.7f, 0.95f, 1f, 0.78f, 0.42f, 0f);
 
     public bool Paired { get; init; }
 
     /// <summary>Half a plate's length along the back, as a share of its height.</summary>
-    public float Breadth { get; init; } = 0.52f;
+    public float Breadth { get; init; } = 0.48f;
 
     /// <summary>How much the plates differ in size from their neighbours, as a share of their height.</summary>
     public float Unevenness { get; init; } = 0.14f;
@@ -31,9 +31,9 @@ public sealed record Plates(float FromZ, float ToZ, int Count, params float[] He
             root.Position = root.Position with { X = root.Position.X * side } - reach * 0.1f;
 
             // Thin bone: a hand's breadth at the root, tapering to an edge.
-            var plate = Shapes.Tube(5, 6, Vector3.Forward, t => root.Grown(reach * 1.1f * t),
+            var plate = Shapes.Tube(6, 4, Vector3.Forward, t => root.Grown(reach * 1.1f * t),
                 t => new Vector2(Breadth * Outline.At(t), 0.012f + 0.035f * (1f - t)) * height);
-            (plate.Finish, plate.Mirrored, plate.Sharpness) = (Paint, Paired, 0.6f);
+            (plate.Finish, plate.Mirrored, plate.Sharpness) = (Paint, Paired, 0.9f);
             yield return plate;
         }
     }
