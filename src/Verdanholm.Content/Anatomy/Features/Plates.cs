@@ -30,23 +30,28 @@ public sealed record Plates(float FromZ, float ToZ, int Count, params float[] He
             var reach = ((root.Normal with { X = 0f }).Normalized + new Vector3(0.12f * side, 0.2f, -0.12f)).Normalized * height;
             root.Position = root.Position with { X = root.Position.X * side } - reach * 0.1f;
 
-            // Thin bone: a hand's breadth at the root, tapering to an edge.
-            var plate = Shapes.Tube(6, 4, Vector3.Forward, t => root.Grown(reach * 1.1f * t),
-                t => new Vector2(Breadth * Outline.At(t), 0.012f + 0.035f * (1f - t)) * height);
-            (plate.Finish, plate.Mirrored, plate.Sharpness) = (Paint, Paired, 0.9f);
-            yield return plate;
+            // Thin bone with two flat faces, a hand's breadth thick at the root and sharp at the rim, so that it catches the light as a plate does.
+            var along = Vector3.Forward.OnPlane(reach).Normalized;
+            var across = Vector3.Cross(reach, along).Normalized;
+            var faces = Shapes.Sheet(2, 6, (u, v) => root.Grown(reach * 1.1f * v + along * ((1f - 2f * u) * Breadth * Outline.At(v) * height)),
+                (u, v) => across * ((0.012f + 0.035f * (1f - v)) * height * (1f - (2f * u - 1f) * (2f * u - 1f))));
+            foreach (var face in faces)
+            {
+                (face.Finish, face.Mirrored, face.Sharpness) = (Paint, Paired, 0.9f);
+                yield return face;
+            }
         }
     }
 
     static Pigment Paint(Pigment coat, Vector2 uv, Vector3 position)
     {
-        float rim = MathF.Max(MathF.Abs(float.CosPi(uv.Y * 2f)), uv.X);
+        float rim = MathF.Max(MathF.Abs(2f * uv.X - 1f), uv.Y);
         return coat with
         {
             Plain = 1f,
-            Display = Scalar.SmoothStep(0.1f, 0.5f, uv.X),
+            Display = Scalar.SmoothStep(0.1f, 0.5f, uv.Y),
             Marking = 0.6f * Scalar.SmoothStep(0.88f, 0.99f, rim),
-            Dark = 0.1f * Finishes.Line(uv.Y * 14f, 0.3f),
+            Dark = 0.1f * Finishes.Line(uv.X * 7f, 0.3f),
         };
     }
 }
