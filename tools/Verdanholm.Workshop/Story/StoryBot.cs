@@ -2,6 +2,7 @@ using Verdanholm.Content.Story;
 using Verdanholm.Engine.Input;
 using Verdanholm.Game.Creatures;
 using Verdanholm.Game.Flow;
+using Verdanholm.Game.Profile;
 using Verdanholm.Game.Progression.QuestSystem;
 using Verdanholm.Workshop.Scripting;
 
@@ -26,12 +27,17 @@ public sealed class StoryBot
     /// <summary>Far enough for a flyer to take to the air.</summary>
     const float FleeingDistance = 200f;
 
+    // What a new player has earned by then decides how soon a second species is within reach.
+    const double QuarterHourSeconds = 15 * 60;
+
     readonly ScriptedGame game;
     readonly Quest quest;
     readonly Pilot pilot;
     bool sleeping;
     bool feeding;
     (Creature? From, double Until) fleeing;
+    readonly int cashAtStart = Cash;
+    int? cashAtQuarterHour;
 
     public StoryBot(ScriptedGame game)
     {
@@ -45,6 +51,11 @@ public sealed class StoryBot
     public string Summary { get; private set; } = "";
 
     static Creature Player => GameManager.Instance!.playerController!;
+    static int Cash => DataHandler.Instance.GetData(Statics.cash);
+
+    /// <summary>Cash earned in the first quarter of an hour, or in the whole run if it was shorter.</summary>
+    public int EarnedInQuarterHour => (cashAtQuarterHour ?? Cash) - cashAtStart;
+
     double Now => game.Stage.Time.UnscaledNow;
 
     /// <summary>Plays until the mission has ended, or until that many objectives are done. Tells whether it got there.</summary>
@@ -57,7 +68,8 @@ public sealed class StoryBot
         }
 
         pilot.LetGo();
-        Summary = $"{(quest.questInfo.questFailed ? "failed" : "finished")} after {TimeSpan.FromSeconds(Now):mm\\:ss} with {Deaths} deaths";
+        Summary = $"{(quest.questInfo.questFailed ? "failed" : "finished")} after {TimeSpan.FromSeconds(Now):mm\\:ss} with {Deaths} deaths"
+            + $", {EarnedInQuarterHour} cash earned in the first 15 minutes";
         return !quest.questInfo.questFailed;
     }
 
@@ -84,6 +96,8 @@ public sealed class StoryBot
             Decide(objective);
             pilot.Apply();
             game.Frame();
+            if (cashAtQuarterHour is null && Now >= QuarterHourSeconds)
+                cashAtQuarterHour = Cash;
         }
 
         var animal = Player;
