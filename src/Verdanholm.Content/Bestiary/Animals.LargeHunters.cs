@@ -13,13 +13,13 @@ static partial class Animals
         Call = new(Timbre.Roar, 58f),
         Scale = 2.3f,
         Vertebrae = new(3, 3, 8),
-        Tail = [new(-6.2f, 3.05f, .03f, .03f), new(-4.6f, 3.15f, .22f, .16f), new(-2.8f, 3.25f, .47f, .35f), new(-1.2f, 3.22f, .74f, .56f)],
-        Torso = [new(0f, 3.1f, .95f, .66f), new(1.25f, 2.97f, 1.08f, .88f), new(2.45f, 3.1f, .92f, .73f)],
-        Neck = [new(3.05f, 3.62f, .72f, .58f)],
+        Tail = [new(-6f, 3.05f, .03f, .03f), new(-4.5f, 3.15f, .22f, .16f), new(-2.8f, 3.25f, .47f, .35f), new(-1.2f, 3.22f, .74f, .56f)],
+        Torso = [new(0f, 3.1f, .95f, .66f), new(1.25f, 2.92f, 1.14f, .9f), new(2.45f, 3.08f, .95f, .75f)],
+        Neck = [new(3.05f, 3.6f, .76f, .6f)],
         Skull = new()
         {
-            At = new(3.55f, 4f),
-            Length = 2.15f,
+            At = new(3.55f, 3.96f),
+            Length = 2.35f,
             Pitch = 7f,
             Scowl = 1f,
             Eye = new(.31f, .47f, 4.2f),
@@ -29,11 +29,10 @@ static partial class Animals
             Chin = [28, 29, 24, 18, 16, 14],
             Width = [27, 30, 23, 17, 16, 14],
         },
-        Hind = Limb.BirdLeg(new(.6f, 3.1f, 0f), girth: .95f, slimness: .22f, toe: 1f),
+        Hind = Limb.BirdLeg(new(.6f, 3.1f, 0f), girth: 1.02f, slimness: .23f, toe: 1f, heel: .25f),
         Fore = Limb.Arm(new(.58f, 2.65f, 2.55f), length: 1.15f, girth: .15f, fingers: 2),
         Features =
         [
-            new Studs(Body(-4.5f), Body(3.4f), 22, .06f, .11f, .13f, .14f) { Stoutness = 1f },
             new Studs(Head(.5f, .1f), Head(.8f, .1f), 4, .06f, .05f) { Stoutness = 1.1f },
         ],
     };
@@ -97,10 +96,11 @@ static partial class Animals
             Width = [20, 22, 17, 13, 12, 10],
         },
         Hind = Limb.BirdLeg(new(.3f, 1.8f, 0f), girth: .51f, slimness: .2f, toe: .54f),
-        Fore = Limb.Arm(new(.27f, 1.62f, 1.45f), length: .75f, girth: .1f, fingers: 4),
+        Fore = Limb.Arm(new(.27f, 1.62f, 1.45f), length: .5f, girth: .1f, fingers: 4),
         Features =
         [
-            new Sail(Head(.62f), Head(.9f), 0f, .26f, .34f, 0f) { Thickness = .2f, Sweep = .1f },
+            // The nose horn is a short blade over the nostrils, well forward on the snout.
+            new Sail(Head(.74f), Head(.92f), 0f, .14f, .17f, 0f) { Thickness = .22f, Sweep = .1f },
             new Sail(Head(.24f, .14f), Head(.5f, .14f), 0f, .08f, .12f, 0f) { Splay = .25f, Thickness = .35f },
             new Studs(Body(-3.1f), Body(2.1f), 28, .06f, .13f, .15f, .12f) { Tissue = Tissue.Display, Stoutness = .55f },
         ],
