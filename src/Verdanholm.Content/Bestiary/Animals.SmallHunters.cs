@@ -165,14 +165,12 @@ static partial class Animals
         Fore = Limb.Arm(new(.19f, 1.52f, 1.12f), length: .85f, girth: .085f),
         Features =
         [
-            new Sail(Head(.2f, .1f), Head(.9f, .14f), 0f, .2f, .27f, .3f, .29f, .25f, .18f, 0f)
+            // Two thin, low blades from above the eyes to the nostrils, tallest over the cheek window.
+            new Sail(Head(.25f, .1f), Head(.9f, .13f), 0f, .085f, .11f, .11f, .095f, .075f, .05f, .025f, 0f)
             {
-                Splay = .42f,
-                Sweep = .25f,
-                Thickness = .05f,
-                Ribs = 6,
+                Splay = .18f,
+                Thickness = .035f,
             },
-            new Studs(Body(-2.2f), Body(1.72f), 22, .03f, .06f, .06f, .06f) { Tissue = Tissue.Display },
         ],
     };
 
@@ -187,10 +185,10 @@ static partial class Animals
         Covering = Covering.Down,
         Tail = [new(-.85f, .98f, .015f, .015f), new(-.55f, .91f, .055f, .045f), new(-.27f, .87f, .12f, .09f)],
         Torso = [new(0f, .85f, .2f, .14f), new(.22f, .85f, .22f, .16f), new(.42f, .94f, .15f, .12f)],
-        Neck = [new(.54f, 1.1f, .08f, .068f), new(.58f, 1.3f, .06f, .052f)],
+        Neck = [new(.53f, 1.03f, .095f, .078f), new(.6f, 1.14f, .075f, .062f)],
         Skull = new()
         {
-            At = new(.64f, 1.42f),
+            At = new(.68f, 1.22f),
             Length = .29f,
             Pitch = 8f,
             Beak = .56f,
