@@ -53,7 +53,8 @@ static partial class Animals
         Fore = Limb.ForePillar(new(.63f, 1.55f, 2.1f), girth: .42f, slimness: .45f),
         Features =
         [
-            new Frill(1.25f, 1.05f, .12f, .13f, .13f, .13f, .12f, .11f, .1f) { Sweep = .85f },
+            // A plain solid shield edged with low knobs, not a crown of spikes.
+            new Frill(1.25f, 1.05f, .04f, .045f, .045f, .045f, .045f, .045f, .04f, .04f, .035f, .03f) { Sweep = .85f },
             new Horn(Head(.38f, .17f), new(.16f, .85f, .75f), .15f) { Curl = new(0f, -.2f, .4f) },
             new Horn(Head(.74f), new(0f, .36f, .17f), .13f),
             new Horn(Head(.24f, .56f), new(.25f, -.18f, -.05f), .12f),

@@ -1,9 +1,12 @@
 namespace Verdanholm.Content.Anatomy;
 
-/// <summary>A shield that fans out from the back of the skull, rimmed with spikes whose lengths are listed from the top down.</summary>
+/// <summary>A shield that fans out from the back of the skull, rimmed with spikes or knobs whose lengths are listed from the top down.</summary>
 public sealed record Frill(float Height, float HalfWidth, params float[] Spikes) : Feature
 {
     const float Spread = 0.62f;
+
+    /// <summary>The longest rim point, as a share of the height, that is still a knob rather than a spike.</summary>
+    const float KnobLength = 0.1f;
 
     /// <summary>How far the top leans back, as a share of the height.</summary>
     public float Sweep { get; init; } = 0.75f;
@@ -38,22 +41,21 @@ public sealed record Frill(float Height, float HalfWidth, params float[] Spikes)
         var outwards = (PointAt(figure, u, 1f).Position - PointAt(figure, u, 0.5f).Position).Normalized;
         float radius = Height * 0.075f + length * 0.04f;
         var spike = Shapes.Cone(root, outwards * (length + Height * 0.07f), radius, Vector3.Right * length * u * 0.4f, 2, 5);
-        spike.Finish = Finishes.Of(Tissue.Horn);
+        // Low knobs are skin-covered bone that runs into the dark rim; only real spikes wear horn.
+        spike.Finish = Finishes.Of(length < Height * KnobLength ? Tissue.Marking : Tissue.Horn);
         return spike;
     }
 
-    /// <summary>A bright field with a false eye on each side, and a dark rim.</summary>
+    /// <summary>A bright field that deepens towards a dark rim, with faint vessels fanning out over the bone.</summary>
     static Pigment Paint(Pigment coat, Vector2 uv, Vector3 position)
     {
         uv.Y = Outwards(uv.Y);
-        float eye = new Vector2((uv.X - 0.33f) * 5.6f, (uv.Y - 0.58f) * 4.6f).Length();
         return coat with
         {
             Plain = 1f,
-            Display = Scalar.SmoothStep(0.15f, 0.45f, uv.Y) * Scalar.SmoothStep(0.02f, 0.08f, uv.X),
-            Horn = Scalar.SmoothStep(1f, 0.9f, eye),
-            Marking = MathF.Max(Scalar.SmoothStep(0.68f, 0.58f, eye), Scalar.SmoothStep(0.84f, 0.9f, uv.Y)),
-            Dark = 0.12f * Finishes.Line(uv.X * 9f, 0.25f) * uv.Y,
+            Display = Scalar.SmoothStep(0.2f, 0.6f, uv.Y) * Scalar.SmoothStep(0.02f, 0.1f, uv.X) * 0.85f,
+            Marking = Scalar.SmoothStep(0.86f, 0.94f, uv.Y) * 0.8f,
+            Dark = 0.1f * Finishes.Line(uv.X * 7f + 0.5f * uv.Y, 0.2f) * uv.Y,
         };
     }
 }
