@@ -8,5 +8,8 @@ public enum Covering
     /// <summary>Feathers, fuzz or bristles.</summary>
     Down,
 
+    /// <summary>Vaned feathers that lie over one another like tiles, from the nape to the tail and down to the shins.</summary>
+    Feathers,
+
     Sleek,
 }

@@ -39,13 +39,15 @@ sealed class SkinPainter(Sculpture sculpture, Palette palette)
         var at = new Vector2(position.Z + 0.35f * x, position.Y - 0.85f * x) / pitch;
         float cloud = Grain.Cloud(at * 1.1f);
 
+        // On a feathered coat each feather is wholly in a marking or out of it, which breaks the edges up.
+        var feather = covering == Covering.Feathers ? Feathers(coat) : (Shade: 0f, Id: 0.5f);
         float height = pigment.Back + 0.06f * cloud;
         var colour = Vector3.Lerp(belly, flank, Scalar.SmoothStep(0.17f, 0.36f, height));
         colour = Vector3.Lerp(colour, back, Scalar.SmoothStep(0.52f, 0.95f, height));
         if (pigment.Plain < 1f)
         {
             // A paler halo sets each marking off.
-            float depth = DepthInMarking(pigment, at, cloud, patch.IsTube), strength = 1f - pigment.Plain;
+            float depth = DepthInMarking(pigment, at, cloud, patch.IsTube) + (feather.Id - 0.5f) * 0.09f, strength = 1f - pigment.Plain;
             colour = Vector3.Lerp(colour, belly, 0.16f * strength * Scalar.SmoothStep(-0.17f, -0.04f, depth));
             float contrast = palette.Pattern == Pattern.Dapples ? 0.75f : 0.9f;
             colour = Vector3.Lerp(colour, marking, contrast * strength * Scalar.SmoothStep(-0.035f, 0.035f, depth));
@@ -53,7 +55,7 @@ sealed class SkinPainter(Sculpture sculpture, Palette palette)
 
         colour = Vector3.Lerp(Vector3.Lerp(colour, display, pigment.Display), horn, pigment.Horn);
         colour = Vector3.Lerp(colour, marking, pigment.Marking);
-        colour *= 1f + 0.05f * cloud + Texture(at) * (1f - 0.8f * pigment.Horn);
+        colour *= 1f + 0.05f * cloud + Texture(at, feather.Shade, pigment.Plain) * (1f - 0.8f * pigment.Horn);
         return Vector3.Lerp(Vector3.Lerp(colour, Ivory, pigment.Ivory), Flesh, pigment.Flesh) * (1f - pigment.Dark);
     }
 
@@ -88,13 +90,28 @@ sealed class SkinPainter(Sculpture sculpture, Palette palette)
     }
 
     /// <summary>The change in brightness that scales or plumage make.</summary>
-    float Texture(Vector2 at) => covering switch
+    float Texture(Vector2 at, float feather, float plain) => covering switch
     {
-        Covering.Scales when Grain.Cell(at * 7f) is var cell =>
-            0.09f * (cell.Id - 0.4f) - 0.1f * Scalar.SmoothStep(0.2f, 0f, cell.FromBorder),
+        Covering.Scales => Scales(at),
+
+        // Bare parts of a feathered animal, such as its feet and face, are scaly.
+        Covering.Feathers => float.Lerp(feather, Scales(at), plain),
         Covering.Down => 0.11f * Grain.Cloud(new Vector2(at.X * 2.2f + at.Y, at.Y * 11f - at.X * 2f)),
         _ => 0f,
     };
+
+    static float Scales(Vector2 at) => Grain.Cell(at * 7f) is var cell
+        ? 0.09f * (cell.Id - 0.4f) - 0.1f * Scalar.SmoothStep(0.2f, 0f, cell.FromBorder)
+        : 0f;
+
+    /// <summary>Feather rows follow the body round its bends: along it by the run, around it by the arc from the spine.</summary>
+    (float Shade, float Id) Feathers(Pigment coat)
+    {
+        var trunk = sculpture.Figure.Trunk;
+        var slice = trunk.At(Scalar.Clamp(coat.Run, 0f, trunk.Length));
+        float fromSpine = MathF.Acos(Scalar.Clamp(2f * coat.Back - 1f, -1f, 1f));
+        return Plumage.At(coat.Run / pitch, fromSpine * (slice.HalfHeight + slice.HalfWidth) / 2f / pitch);
+    }
 
     static (Vector3 Position, Pigment Coat) Interpolate(Patch patch, Vector2 uv)
     {
