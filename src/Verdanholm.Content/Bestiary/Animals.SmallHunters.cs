@@ -14,6 +14,7 @@ static partial class Animals
         Call = new(Timbre.Screech, 520f),
         Scale = 2.4f,
         Vertebrae = new(6, 4, 12),
+        Covering = Covering.Feathers,
         Tail = [new(-1.9f, 1.08f, .012f, .01f), new(-1.2f, 1.03f, .045f, .035f), new(-.5f, 1f, .11f, .08f)],
         Torso = [new(0f, .96f, .2f, .13f), new(.33f, .92f, .22f, .16f), new(.64f, .98f, .165f, .125f)],
         Neck = [new(.81f, 1.11f, .105f, .085f), new(.89f, 1.28f, .08f, .066f)],
@@ -34,8 +35,26 @@ static partial class Animals
         Fore = Limb.Arm(new(.11f, .93f, .6f), length: .62f, girth: .055f),
         Features =
         [
-            new Plumes(Head(0f, .06f), Head(.2f, .06f), 4, new(.03f, -.02f, -.17f), new(.02f, .09f, -.19f)) { Breadth = .13f },
-            new ArmPlumes(.17f),
+            new Plumes(Head(0f, .06f), Head(.2f, .06f), 4, new(.03f, -.02f, -.17f), new(.02f, .09f, -.19f)) { Breadth = .13f, Segments = 2 },
+            new ArmPlumes(.24f) { Count = 7, Quill = Quill.Barred, Coverts = .5f, Reach = .6f, Segments = 3 },
+            new ThighPlumes(.14f, 3),
+
+            // A ruffled line along the back, and a fan along the end of the tail.
+            new Plumes(Body(.7f), Body(-.5f), 9, new(0f, .012f, -.1f), new(0f, .01f, -.13f))
+            {
+                Face = Vector3.Up,
+                Quill = Quill.Coat,
+                Breadth = .3f,
+                Segments = 2,
+                Levels = 2,
+            },
+            new Plumes(Body(-1.86f, .5f), Body(-1f, .5f), 7, new(.06f, 0f, -.24f), new(.1f, .015f, -.1f))
+            {
+                Face = new(.5f, .85f, 0f),
+                Quill = Quill.Barred,
+                Breadth = .2f,
+                Segments = 2,
+            },
         ],
     };
 
@@ -47,7 +66,7 @@ static partial class Animals
         Call = new(Timbre.Screech, 390f),
         Scale = 2.5f,
         Vertebrae = new(4, 4, 9),
-        Covering = Covering.Down,
+        Covering = Covering.Feathers,
         Tail = [new(-2.1f, 1.28f, .015f, .012f), new(-1.4f, 1.23f, .06f, .045f), new(-.6f, 1.2f, .15f, .1f)],
         Torso = [new(0f, 1.15f, .26f, .17f), new(.4f, 1.1f, .3f, .21f), new(.76f, 1.18f, .23f, .17f)],
         Neck = [new(.96f, 1.35f, .155f, .125f), new(1.05f, 1.53f, .125f, .1f)],
@@ -69,9 +88,24 @@ static partial class Animals
         Fore = Limb.Arm(new(.15f, 1.13f, .72f), length: .85f, girth: .075f),
         Features =
         [
-            new Plumes(Body(1.02f, .06f), Body(1.17f, .06f), 6, new(.04f, -.07f, -.17f), new(.03f, .08f, -.24f)) { Breadth = .2f },
-            new ArmPlumes(.42f),
-            new Plumes(Body(-1.2f, .5f), Body(-2.05f, .5f), 7, new(.17f, -.12f, -.22f), new(.07f, -.05f, -.46f)) { Face = new(.6f, .8f, 0f) },
+            // A mane down the nape, broad wings, shaggy thighs and a long fan of tail feathers.
+            new Plumes(Body(1.02f, .06f), Body(1.17f, .06f), 6, new(.04f, -.07f, -.17f), new(.03f, .08f, -.24f)) { Breadth = .2f, Segments = 2 },
+            new ArmPlumes(.42f) { Quill = Quill.Barred, Coverts = .5f, Reach = .55f, Segments = 3 },
+            new ThighPlumes(.2f, 3),
+            new Plumes(Body(.85f), Body(-.7f), 9, new(0f, .016f, -.13f), new(0f, .012f, -.17f))
+            {
+                Face = Vector3.Up,
+                Quill = Quill.Coat,
+                Breadth = .3f,
+                Segments = 2,
+                Levels = 2,
+            },
+            new Plumes(Body(-1.2f, .5f), Body(-2.05f, .5f), 7, new(.17f, -.12f, -.22f), new(.07f, -.05f, -.46f))
+            {
+                Face = new(.6f, .8f, 0f),
+                Quill = Quill.Barred,
+                Segments = 2,
+            },
         ],
     };
 
@@ -109,6 +143,7 @@ static partial class Animals
         ],
     };
 
+    // A chicken-sized hunter: a round, deep body on short sturdy legs, a short neck and a short snout with big eyes.
     public static Animal Compsognathus { get; } = new()
     {
         Name = "Compsognathus",
@@ -117,24 +152,47 @@ static partial class Animals
         Call = new(Timbre.Chirp, 1250f),
         Scale = 3.6f,
         Vertebrae = new(6, 4, 9),
-        Tail = [new(-.85f, .43f, .003f, .003f), new(-.55f, .38f, .012f, .01f), new(-.2f, .37f, .034f, .026f)],
-        Torso = [new(0f, .36f, .062f, .042f), new(.11f, .355f, .07f, .052f), new(.21f, .385f, .05f, .04f)],
-        Neck = [new(.275f, .445f, .028f, .024f), new(.3f, .53f, .022f, .02f)],
+        Covering = Covering.Feathers,
+        Tail = [new(-.64f, .35f, .004f, .004f), new(-.42f, .33f, .018f, .014f), new(-.17f, .32f, .05f, .04f)],
+        Torso = [new(0f, .31f, .09f, .065f), new(.12f, .3f, .1f, .078f), new(.22f, .33f, .078f, .064f)],
+        Neck = [new(.28f, .385f, .052f, .045f), new(.31f, .43f, .042f, .038f)],
         Skull = new()
         {
-            At = new(.335f, .575f),
-            Length = .16f,
-            Pitch = 6f,
+            At = new(.34f, .46f),
+            Length = .13f,
+            Pitch = 8f,
             Scowl = .15f,
-            Boniness = .5f,
-            Eye = new(.32f, .54f, 8.5f),
-            Teeth = new(8, 4f),
-            Top = [18, 27, 25, 17, 12, 8],
-            Chin = [12, 13, 11, 8, 6, 5],
-            Width = [14, 19, 16, 10, 7, 5],
+            Boniness = .4f,
+            Bluntness = .14f,
+            Eye = new(.36f, .52f, 11f),
+            Teeth = new(7, 4f),
+            Top = [22, 32, 30, 21, 14, 9],
+            Chin = [14, 15, 12, 9, 7, 5],
+            Width = [17, 22, 18, 12, 8, 6],
         },
-        Hind = Limb.BirdLeg(new(.04f, .36f, 0f), girth: .058f, slimness: .16f, toe: .07f, heel: .34f),
-        Fore = Limb.Arm(new(.034f, .365f, .2f), length: .15f, girth: .014f),
+        Hind = Limb.BirdLeg(new(.045f, .31f, 0f), girth: .074f, slimness: .2f, toe: .07f, heel: .3f),
+        Fore = Limb.Arm(new(.045f, .3f, .2f), length: .14f, girth: .018f),
+        Features =
+        [
+            // A coat of short, soft feathers that ruffles along the back and fringes the tail; no wing to speak of.
+            new ArmPlumes(.05f) { Count = 4, Quill = Quill.Coat, Segments = 2 },
+            new ThighPlumes(.05f, 2),
+            new Plumes(Body(.3f), Body(-.1f), 8, new(0f, .008f, -.04f), new(0f, .006f, -.055f))
+            {
+                Face = Vector3.Up,
+                Quill = Quill.Coat,
+                Breadth = .32f,
+                Segments = 2,
+                Levels = 2,
+            },
+            new Plumes(Body(-.62f, .5f), Body(-.28f, .5f), 5, new(.025f, 0f, -.08f), new(.035f, .005f, -.04f))
+            {
+                Face = new(.5f, .85f, 0f),
+                Quill = Quill.Barred,
+                Breadth = .22f,
+                Segments = 2,
+            },
+        ],
     };
 
     public static Animal Dilophosaurus { get; } = new()
@@ -182,7 +240,7 @@ static partial class Animals
         Call = new(Timbre.Squawk, 610f) { Beats = 2f },
         Scale = 2.4f,
         Vertebrae = new(6, 4, 12),
-        Covering = Covering.Down,
+        Covering = Covering.Feathers,
         Tail = [new(-.85f, .98f, .015f, .015f), new(-.55f, .91f, .055f, .045f), new(-.27f, .87f, .12f, .09f)],
         Torso = [new(0f, .85f, .2f, .14f), new(.22f, .85f, .22f, .16f), new(.42f, .94f, .15f, .12f)],
         Neck = [new(.53f, 1.03f, .095f, .078f), new(.6f, 1.14f, .075f, .062f)],
@@ -208,11 +266,22 @@ static partial class Animals
         Features =
         [
             new Sail(Head(.08f), Head(.9f), 0f, .085f, .12f, .145f, .155f, .14f, 0f) { Thickness = .12f, Sweep = -.1f },
-            new ArmPlumes(.3f),
+            // Barred wings over a showy fan at the end of a short tail.
+            new ArmPlumes(.3f) { Quill = Quill.Barred, Coverts = .55f, Reach = .6f, Segments = 3 },
+            new ThighPlumes(.12f, 3),
+            new Plumes(Body(.5f), Body(-.35f), 8, new(0f, .011f, -.09f), new(0f, .009f, -.11f))
+            {
+                Face = Vector3.Up,
+                Quill = Quill.Coat,
+                Breadth = .3f,
+                Segments = 2,
+                Levels = 2,
+            },
             new Plumes(Body(-.6f, .5f), Body(-.84f, .5f), 6, new(.24f, -.08f, -.16f), new(.03f, .2f, -.4f))
             {
                 Face = new(.4f, .85f, .3f),
                 Breadth = .2f,
+                Segments = 3,
             },
         ],
     };
