@@ -39,18 +39,10 @@ static partial class Animals
             new ArmPlumes(.24f) { Count = 7, Quill = Quill.Barred, Coverts = .5f, Reach = .6f, Segments = 3 },
             new ThighPlumes(.14f, 3),
 
-            // A ruffled line along the back, and a fan along the end of the tail.
-            new Plumes(Body(.7f), Body(-.5f), 9, new(0f, .012f, -.1f), new(0f, .01f, -.13f))
+            // A fan along the end of the tail.
+            new Plumes(Body(-1.88f, .5f), Body(-.85f, .5f), 8, new(.08f, -.01f, -.26f), new(.1f, .015f, -.09f))
             {
-                Face = Vector3.Up,
-                Quill = Quill.Coat,
-                Breadth = .3f,
-                Segments = 2,
-                Levels = 2,
-            },
-            new Plumes(Body(-1.86f, .5f), Body(-1f, .5f), 7, new(.06f, 0f, -.24f), new(.1f, .015f, -.1f))
-            {
-                Face = new(.5f, .85f, 0f),
+                Face = new(.35f, .94f, 0f),
                 Quill = Quill.Barred,
                 Breadth = .2f,
                 Segments = 2,
@@ -88,21 +80,13 @@ static partial class Animals
         Fore = Limb.Arm(new(.15f, 1.13f, .72f), length: .85f, girth: .075f),
         Features =
         [
-            // A mane down the nape, broad wings, shaggy thighs and a long fan of tail feathers.
+            // A mane down the nape, broad wings, feathered thighs and a long fan of tail feathers.
             new Plumes(Body(1.02f, .06f), Body(1.17f, .06f), 6, new(.04f, -.07f, -.17f), new(.03f, .08f, -.24f)) { Breadth = .2f, Segments = 2 },
             new ArmPlumes(.42f) { Quill = Quill.Barred, Coverts = .5f, Reach = .55f, Segments = 3 },
             new ThighPlumes(.2f, 3),
-            new Plumes(Body(.85f), Body(-.7f), 9, new(0f, .016f, -.13f), new(0f, .012f, -.17f))
-            {
-                Face = Vector3.Up,
-                Quill = Quill.Coat,
-                Breadth = .3f,
-                Segments = 2,
-                Levels = 2,
-            },
             new Plumes(Body(-1.2f, .5f), Body(-2.05f, .5f), 7, new(.17f, -.12f, -.22f), new(.07f, -.05f, -.46f))
             {
-                Face = new(.6f, .8f, 0f),
+                Face = new(.35f, .94f, 0f),
                 Quill = Quill.Barred,
                 Segments = 2,
             },
@@ -153,17 +137,17 @@ static partial class Animals
         Scale = 3.6f,
         Vertebrae = new(6, 4, 9),
         Covering = Covering.Feathers,
-        Tail = [new(-.64f, .35f, .004f, .004f), new(-.42f, .33f, .018f, .014f), new(-.17f, .32f, .05f, .04f)],
+        Tail = [new(-.64f, .35f, .007f, .007f), new(-.42f, .33f, .026f, .022f), new(-.17f, .32f, .055f, .045f)],
         Torso = [new(0f, .31f, .09f, .065f), new(.12f, .3f, .1f, .078f), new(.22f, .33f, .078f, .064f)],
         Neck = [new(.28f, .385f, .052f, .045f), new(.31f, .43f, .042f, .038f)],
         Skull = new()
         {
             At = new(.34f, .46f),
-            Length = .13f,
-            Pitch = 8f,
+            Length = .12f,
+            Pitch = 9f,
             Scowl = .15f,
             Boniness = .4f,
-            Bluntness = .14f,
+            Bluntness = .2f,
             Eye = new(.36f, .52f, 11f),
             Teeth = new(7, 4f),
             Top = [22, 32, 30, 21, 14, 9],
@@ -174,21 +158,13 @@ static partial class Animals
         Fore = Limb.Arm(new(.045f, .3f, .2f), length: .14f, girth: .018f),
         Features =
         [
-            // A coat of short, soft feathers that ruffles along the back and fringes the tail; no wing to speak of.
+            // A coat of short, soft feathers with a tuft at the end of a bushy tail; no wing to speak of.
             new ArmPlumes(.05f) { Count = 4, Quill = Quill.Coat, Segments = 2 },
             new ThighPlumes(.05f, 2),
-            new Plumes(Body(.3f), Body(-.1f), 8, new(0f, .008f, -.04f), new(0f, .006f, -.055f))
+            new Plumes(Body(-.62f, .5f), Body(-.48f, .5f), 3, new(.008f, 0f, -.07f), new(.014f, .003f, -.05f))
             {
-                Face = Vector3.Up,
+                Face = new(.15f, 1f, 0f),
                 Quill = Quill.Coat,
-                Breadth = .32f,
-                Segments = 2,
-                Levels = 2,
-            },
-            new Plumes(Body(-.62f, .5f), Body(-.28f, .5f), 5, new(.025f, 0f, -.08f), new(.035f, .005f, -.04f))
-            {
-                Face = new(.5f, .85f, 0f),
-                Quill = Quill.Barred,
                 Breadth = .22f,
                 Segments = 2,
             },
@@ -269,14 +245,6 @@ static partial class Animals
             // Barred wings over a showy fan at the end of a short tail.
             new ArmPlumes(.3f) { Quill = Quill.Barred, Coverts = .55f, Reach = .6f, Segments = 3 },
             new ThighPlumes(.12f, 3),
-            new Plumes(Body(.5f), Body(-.35f), 8, new(0f, .011f, -.09f), new(0f, .009f, -.11f))
-            {
-                Face = Vector3.Up,
-                Quill = Quill.Coat,
-                Breadth = .3f,
-                Segments = 2,
-                Levels = 2,
-            },
             new Plumes(Body(-.6f, .5f), Body(-.84f, .5f), 6, new(.24f, -.08f, -.16f), new(.03f, .2f, -.4f))
             {
                 Face = new(.4f, .85f, .3f),

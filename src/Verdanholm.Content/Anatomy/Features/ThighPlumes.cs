@@ -17,7 +17,7 @@ public sealed record ThighPlumes(float Length, int Count) : Feature
             var back = (Vector3.Back + outwards * 0.6f).Normalized;
             root.Position += back * leg.Girth * float.Lerp(0.95f, 0.6f, t);
             var reach = (back * float.Lerp(0.55f, 0.35f, t) + Vector3.Down) * Length * float.Lerp(0.8f, 1f, t);
-            var feather = Plumes.Feather(root, reach, outwards + Vector3.Back * 0.3f, 0.32f, Quill, segments: 2);
+            var feather = Plumes.Feather(root, reach, outwards + Vector3.Back * 0.3f, 0.22f, Quill, segments: 2);
             feather.Levels = 2;
             return feather;
         });

@@ -98,7 +98,14 @@ sealed class MeshAssembler(Sculpture sculpture, int level)
     {
         var pigment = patch.Finish(new Pigment(point.Back, point.Run), uv, point.Position);
         float bare = MathF.Max(MathF.Max(pigment.Horn, pigment.Ivory), MathF.Max(pigment.Flesh, pigment.Display * 0.7f));
-        float scaly = patch.IsEye ? 1f : (1f - bare) * (figure.Animal.Covering == Covering.Scales ? 1f : 0.2f);
+        float scaly = patch.IsEye ? 1f : (1f - bare) * figure.Animal.Covering switch
+        {
+            Covering.Scales => 1f,
+
+            // Only the bare feet and face of a feathered animal are scaly; a trace is left elsewhere for wounds to show.
+            Covering.Feathers => float.Lerp(0.2f, 1f, pigment.Plain),
+            _ => 0.2f,
+        };
         return (Colour.White * OpenSky(point.Position * figure.Animal.Scale, point.Normal)) with { A = scaly };
     }
 
