@@ -40,7 +40,7 @@ static partial class Animals
             new ThighPlumes(.14f, 3),
 
             // A fan along the end of the tail.
-            new Plumes(Body(-1.88f, .5f), Body(-.85f, .5f), 8, new(.08f, -.01f, -.26f), new(.1f, .015f, -.09f))
+            new Plumes(Body(-1.7f, .5f), Body(-.8f, .5f), 8, new(.08f, -.01f, -.21f), new(.1f, .015f, -.09f))
             {
                 Face = new(.35f, .94f, 0f),
                 Quill = Quill.Barred,
@@ -127,14 +127,15 @@ static partial class Animals
         ],
     };
 
-    // A chicken-sized hunter: a round, deep body on short sturdy legs, a short neck and a short snout with big eyes.
+    // A chicken-shaped hunter: a round, deep body on short sturdy legs, a short neck and a short snout with big eyes.
+    // It is drawn larger than life, at the height the rules were balanced for.
     public static Animal Compsognathus { get; } = new()
     {
         Name = "Compsognathus",
         Plan = BodyPlan.Biped,
         Gait = Gait.Strutting,
         Call = new(Timbre.Chirp, 1250f),
-        Scale = 3.6f,
+        Scale = 4.2f,
         Vertebrae = new(6, 4, 9),
         Covering = Covering.Feathers,
         Tail = [new(-.64f, .35f, .007f, .007f), new(-.42f, .33f, .026f, .022f), new(-.17f, .32f, .055f, .045f)],
