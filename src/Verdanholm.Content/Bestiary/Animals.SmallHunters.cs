@@ -36,8 +36,7 @@ static partial class Animals
         Features =
         [
             new Plumes(Head(0f, .06f), Head(.2f, .06f), 4, new(.03f, -.02f, -.17f), new(.02f, .09f, -.19f)) { Breadth = .13f, Segments = 2 },
-            new ArmPlumes(.24f) { Count = 7, Quill = Quill.Barred, Coverts = .5f, Reach = .6f, Segments = 3 },
-            new ThighPlumes(.14f, 3),
+            new ArmPlumes(.3f) { Count = 8, Quill = Quill.Barred, Coverts = .45f, Reach = .6f, Segments = 3, Breadth = .19f },
 
             // A fan along the end of the tail.
             new Plumes(Body(-1.7f, .5f), Body(-.8f, .5f), 8, new(.08f, -.01f, -.21f), new(.1f, .015f, -.09f))
@@ -80,10 +79,9 @@ static partial class Animals
         Fore = Limb.Arm(new(.15f, 1.13f, .72f), length: .85f, girth: .075f),
         Features =
         [
-            // A mane down the nape, broad wings, feathered thighs and a long fan of tail feathers.
+            // A mane down the nape, broad wings and a long fan of tail feathers.
             new Plumes(Body(1.02f, .06f), Body(1.17f, .06f), 6, new(.04f, -.07f, -.17f), new(.03f, .08f, -.24f)) { Breadth = .2f, Segments = 2 },
-            new ArmPlumes(.42f) { Quill = Quill.Barred, Coverts = .5f, Reach = .55f, Segments = 3 },
-            new ThighPlumes(.2f, 3),
+            new ArmPlumes(.42f) { Quill = Quill.Barred, Coverts = .5f, Reach = .55f, Segments = 3, Breadth = .24f },
             new Plumes(Body(-1.2f, .5f), Body(-2.05f, .5f), 7, new(.17f, -.12f, -.22f), new(.07f, -.05f, -.46f))
             {
                 Face = new(.35f, .94f, 0f),
@@ -144,16 +142,16 @@ static partial class Animals
         Skull = new()
         {
             At = new(.34f, .46f),
-            Length = .12f,
+            Length = .105f,
             Pitch = 9f,
             Scowl = .15f,
             Boniness = .4f,
             Bluntness = .2f,
-            Eye = new(.36f, .52f, 11f),
+            Eye = new(.38f, .52f, 12.5f),
             Teeth = new(7, 4f),
-            Top = [22, 32, 30, 21, 14, 9],
-            Chin = [14, 15, 12, 9, 7, 5],
-            Width = [17, 22, 18, 12, 8, 6],
+            Top = [25, 35, 33, 23, 15, 10],
+            Chin = [16, 17, 14, 10, 8, 6],
+            Width = [19, 25, 20, 13, 9, 7],
         },
         Hind = Limb.BirdLeg(new(.045f, .31f, 0f), girth: .074f, slimness: .2f, toe: .07f, heel: .3f),
         Fore = Limb.Arm(new(.045f, .3f, .2f), length: .14f, girth: .018f),
@@ -161,7 +159,6 @@ static partial class Animals
         [
             // A coat of short, soft feathers with a tuft at the end of a bushy tail; no wing to speak of.
             new ArmPlumes(.05f) { Count = 4, Quill = Quill.Coat, Segments = 2 },
-            new ThighPlumes(.05f, 2),
             new Plumes(Body(-.62f, .5f), Body(-.48f, .5f), 3, new(.008f, 0f, -.07f), new(.014f, .003f, -.05f))
             {
                 Face = new(.15f, 1f, 0f),
@@ -244,8 +241,7 @@ static partial class Animals
         [
             new Sail(Head(.08f), Head(.9f), 0f, .085f, .12f, .145f, .155f, .14f, 0f) { Thickness = .12f, Sweep = -.1f },
             // Barred wings over a showy fan at the end of a short tail.
-            new ArmPlumes(.3f) { Quill = Quill.Barred, Coverts = .55f, Reach = .6f, Segments = 3 },
-            new ThighPlumes(.12f, 3),
+            new ArmPlumes(.3f) { Quill = Quill.Barred, Coverts = .55f, Reach = .6f, Segments = 3, Breadth = .24f },
             new Plumes(Body(-.6f, .5f), Body(-.84f, .5f), 6, new(.24f, -.08f, -.16f), new(.03f, .2f, -.4f))
             {
                 Face = new(.4f, .85f, .3f),

@@ -10,6 +10,9 @@ public sealed record ArmPlumes(float Length) : Feature
     /// <summary>How far the row reaches back up the forearm, towards the elbow, in limb places.</summary>
     public float Reach { get; init; } = 0.95f;
 
+    /// <summary>Half a feather's breadth as a share of its length.</summary>
+    public float Breadth { get; init; } = 0.17f;
+
     /// <summary>How finely each long feather is cut along its length.</summary>
     public int Segments { get; init; } = 4;
 
@@ -29,7 +32,7 @@ public sealed record ArmPlumes(float Length) : Feature
             // The coverts lie outside the long feathers, so that they show from the side.
             if (row.Covert)
                 root.Position += Vector3.Right * Length * 0.04f;
-            var feather = Plumes.Feather(root, reach, Vector3.Right, 0.17f, Quill, row.Covert ? 2 : Segments);
+            var feather = Plumes.Feather(root, reach, Vector3.Right, Breadth, Quill, row.Covert ? 2 : Segments);
             feather.Levels = row.Covert ? 1 : 3;
             return feather;
         }));

@@ -41,14 +41,14 @@ public sealed record Plumes(Spot From, Spot To, int Count, Vector3 FirstReach, V
         (feather.Levels, feather.Sharpness) = (3, 0.5f);
         feather.Finish = quill switch
         {
-            // The coat's own colours, darker along the quill and barred towards the end, with a pale edge at the tip.
+            // The coat's own colours with a dark quill, one dark band short of the end, and a tip in the display colour.
             Quill.Barred => (coat, uv, _) => coat with
             {
                 Plain = 1f,
                 Back = float.Lerp(coat.Back, 0.55f, uv.X),
-                Marking = 0.75f * Finishes.Line(uv.X * 3.2f - 0.4f, 0.12f) * Scalar.SmoothStep(0.25f, 0.5f, uv.X),
-                Display = 0.35f * Scalar.SmoothStep(0.86f, 0.97f, uv.X),
-                Dark = 0.12f * Finishes.Line(uv.Y * 2f, 0.16f) + 0.08f * (1f - uv.X),
+                Marking = 0.8f * Shapes.Hump((uv.X - 0.74f) / 0.07f),
+                Display = 0.45f * Scalar.SmoothStep(0.84f, 0.96f, uv.X),
+                Dark = 0.14f * Finishes.Line(uv.Y * 2f, 0.12f),
             },
             Quill.Coat => (coat, uv, _) => coat with
             {
@@ -73,7 +73,7 @@ public enum Quill
     /// <summary>In the display colour, tipped with the marking.</summary>
     Display,
 
-    /// <summary>In the coat's colour, barred with the marking and edged with display at the tip.</summary>
+    /// <summary>In the coat's colour, banded with the marking and tipped with display.</summary>
     Barred,
 
     /// <summary>In the coat's colour and pattern, like the body feathers it grows among.</summary>

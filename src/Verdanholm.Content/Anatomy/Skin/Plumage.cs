@@ -8,9 +8,9 @@ namespace Verdanholm.Content.Anatomy;
 static class Plumage
 {
     /// <summary>Rows and columns, in pattern pitches along the body and around it.</summary>
-    const float RowSpacing = 0.36f;
+    const float RowSpacing = 0.6f;
 
-    const float ColumnSpacing = 0.32f;
+    const float ColumnSpacing = 0.52f;
 
     /// <summary>A feather's length, in rows, and its half-breadth as a share of the column spacing.</summary>
     const float Reach = 2.2f;
@@ -33,11 +33,11 @@ static class Plumage
                 continue;
             }
 
-            float cast = (shadow ?? 0f) * 0.24f;
+            float cast = (shadow ?? 0f) * 0.3f;
             float rim = 0.07f * Scalar.SmoothStep(0.7f, 0.97f, inside);
             float quill = 0.06f * Scalar.SmoothStep(0.1f, 0f, MathF.Abs(across)) * Scalar.SmoothStep(0.1f, 0.4f, tip);
             float barbs = 0.03f * float.SinPi((tip * 7f + MathF.Abs(across) * 3f) * 2f);
-            return (-0.13f + 0.2f * tip + rim - cast - quill + barbs + 0.08f * (id - 0.5f), id);
+            return (-0.15f + 0.25f * tip + rim - cast - quill + barbs + 0.08f * (id - 0.5f), id);
         }
 
         return (-0.15f, 0.5f);
@@ -54,11 +54,9 @@ static class Plumage
         float tip = (root - row) / Reach;
         float across = (around / ColumnSpacing - column - offset) / HalfBreadth;
 
-        // Narrow at the root, broad beyond the middle, round at the end.
-        float breadth = MathF.Sqrt(Scalar.Clamp01(1f - MathF.Pow((tip - 0.55f) / 0.45f, 2f))) * 0.9f + 0.1f;
-        float inside = tip < 0f ? 2f : MathF.Max(MathF.Abs(across) / breadth, tip > 1f ? 2f : 0f);
-        if (tip > 0.55f)
-            inside = MathF.Max(inside, new Vector2(across, (tip - 0.55f) / 0.45f).Length());
+        // Narrow at the root, broadest a little past the middle, and drawn to a soft point at the end.
+        float breadth = tip < 0.5f ? 0.55f + 0.45f * MathF.Sqrt(tip / 0.5f) : MathF.Pow(Scalar.Clamp01((1f - tip) / 0.5f), 0.6f);
+        float inside = tip is < 0f or > 1f ? 2f : MathF.Abs(across) / MathF.Max(breadth, 1e-3f);
         return (inside, tip, across, Noise.Hash(root, (int)column));
     }
 }
