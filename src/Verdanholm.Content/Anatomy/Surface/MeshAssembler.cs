@@ -102,8 +102,8 @@ sealed class MeshAssembler(Sculpture sculpture, int level)
         {
             Covering.Scales => 1f,
 
-            // Only the bare feet and face of a feathered animal are scaly; a trace is left elsewhere for wounds to show.
-            Covering.Feathers => float.Lerp(0.2f, 1f, pigment.Plain),
+            // The feathers are painted, so a feathered animal's plumage takes less of the fine scales, but enough for wounds to show.
+            Covering.Feathers => float.Lerp(0.7f, 1f, pigment.Plain),
             _ => 0.2f,
         };
         return (Colour.White * OpenSky(point.Position * figure.Animal.Scale, point.Normal)) with { A = scaly };
