@@ -40,9 +40,10 @@ public sealed record Frill(float Height, float HalfWidth, params float[] Spikes)
         var root = PointAt(figure, u, 0.93f);
         var outwards = (PointAt(figure, u, 1f).Position - PointAt(figure, u, 0.5f).Position).Normalized;
         float radius = Height * 0.075f + length * 0.04f;
-        var spike = Shapes.Cone(root, outwards * (length + Height * 0.07f), radius, Vector3.Right * length * u * 0.4f, 2, 5);
-        // Low knobs are skin-covered bone that runs into the dark rim; only real spikes wear horn.
-        spike.Finish = Finishes.Of(length < Height * KnobLength ? Tissue.Marking : Tissue.Horn);
+        // Low knobs are skin-covered bone that runs into the dark rim, and need no bend; only real spikes wear horn.
+        bool knob = length < Height * KnobLength;
+        var spike = Shapes.Cone(root, outwards * (length + Height * 0.07f), radius, Vector3.Right * length * u * 0.4f, knob ? 1 : 2, 5);
+        spike.Finish = Finishes.Of(knob ? Tissue.Marking : Tissue.Horn);
         return spike;
     }
 
