@@ -144,7 +144,8 @@ public sealed class WildBoar : Creature
     /// </summary>
     void LoseHeartAt(Creature victim)
     {
-        shovingSteps = objCOL == victim.Node ? shovingSteps + 1 : 0;
+        // A small animal that it pushes along slips off its snout now and then; that is still shoving, so the count only ebbs.
+        shovingSteps = objCOL == victim.Node ? shovingSteps + 1 : Math.Max(shovingSteps - 1, 0);
         if (shovingSteps < PatienceSteps)
             return;
 
