@@ -46,8 +46,8 @@ public sealed record Plumes(Spot From, Spot To, int Count, Vector3 FirstReach, V
             {
                 Plain = 1f,
                 Back = float.Lerp(coat.Back, 0.55f, uv.X),
-                Marking = 0.8f * Shapes.Hump((uv.X - 0.74f) / 0.07f),
-                Display = 0.45f * Scalar.SmoothStep(0.84f, 0.96f, uv.X),
+                Marking = 0.8f * Shapes.Hump((uv.X - 0.68f) / 0.07f),
+                Display = 0.6f * Scalar.SmoothStep(0.78f, 0.95f, uv.X),
                 Dark = 0.14f * Finishes.Line(uv.Y * 2f, 0.12f),
             },
             Quill.Coat => (coat, uv, _) => coat with
