@@ -61,6 +61,9 @@ sealed class MeshPass(Painter painter)
             KeepToBudget(painter.Settings.MeshTriangleBudget);
     }
 
+    /// <summary>Lets go of the renderers last collected, which would otherwise keep their whole game alive.</summary>
+    public void Forget() => items.Clear();
+
     /// <summary>Fills a list with balls that stand for the nearest bodies last collected, each as its centre and radius.</summary>
     public void NearestBodies(Span<Vector4> balls)
     {
@@ -128,8 +131,9 @@ sealed class MeshPass(Painter painter)
         bool posed = false;
         for (int part = 0; part < item.Parts; part++)
         {
+            // The lightest levels of an animal have no eyes to draw.
             var material = renderer.Materials[part];
-            if (material.Shader.IsSolid != solid || painter.Store.Get(item.Mesh) is not { } mesh)
+            if (material.Shader.IsSolid != solid || item.Mesh.Parts[part].Length == 0 || painter.Store.Get(item.Mesh) is not { } mesh)
                 continue;
             if (painter.Use(material, variant) is not { } program)
                 continue;

@@ -69,9 +69,18 @@ sealed class ScatterPass(Painter painter) : IDisposable
         painter.Draw(quad, copies: cards.Count);
     }
 
-    public void Dispose()
+    /// <summary>Lets go of the photographs and of the plants last collected.</summary>
+    public void Forget()
     {
         Atlas.Dispose();
+        batches.Clear();
+        batchesInUse = 0;
+        cards.Clear();
+    }
+
+    public void Dispose()
+    {
+        Forget();
         quad.Dispose();
     }
 

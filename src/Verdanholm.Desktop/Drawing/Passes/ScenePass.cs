@@ -34,6 +34,14 @@ sealed class ScenePass(Painter painter) : IDisposable
     /// <summary>Lets go of the pictures of the trees of a scene that has ended.</summary>
     public void ForgetTrees() => scatters.Atlas.Dispose();
 
+    /// <summary>Lets go of all that a game that has ended left here: its terrains, trees and renderers.</summary>
+    public void Forget()
+    {
+        Terrain.Forget();
+        scatters.Forget();
+        meshes.Forget();
+    }
+
     public void Draw(Camera camera, RenderTarget target)
     {
         var drawables = camera.Stage.Local<Drawables>();
@@ -147,6 +155,7 @@ sealed class ScenePass(Painter painter) : IDisposable
 
         painter.Switch(EnableCap.ClipDistance0, view.IsMirrored);
         meshes.DrawSolid(view);
+        HandOver(view);
         Lap(view, "animals");
         DrawLandscape(view);
         gl.Disable(EnableCap.ClipDistance0);
@@ -175,12 +184,22 @@ sealed class ScenePass(Painter painter) : IDisposable
         scatters.Collect(view, Terrain.Scenery);
         Lap(view, "gathering");
         scatters.DrawMeshes(view);
+        HandOver(view);
         Lap(view, "plants");
         if (!(view.IsCaster && painter.Settings.IsLean))
             Terrain.Draw(view);
+        HandOver(view);
         Lap(view, "ground");
         scatters.DrawCards(view);
         Lap(view, "cards");
+    }
+
+    // A software rasteriser shades a batch of draws only once it is handed over, so handing over each big one lets its
+    // threads shade it while this one works out the next.
+    void HandOver(in View view)
+    {
+        if (painter.Settings.IsLean && !view.IsMirrored)
+            gl.Flush();
     }
 
     // The mirror's passes are timed as one, and the sun's too.
