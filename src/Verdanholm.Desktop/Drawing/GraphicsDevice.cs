@@ -92,15 +92,6 @@ sealed class GraphicsDevice(Painter painter) : IGraphicsDevice, IDisposable
         scene.Terrain.Sweep();
     }
 
-    /// <summary>Frees all that was uploaded for a game, keeping only the compiled programs, which the next game can use.</summary>
-    public void Forget()
-    {
-        spareTargets.Clear();
-        painter.Store.Dispose();
-        scene.Forget();
-        shownSize = default;
-    }
-
     /// <inheritdoc cref="ScenePass.ForgetTrees"/>
     public void ForgetTrees() => scene.ForgetTrees();
 

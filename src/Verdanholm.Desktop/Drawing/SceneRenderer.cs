@@ -91,11 +91,13 @@ public sealed class SceneRenderer : IDisposable
 
     /// <summary>
     /// Frees all that a game that has ended had on the graphics card, and the memory behind it. Until the next game's
-    /// first frame the old one would otherwise stay in memory, beside the one being built.
+    /// first frame the old one would otherwise stay in memory, beside the one being built, held by what was last drawn.
     /// </summary>
     public void Forget()
     {
-        device?.Forget();
+        // The programs go too: a software rasteriser keeps what it has compiled of each, and that piles up game after game.
+        device?.Dispose();
+        device = null;
         knownScenes.Clear();
         framesToSweep = FramesBetweenSweeps;
         FreedMemory.GiveBack();

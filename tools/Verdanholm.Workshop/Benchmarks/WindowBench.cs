@@ -169,7 +169,7 @@ static class WindowBench
         return times[WarmUpFrames..];
     }
 
-    /// <summary>A walk's game, which leaves nothing of its own in the window when it ends, so that each is measured as if it ran alone.</summary>
+    /// <summary>A walk's game, which leaves nothing of its own behind when it ends, so that each is measured as if it ran alone.</summary>
     sealed class Walked(GameWindow window, ScriptedGame game) : IDisposable
     {
         public ScriptedGame Game => game;
@@ -177,6 +177,13 @@ static class WindowBench
         public void Dispose()
         {
             game.Dispose();
+            window.Forget();
+
+            // Of itself the collector would get round to the ended game only while the next is being built, and both
+            // would count towards the peak. Forgetting once more gives back to the system what the collection freed.
+            GC.Collect();
+            GC.WaitForPendingFinalizers();
+            GC.Collect();
             window.Forget();
         }
     }

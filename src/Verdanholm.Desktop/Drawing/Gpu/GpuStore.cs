@@ -67,13 +67,11 @@ sealed class GpuStore(GL gl, DrawSettings settings) : IDisposable
         targets.Sweep();
     }
 
-    /// <summary>Frees every copy; what is drawn again is uploaded again.</summary>
     public void Dispose()
     {
         meshes.Dispose();
         textures.Dispose();
         targets.Dispose();
-        painting.Clear();
     }
 
     // Painting a skin takes several frames' time, so it is done on another thread.

@@ -61,9 +61,6 @@ sealed class MeshPass(Painter painter)
             KeepToBudget(painter.Settings.MeshTriangleBudget);
     }
 
-    /// <summary>Lets go of the renderers last collected, which would otherwise keep their whole game alive.</summary>
-    public void Forget() => items.Clear();
-
     /// <summary>Fills a list with balls that stand for the nearest bodies last collected, each as its centre and radius.</summary>
     public void NearestBodies(Span<Vector4> balls)
     {

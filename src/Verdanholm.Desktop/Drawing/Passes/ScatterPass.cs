@@ -69,18 +69,9 @@ sealed class ScatterPass(Painter painter) : IDisposable
         painter.Draw(quad, copies: cards.Count);
     }
 
-    /// <summary>Lets go of the photographs and of the plants last collected.</summary>
-    public void Forget()
-    {
-        Atlas.Dispose();
-        batches.Clear();
-        batchesInUse = 0;
-        cards.Clear();
-    }
-
     public void Dispose()
     {
-        Forget();
+        Atlas.Dispose();
         quad.Dispose();
     }
 

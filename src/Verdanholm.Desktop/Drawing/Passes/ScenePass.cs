@@ -34,14 +34,6 @@ sealed class ScenePass(Painter painter) : IDisposable
     /// <summary>Lets go of the pictures of the trees of a scene that has ended.</summary>
     public void ForgetTrees() => scatters.Atlas.Dispose();
 
-    /// <summary>Lets go of all that a game that has ended left here: its terrains, trees and renderers.</summary>
-    public void Forget()
-    {
-        Terrain.Forget();
-        scatters.Forget();
-        meshes.Forget();
-    }
-
     public void Draw(Camera camera, RenderTarget target)
     {
         var drawables = camera.Stage.Local<Drawables>();

@@ -84,14 +84,6 @@ sealed class TerrainPass(Painter painter) : IDisposable
 
     public void Sweep() => terrains.Sweep();
 
-    /// <summary>Frees every terrain, and forgets the last one drawn.</summary>
-    public void Forget()
-    {
-        terrains.Dispose();
-        patches.Clear();
-        current = null;
-    }
-
     public void Dispose()
     {
         terrains.Dispose();
