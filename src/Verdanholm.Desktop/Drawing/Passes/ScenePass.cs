@@ -140,10 +140,12 @@ sealed class ScenePass(Painter painter) : IDisposable
 
     void DrawView(in View view, Drawables drawables, bool isDark)
     {
+        // The sky fills whatever the solids leave, so only depth needs clearing under it.
         var background = view.Camera.Background;
+        bool hasSky = view.Camera.ClearMode == ClearMode.Sky;
         painter.SetBlend(Blend.Replace);
         gl.ClearColor(background.R, background.G, background.B, background.A);
-        gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
+        gl.Clear(hasSky ? ClearBufferMask.DepthBufferBit : ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
 
         painter.Switch(EnableCap.ClipDistance0, view.IsMirrored);
         meshes.DrawSolid(view);
@@ -153,7 +155,7 @@ sealed class ScenePass(Painter painter) : IDisposable
         gl.Disable(EnableCap.ClipDistance0);
 
         // After the solids, so that it is only worked out where it shows.
-        if (view.Camera.ClearMode == ClearMode.Sky)
+        if (hasSky)
         {
             painter.SetBlend(Blend.Replace);
             painter.Use("Screen", Shader.Sky.Name, isDark ? view.Variant | Variant.Starry : view.Variant);
