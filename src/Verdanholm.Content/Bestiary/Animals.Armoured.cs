@@ -160,6 +160,7 @@ static partial class Animals
         ],
     };
 
+    // Broad and low: the belly nearly brushes the ferns, and the back is a flat shield of scutes with spikes only at its edge.
     public static Animal Ankylosaurus { get; } = new()
     {
         Name = "Ankylosaurus",
@@ -168,36 +169,36 @@ static partial class Animals
         Call = new(Timbre.Grunt, 88f),
         Scale = 2.1f,
         Vertebrae = new(5, 4, 6),
-        Ridge = 0f,
-        Tail = [new(-3.5f, 1.2f, .08f, .08f), new(-2.3f, 1.2f, .14f, .15f), new(-1.1f, 1.32f, .38f, .48f)],
-        Torso = [new(0f, 1.35f, .66f, .98f), new(1f, 1.28f, .72f, 1.15f), new(1.95f, 1.12f, .54f, .8f)],
-        Neck = [new(2.45f, 1.05f, .35f, .44f)],
+        Ridge = -.3f,
+        Tail = [new(-3.5f, 1f, .08f, .09f), new(-2.3f, 1.02f, .13f, .17f), new(-1.1f, 1.1f, .34f, .6f)],
+        Torso = [new(0f, 1.15f, .56f, 1.22f), new(1f, 1.1f, .6f, 1.4f), new(1.95f, .98f, .45f, .98f)],
+        Neck = [new(2.45f, .9f, .3f, .5f)],
         Skull = LowBrowser with
         {
-            At = new(2.75f, 1.05f),
-            Length = .98f,
-            Bluntness = .2f,
+            At = new(2.75f, .9f),
+            Length = .9f,
+            Bluntness = .25f,
             Beak = .84f,
             Scowl = .6f,
             Eye = new(.42f, .58f, 5.2f),
-            Top = [32, 37, 37, 33, 27, 18],
+            Top = [30, 34, 33, 29, 24, 17],
             Chin = [24, 23, 20, 18, 15, 12],
-            Width = [42, 46, 40, 32, 27, 22],
+            Width = [54, 56, 49, 40, 33, 27],
         },
-        Hind = Limb.Pillar(new(.7f, 1.3f, 0f), girth: .46f, slimness: .42f),
-        Fore = Limb.ForePillar(new(.64f, 1.02f, 1.85f), girth: .34f, slimness: .5f),
+        Hind = Limb.Pillar(new(.78f, 1.1f, 0f), girth: .46f, slimness: .42f),
+        Fore = Limb.ForePillar(new(.72f, .86f, 1.85f), girth: .34f, slimness: .5f),
         Features =
         [
             new Armour(-2.6f, 2.7f, .42f, .45f) { Across = 12 },
-            new Studs(Body(-1.9f, .07f), Body(2.5f, .07f), 11, .1f, .2f, .2f, .13f) { Tissue = Tissue.Horn, Stoutness = .8f },
-            new Studs(Body(-1.1f, .21f), Body(2.45f, .21f), 9, .14f, .22f, .22f, .14f) { Tissue = Tissue.Horn, Stoutness = .8f },
-            new Studs(Body(-.7f, .33f), Body(2f, .33f), 7, .18f, .22f, .2f) { Tissue = Tissue.Horn, Stoutness = .75f },
-            new Studs(Body(-2.2f, .47f), Body(2.4f, .47f), 12, .14f, .34f, .46f, .36f) { Tissue = Tissue.Horn, Stoutness = .4f },
-            new Boss(Body(-3.3f), new(.52f, .3f, .56f)) { Offset = new(0f, -.08f, 0f), BareFrom = 0f, Cracks = 5f },
+            new Studs(Body(-1.9f, .06f), Body(2.5f, .06f), 11, .08f, .12f, .09f, .13f, .08f) { Tissue = Tissue.Horn, Stoutness = 1.1f },
+            new Studs(Body(-1.1f, .19f), Body(2.45f, .19f), 9, .1f, .14f, .1f, .15f) { Tissue = Tissue.Horn, Stoutness = 1.05f },
+            new Studs(Body(-.7f, .32f), Body(2f, .32f), 7, .12f, .16f, .13f) { Tissue = Tissue.Horn, Stoutness = 1f },
+            new Studs(Body(-2.2f, .46f), Body(2.4f, .46f), 12, .14f, .3f, .42f, .28f, .4f, .3f) { Tissue = Tissue.Horn, Stoutness = .42f, Lean = new(0f, -.25f, -.35f) },
+            new Boss(Body(-3.3f), new(.56f, .28f, .6f)) { Offset = new(0f, -.08f, 0f), BareFrom = 0f, Cracks = 5f },
             new Studs(Body(-3.48f, .5f), Body(-3.1f, .5f), 3, .58f, .62f, .52f) { Tissue = Tissue.Horn, Stoutness = .44f },
             new Studs(Head(.15f, .1f), Head(.62f, .1f), 4, .08f, .05f) { Stoutness = 1.1f },
-            new Horn(Head(.12f, .25f), new(.22f, .14f, -.2f), .11f),
-            new Horn(Head(.16f, .62f), new(.22f, -.12f, -.14f), .1f),
+            new Horn(Head(.1f, .3f), new(.3f, .1f, -.22f), .12f),
+            new Horn(Head(.16f, .6f), new(.26f, -.14f, -.14f), .1f),
         ],
     };
 }

@@ -27,12 +27,13 @@ static partial class Animals
         Call = new(Timbre.Grunt, 210f) { Rasp = -0.25f },
         Scale = 2.4f,
         Vertebrae = new(4, 3, 6),
-        Tail = [new(-2.4f, 1.4f, .015f, .012f), new(-1.6f, 1.4f, .09f, .07f), new(-.65f, 1.42f, .24f, .2f)],
-        Torso = [new(0f, 1.36f, .38f, .3f), new(.48f, 1.3f, .42f, .35f), new(.95f, 1.4f, .3f, .25f)],
-        Neck = [new(1.22f, 1.6f, .19f, .16f)],
+        // A slim runner's body: shallow-chested, with the tail held out straight and stiff behind it.
+        Tail = [new(-2.5f, 1.42f, .015f, .012f), new(-1.6f, 1.42f, .08f, .06f), new(-.65f, 1.42f, .21f, .17f)],
+        Torso = [new(0f, 1.38f, .33f, .26f), new(.48f, 1.33f, .35f, .29f), new(.95f, 1.4f, .25f, .21f)],
+        Neck = [new(1.22f, 1.55f, .17f, .145f)],
         Skull = new()
         {
-            At = new(1.42f, 1.82f),
+            At = new(1.45f, 1.72f),
             Length = .66f,
             Pitch = 20f,
             Beak = .85f,
@@ -44,8 +45,8 @@ static partial class Animals
             Chin = [20, 21, 19, 15, 11, 7],
             Width = [25, 30, 26, 17, 11, 7],
         },
-        Hind = Limb.BirdLeg(new(.26f, 1.35f, 0f), girth: .35f, slimness: .2f, toe: .3f),
-        Fore = Limb.Arm(new(.21f, 1.3f, .93f), length: .55f, girth: .065f, fingers: 4),
+        Hind = Limb.BirdLeg(new(.24f, 1.35f, 0f), girth: .3f, slimness: .2f, toe: .3f),
+        Fore = Limb.Arm(new(.19f, 1.26f, .9f), length: .36f, girth: .045f, fingers: 5),
         Features =
         [
             new Boss(Head(.3f), new(.19f, .24f, .25f)) { Offset = new(0f, -.07f, -.025f), BareFrom = .52f, Cracks = 22f },
@@ -105,7 +106,7 @@ static partial class Animals
         },
         Hind = Limb.Pillar(new(.52f, 2.42f, 0f), girth: .72f, slimness: .26f, heel: .23f),
         Fore = Limb.ForePillar(new(.46f, 1.85f, 2.15f), girth: .33f, slimness: .36f) with { Sickle = .36f },
-        Features = [new Studs(Body(-3.3f), Body(3.2f), 26, .06f, .13f, .13f, .1f) { Tissue = Tissue.Display }],
+        Features = [new Studs(Body(-3.3f), Body(3.2f), 26, .03f, .06f, .06f, .045f) { Tissue = Tissue.Display, Stoutness = 1.1f }],
     };
 
     public static Animal Ouranosaurus { get; } = new()
@@ -153,7 +154,7 @@ static partial class Animals
         Call = new(Timbre.Moan, 72f),
         Scale = 1.55f,
         Vertebrae = new(5, 17, 9),
-        Tail = [new(-7.5f, 2.9f, .04f, .04f), new(-5f, 3.2f, .3f, .24f), new(-2f, 3.9f, .8f, .62f)],
+        Tail = [new(-7.8f, 2.74f, .04f, .04f), new(-5.4f, 3.13f, .32f, .25f), new(-2.1f, 3.9f, .8f, .62f)],
         Torso = [new(0f, 4.2f, 1.3f, 1.05f), new(1.9f, 4.45f, 1.8f, 1.45f), new(3.9f, 5.25f, 1.5f, 1.15f)],
         Neck = [new(5.3f, 6.7f, 1.05f, .8f), new(6.1f, 8.8f, .74f, .58f), new(6.5f, 10.8f, .54f, .44f), new(6.85f, 11.95f, .45f, .38f)],
         Skull = Sauropod with

@@ -65,10 +65,11 @@ static partial class Animals
             Top = [15, 16, 8, 6, 6, 10],
             Lip = [0, 1, 0, 0, 0, -2],
             Chin = [14, 12, 7, 5, 4.5f, 6],
-            Width = [20, 18, 9, 6, 6, 10.5f],
+            // A long snout, but a broad one that swells at the tip: not a gharial's thin beak.
+            Width = [21, 19, 12, 9, 9, 12.5f],
         },
-        Hind = Limb.Sprawled(new(.48f, .78f, 0f), reach: .54f, girth: .32f, toe: .44f, knee: 1f),
-        Fore = Limb.Sprawled(new(.5f, .74f, 2.2f), reach: .46f, girth: .24f, toe: .33f, knee: -1f),
+        Hind = Limb.Sprawled(new(.5f, .78f, 0f), reach: .68f, girth: .32f, toe: .44f, knee: 1f),
+        Fore = Limb.Sprawled(new(.52f, .74f, 2.2f), reach: .58f, girth: .24f, toe: .33f, knee: -1f),
         Features = Scutes(tailTip: -4.4f, nape: 2.9f, size: .14f),
     };
 
@@ -150,14 +151,15 @@ static partial class Animals
         ],
     };
 
-    /// <summary>A crocodile's plated back, whose keels rise into a crest along the tail.</summary>
+    /// <summary>A crocodile's plated back: low keeled scutes, which rise a little into a double crest along the tail.</summary>
     static Feature[] Scutes(float tailTip, float nape, float size) =>
     [
         new Armour(tailTip, nape, size * 1.9f, .3f) { Across = 9 },
-        new Studs(Body(tailTip, .06f), Body(nape, .06f), 26, size * 1.1f, size * 1.5f, size, size * .8f, size * .8f)
+        new Studs(Body(tailTip, .06f), Body(nape, .06f), 26, size * .5f, size * .7f, size * .42f, size * .34f, size * .34f)
         {
-            Lean = new(0f, 1f, -.5f),
+            Stoutness = 1.25f,
+            Lean = new(0f, 1f, -.8f),
         },
-        new Studs(Body(-1.2f, .19f), Body(nape - .3f, .19f), 13, size * .7f, size * .8f, size * .7f) { Stoutness = .95f },
+        new Studs(Body(-1.2f, .19f), Body(nape - .3f, .19f), 13, size * .3f, size * .36f, size * .3f) { Stoutness = 1.4f },
     ];
 }

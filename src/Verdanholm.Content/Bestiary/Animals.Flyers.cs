@@ -34,8 +34,9 @@ static partial class Animals
         Ridge = 0f,
         Tail = [new(-.36f, .8f, .01f, .01f), new(-.16f, .8f, .055f, .06f)],
         Torso = [new(0f, .8f, .11f, .12f), new(.32f, .8f, .18f, .17f), new(.62f, .85f, .16f, .16f)],
-        Neck = [new(.85f, .96f, .1f, .09f), new(1.02f, 1.12f, .085f, .075f)],
-        Skull = Spear with { At = new(1.17f, 1.2f), Length = 1.15f },
+        // A short neck held forward, not the long crook of the azhdarchids.
+        Neck = [new(.76f, .9f, .11f, .1f), new(.88f, .98f, .095f, .085f)],
+        Skull = Spear with { At = new(.98f, 1.03f), Length = 1.15f },
         Hind = Limb.BirdLeg(new(.1f, .78f, 0f), girth: .085f, slimness: .28f, toe: .17f, heel: .1f) with { Digits = 4 },
         Fore = Limb.Wing(new(.13f, .9f, .56f), span: 3f, girth: .085f),
         Features = [new Tendril(Head(.26f), new(0f, .44f, -.88f), new(0f, .04f, -.05f), .08f, .095f, .06f, .025f) { Flatness = .3f }],
@@ -68,7 +69,8 @@ static partial class Animals
         },
         Hind = Limb.BirdLeg(new(.17f, 1.68f, 0f), girth: .16f, slimness: .28f, toe: .3f, heel: .1f) with { Digits = 4 },
         Fore = Limb.Wing(new(.22f, 1.9f, .9f), span: 5.2f, girth: .15f),
-        Features = [new Sail(Head(.04f), Head(.42f), 0f, .3f, .27f, .14f, 0f) { Sweep = .3f }],
+        // Only a low ridge along the snout.
+        Features = [new Sail(Head(.08f), Head(.55f), 0f, .09f, .11f, .07f, 0f) { Sweep = .12f }],
     };
 
     public static Animal Tapejara { get; } = new()
@@ -83,10 +85,10 @@ static partial class Animals
         Ridge = 0f,
         Tail = [new(-.22f, .58f, .008f, .008f), new(-.1f, .58f, .04f, .04f)],
         Torso = [new(0f, .58f, .08f, .085f), new(.22f, .58f, .125f, .12f), new(.42f, .62f, .11f, .11f)],
-        Neck = [new(.57f, .7f, .07f, .062f), new(.67f, .83f, .06f, .054f)],
+        Neck = [new(.55f, .68f, .072f, .064f), new(.63f, .76f, .064f, .057f)],
         Skull = Spear with
         {
-            At = new(.76f, .89f),
+            At = new(.7f, .8f),
             Length = .52f,
             Pitch = 12f,
             Beak = .42f,
@@ -103,7 +105,8 @@ static partial class Animals
         Fore = Limb.Wing(new(.09f, .66f, .38f), span: 1.9f, girth: .06f),
         Features =
         [
-            new Sail(Head(.2f), Head(.92f), .03f, .06f, .13f, .21f, .24f, .19f, 0f) { Ribs = 7 },
+            // A rounded crest rising from the snout, and a prong behind the head: no towering sail.
+            new Sail(Head(.3f), Head(.9f), .02f, .06f, .11f, .14f, .12f, 0f) { Ribs = 5, Sweep = .2f },
             new Sail(Head(.58f, 1f), Head(.9f, 1f), 0f, .07f, .06f, 0f) { Thickness = .15f },
             new Tendril(Head(.42f), new(0f, .14f, -.42f), new(0f, .03f, 0f), .035f, .03f, .022f, .012f) { Flatness = .45f },
         ],

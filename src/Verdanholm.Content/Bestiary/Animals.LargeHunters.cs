@@ -132,12 +132,17 @@ static partial class Animals
             Width = [28, 30, 26, 21, 19, 17],
         },
         Hind = Limb.BirdLeg(new(.37f, 2.32f, 0f), girth: .62f, slimness: .18f, toe: .6f, heel: .31f),
-        Fore = Limb.Arm(new(.36f, 2.05f, 1.65f), length: .45f, girth: .085f),
+        // Stubby arms with four blunt fingers.
+        Fore = Limb.Arm(new(.36f, 2.05f, 1.65f), length: .32f, girth: .075f, fingers: 4),
         Features =
         [
             new Horn(Head(.33f, .17f), new(.27f, .1f, .02f), .115f) { Curl = new(-.02f, .1f, .02f) },
             new Studs(Body(-3f), Body(2.65f), 20, .05f, .1f, .11f, .1f),
             new Studs(Body(-2.2f, .17f), Body(2.5f, .17f), 14, .04f, .07f, .06f) { Stoutness = 1f },
+
+            // The rows of big round scales down its flanks.
+            new Studs(Body(-1.6f, .3f), Body(2.2f, .3f), 12, .06f, .09f, .08f, .06f) { Stoutness = 1.3f },
+            new Studs(Body(-.7f, .43f), Body(1.7f, .43f), 9, .05f, .07f, .05f) { Stoutness = 1.4f },
         ],
     };
 
@@ -164,16 +169,19 @@ static partial class Animals
         Call = new(Timbre.Roar, 68f),
         Scale = 2.04f,
         Vertebrae = new(3, 3, 8),
-        Tail = [new(-6.8f, 2.7f, .04f, .02f), new(-5.2f, 2.75f, .3f, .12f), new(-3.2f, 2.85f, .48f, .26f), new(-1.3f, 2.85f, .66f, .46f)],
-        Torso = [new(0f, 2.75f, .82f, .56f), new(1.4f, 2.62f, .95f, .72f), new(2.8f, 2.75f, .76f, .6f)],
-        Neck = [new(3.55f, 3.15f, .5f, .4f), new(3.95f, 3.7f, .4f, .32f)],
-        Skull = FishEater with { At = new(4.4f, 3.95f), Length = 2.35f, Blaze = .5f },
-        Hind = Limb.BirdLeg(new(.52f, 2.7f, 0f), girth: .84f, slimness: .22f, toe: .92f, heel: .25f),
-        Fore = Limb.Arm(new(.5f, 2.5f, 2.8f), length: 2f, girth: .24f) with { Sickle = .5f },
+        // Short legs under a long body, for wading and swimming rather than running.
+        Tail = [new(-6.8f, 2.25f, .04f, .02f), new(-5.2f, 2.3f, .3f, .12f), new(-3.2f, 2.4f, .48f, .26f), new(-1.3f, 2.4f, .66f, .46f)],
+        Torso = [new(0f, 2.3f, .82f, .56f), new(1.4f, 2.17f, .95f, .72f), new(2.8f, 2.3f, .76f, .6f)],
+        Neck = [new(3.55f, 2.7f, .5f, .4f), new(3.95f, 3.25f, .4f, .32f)],
+        Skull = FishEater with { At = new(4.4f, 3.5f), Length = 2.35f, Blaze = .5f },
+        Hind = Limb.BirdLeg(new(.52f, 2.25f, 0f), girth: .84f, slimness: .22f, toe: .92f, heel: .25f),
+        Fore = Limb.Arm(new(.5f, 2.05f, 2.8f), length: 2f, girth: .24f) with { Sickle = .5f },
         Features =
         [
             new Sail(Body(-1.9f), Body(3.1f), .1f, 1.1f, 1.85f, 1.7f, 1.65f, 1.95f, 1.6f, 0f) { Ribs = 11, Thickness = .12f, Sweep = .08f },
-            new Sail(Body(-6.7f), Body(-1.3f), 0f, .38f, .42f, .3f, .1f) { Ribs = 14, Sweep = .5f },
+            // The tail is a paddle: tall spines above and a deep keel below, all the way back.
+            new Sail(Body(-6.7f), Body(-1.3f), .12f, .55f, .8f, .75f, .5f, .15f) { Ribs = 16, Sweep = .25f },
+            new Sail(Body(-6.6f, 1f), Body(-2.6f, 1f), .05f, .35f, .45f, .3f, 0f) { Ribs = 10, Sweep = .3f, Tissue = Tissue.Hide },
             new Sail(Head(.24f), Head(.46f), 0f, .17f, .14f, 0f) { Thickness = .15f },
         ],
     };
@@ -195,7 +203,7 @@ static partial class Animals
         Features =
         [
             new Sail(Head(.2f), Head(.38f), 0f, .13f, 0f) { Thickness = .2f },
-            new Studs(Body(-3.4f), Body(2.85f), 28, .05f, .09f, .09f, .07f),
+            new Studs(Body(-3.4f), Body(2.85f), 28, .03f, .05f, .05f, .04f) { Stoutness = 1.2f },
         ],
     };
 
@@ -222,6 +230,10 @@ static partial class Animals
         },
         Hind = Limb.BirdLeg(new(.43f, 2.5f, 0f), girth: .71f, slimness: .21f, toe: .76f),
         Fore = Limb.Arm(new(.41f, 2.28f, 2.2f), length: 1.6f, girth: .2f) with { Sickle = .45f },
-        Features = [new Sail(Body(-2.8f), Body(2.2f), 0f, .18f, .32f, .36f, .24f, .12f, 0f) { Ribs = 16, Thickness = .4f }],
+        // A low ridge that swells over the hips and fades into the back and the tail, its spines a little uneven.
+        Features =
+        [
+            new Sail(Body(-3.8f), Body(2.4f), 0f, .07f, .2f, .32f, .37f, .3f, .17f, .07f, 0f) { Ribs = 18, Thickness = .3f, Scallop = .12f },
+        ],
     };
 }

@@ -17,11 +17,12 @@ static partial class Animals
         Ridge = .1f,
         Tail = [new(-2.1f, .6f, .02f, .02f), new(-1.4f, .6f, .16f, .13f), new(-.65f, .62f, .36f, .42f)],
         Torso = [new(0f, .62f, .52f, .66f), new(.8f, .62f, .6f, .78f), new(1.65f, .66f, .44f, .54f)],
-        Neck = [new(2.35f, .82f, .26f, .26f), new(3.2f, 1.25f, .18f, .17f), new(3.95f, 1.85f, .14f, .13f)],
+        // A slender neck carried forward, and a small head: no swan's crook.
+        Neck = [new(2.3f, .72f, .23f, .23f), new(3.1f, .84f, .15f, .145f), new(3.85f, .96f, .115f, .11f)],
         Skull = new()
         {
-            At = new(4.4f, 2.05f),
-            Length = .8f,
+            At = new(4.25f, 1f),
+            Length = .68f,
             Pitch = 5f,
             Boniness = .5f,
             Scowl = .4f,
@@ -67,9 +68,9 @@ static partial class Animals
         Fore = Limb.Flipper(new(.62f, .65f, 3f), new(1.95f, -.85f, -1.15f), girth: .56f),
         Features =
         [
-            new Sail(Body(-6.9f), Body(-3.2f), 0f, .5f, 1.05f, .55f, .2f, .08f, 0f) { Sweep = .5f, Thickness = .13f, Tissue = Tissue.Hide },
-            new Sail(Body(-7f, 1f), Body(-4f, 1f), .05f, .45f, .36f, .16f, 0f) { Sweep = .9f, Thickness = .25f, Tissue = Tissue.Hide },
-            new Studs(Body(-3.3f), Body(4f), 22, .1f, .18f, .18f, .12f),
+            // The tail bends down into the big lower lobe of its fluke; the upper lobe is the smaller one. The back is smooth.
+            new Sail(Body(-6.9f), Body(-4.2f), 0f, .3f, .5f, .28f, .08f, 0f) { Sweep = .6f, Thickness = .13f, Tissue = Tissue.Hide },
+            new Sail(Body(-7f, 1f), Body(-3.6f, 1f), .05f, .75f, 1.05f, .55f, .2f, 0f) { Sweep = .75f, Thickness = .22f, Tissue = Tissue.Hide },
         ],
     };
 

@@ -247,5 +247,12 @@ static partial class Animals
         },
         Hind = Limb.BirdLeg(new(.22f, 1.92f, 0f), girth: .35f, slimness: .15f, toe: .3f, heel: .35f),
         Fore = Limb.Arm(new(.18f, 1.93f, .95f), length: .9f, girth: .06f),
+
+        // Feathered like an ostrich: wings of plumes on the arms, and a short fan at the tail.
+        Features =
+        [
+            new ArmPlumes(.34f),
+            new Plumes(Body(-2f, .5f), Body(-2.7f, .5f), 5, new(.1f, -.05f, -.18f), new(.04f, -.02f, -.32f)) { Face = new(.6f, .8f, 0f) },
+        ],
     };
 }

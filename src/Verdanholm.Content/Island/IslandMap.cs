@@ -57,9 +57,6 @@ public static class IslandMap
     /// <summary>Dry, and level enough for any animal.</summary>
     public static bool IsWalkable(Vector2 spot) => DepthAt(spot) < -0.5f && SlopeAt(spot) < SteepestWalk;
 
-    /// <summary>The region that a spot lies deepest in, or nearest to.</summary>
-    public static Place RegionAt(Vector2 spot) => Regions.All.MinBy(region => Vector2.Distance(spot, region.Spot) / region.Radius)!;
-
     /// <summary>The spot of a height sample.</summary>
     internal static Vector2 SpotOf(int column, int row) => new Vector2(column, row) * Relief.CellSize + Origin.XZ;
 }

@@ -9,7 +9,12 @@ static class Deeds
 {
     const float DiveDepth = 13f;
 
-    public static bool IsDrinking(Creature player) => player.isOnWater && IsActing(player, IdlesOf(player).Drink);
+    /// <summary>
+    /// Some animals have no way of showing that they drink, and one that has drunk its fill shows nothing either, so holding
+    /// the key with the feet in the water is enough.
+    /// </summary>
+    public static bool IsDrinking(Creature player) => player.isOnWater && player.behavior != Behaviors.Food
+        && (player.behavior == Behaviors.Water || IsActing(player, IdlesOf(player).Drink) || player.Stage.Input.IsHeld(Controls.Feed));
 
     public static bool IsEating(Creature player) => player.behavior == Behaviors.Food;
 

@@ -23,8 +23,6 @@ public static class Conditions
 
         public Condition Is(int value) => new(animator => animator.GetInt(parameter) == value);
 
-        public Condition IsNot(int value) => new(animator => animator.GetInt(parameter) != value);
-
         public Condition Above(float value) => new(animator => animator.GetFloat(parameter) > value);
 
         public Condition Below(float value) => new(animator => animator.GetFloat(parameter) < value);

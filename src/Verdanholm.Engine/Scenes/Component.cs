@@ -45,8 +45,6 @@ public abstract partial class Component : SceneObject
     /// <summary>Cancels the delayed calls of one method, or all of this component's.</summary>
     public void CancelDelayed(Action? action = null) => Stage.Scheduler.Cancel(this, action);
 
-    public bool IsDelayed(Action action) => Stage.Scheduler.IsPending(this, action);
-
     public override string ToString() => $"{GetType().Name} on \"{Node?.Name}\"";
 
     /// <summary>Listens until this component is next disabled. Call it from <see cref="OnEnable"/>.</summary>

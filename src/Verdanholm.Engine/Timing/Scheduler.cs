@@ -14,8 +14,6 @@ sealed class Scheduler(Stage stage)
     public void Delay(SceneObject owner, Action action, float delay, float? interval = null) =>
         calls.Add(new DelayedCall(owner, action, interval) { Due = stage.Time.Now + delay });
 
-    public bool IsPending(SceneObject owner, Action action) => calls.Exists(call => call.Matches(owner, action));
-
     public void Cancel(SceneObject owner, Action? action)
     {
         foreach (var call in calls)

@@ -22,7 +22,7 @@ public sealed class Sequence
 
     internal void ResumeIfDue(GameTime time)
     {
-        if (IsRunning && time.FrameCount > yieldedInFrame && Scheduler.HasCome(due, Clock(time)) && (wait.Condition?.Invoke() ?? true))
+        if (IsRunning && time.FrameCount > yieldedInFrame && Scheduler.HasCome(due, time.Now) && (wait.Condition?.Invoke() ?? true))
             Resume(time);
     }
 
@@ -35,9 +35,7 @@ public sealed class Sequence
         }
 
         wait = steps.Current;
-        due = Clock(time) + wait.Duration;
+        due = time.Now + wait.Duration;
         yieldedInFrame = time.FrameCount;
     }
-
-    double Clock(GameTime time) => wait.Unscaled ? time.UnscaledNow : time.Now;
 }

@@ -4,14 +4,11 @@ namespace Verdanholm.Engine.Timing;
 public readonly struct Wait
 {
     internal float Duration { get; private init; }
-    internal bool Unscaled { get; private init; }
     internal Func<bool>? Condition { get; private init; }
 
     public static Wait NextFrame => default;
 
     public static Wait Seconds(float gameSeconds) => new() { Duration = gameSeconds };
-
-    public static Wait RealSeconds(float seconds) => new() { Duration = seconds, Unscaled = true };
 
     public static Wait Until(Func<bool> condition) => new() { Condition = condition };
 

@@ -1,3 +1,4 @@
+using Verdanholm.Content.Story;
 using Verdanholm.Game.Creatures;
 using Verdanholm.Game.Species;
 using Verdanholm.Game.World.Fish;
@@ -180,6 +181,19 @@ public sealed class MechanismTests : Outing
         Player.Node.EulerAngles = new Vector3(0f, 0f, 170f);
         PutAt(Plain + 15f, 0f, settleSeconds: 0.2f);
         Until("", () => Player.isOnGround && Player.Node.Up.Y > 0.95f, 6f, "right itself");
+    }
+
+    [Theory]
+    [InlineData("Sarco")]
+    [InlineData("Tric")]
+    public void DrinkingInTheShallowsCountsWithOrWithoutADrinkingPose(string species)
+    {
+        Start(species);
+        PutAt(Plain, ShoreZ);
+        Until("S", () => Player.isOnWater && Player.isOnGround, 20f, "wade in");
+        Player.water = 50f;
+        Until("F", () => Player.water > 55f, 4f, "drink");
+        Assert.True(Deeds.IsDrinking(Player), $"Drinking in {State} does not count.");
     }
 
     [Fact]

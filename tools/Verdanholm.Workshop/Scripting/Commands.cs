@@ -25,6 +25,8 @@ static class Commands
         ["services"] = words => With(words.OneOf(["broken", "local"]), (game, kind) => game.ServicesBroken = kind == "broken"),
         ["spawn"] = Spawns.Parse,
         ["warp"] = Warps.Parse,
+        ["walk"] = Walks.Walk,
+        ["fight"] = Walks.Fight,
         ["set"] = words => With((Path(words), words.Text("a value")), (game, to) => to.Item1.Write(game, to.Item2)),
         ["call"] = words => With((Path(words), words.Rest()), (game, call) => call.Item1.Call(game, call.Item2)),
         ["print"] = words => With(Path(words), (game, path) => game.Settings.Output.WriteLine($"{path} = {Values.Format(path.Read(game))}")),

@@ -23,6 +23,8 @@ sealed class Chart(bool afloat)
             foreach (var (x, y) in Neighbours)
             {
                 var next = (cell.X + x, cell.Y + y);
+                if (!IsOnMap(SpotOf(next)))
+                    continue;
                 float cost = reached[cell].Cost + Vector2.Distance(SpotOf(cell), SpotOf(next)) * Effort(SpotOf(next));
                 if (reached.TryGetValue(next, out var known) && known.Cost <= cost)
                     continue;
@@ -31,11 +33,17 @@ sealed class Chart(bool afloat)
             }
         }
 
+        // Nothing on the map leads there: head straight for it, as a player would.
         Stack<Vector2> way = [];
+        if (!reached.ContainsKey(goal))
+            return [];
         for (var cell = goal; cell != start; cell = reached[cell].From)
             way.Push(SpotOf(cell));
         return new Queue<Vector2>(way);
     }
+
+    // Open sea goes on for ever, and a search for a goal across a barrier would go on with it.
+    static bool IsOnMap(Vector2 spot) => MathF.Abs(spot.X) <= IslandMap.Limit && MathF.Abs(spot.Y) <= IslandMap.Limit;
 
     static (int X, int Y) CellOf(Vector2 spot) => (Scalar.RoundToInt(spot.X / CellSize), Scalar.RoundToInt(spot.Y / CellSize));
 

@@ -15,8 +15,11 @@ sealed class Pilot(Stage stage, Creature animal)
     const float StuckSeconds = 2.5f;
     const float StuckDistance = 2f;
 
+    /// <summary>Stamina not to be run away, since an animal without it cannot bite.</summary>
+    const float KeepInHand = 30f;
+
     static readonly Key[] Keys =
-        [Controls.Run, Controls.Attack, Controls.Jump, Controls.Crouch, Controls.Feed, Controls.Sleep, Controls.Call, Key.Enter, Key.Escape];
+        [Controls.Run, Controls.Attack, Controls.Jump, Controls.Crouch, Controls.Feed, Controls.Sleep, Controls.Call, Controls.Sniff, Key.Enter, Key.Escape];
 
     readonly HashSet<Key> wanted = [];
     readonly Chart chart = new(afloat: !animal.canWalk);
@@ -82,16 +85,17 @@ sealed class Pilot(Stage stage, Creature animal)
         var toFoe = foe.body.WorldCentreOfMass - animal.body.WorldCentreOfMass;
         float reach = animal.boxscale.Z + foe.boxscale.Z;
         bool close = toFoe.Length() < 1.3f * reach;
-        if (!animal.canAttack && toFoe.Length() < 4f * reach)
+        if ((!animal.canAttack || animal.canFly) && toFoe.Length() < 4f * reach)
         {
             Call();
             return;
         }
 
+        // Attacking as it closes in lunges; a tail swings only from a stand.
         if (!close || !animal.canTailAttack)
             Push(toFoe.XZ);
-        Hold(Controls.Attack, close);
-        Hold(Controls.Run, toFoe.Length() > 3f * reach);
+        Hold(Controls.Attack, toFoe.Length() < (animal.canTailAttack ? 1.3f : 2f) * reach);
+        Hold(Controls.Run, toFoe.Length() > 1.5f * reach && animal.stamina > KeepInHand);
         KeepLevel(animal.Node.Position.Y + toFoe.Y);
     }
 
@@ -108,10 +112,12 @@ sealed class Pilot(Stage stage, Creature animal)
     /// <summary>A swimmer heads for that height; a flyer comes down to the ground.</summary>
     void KeepLevel(float y)
     {
-        const float Leeway = 2.5f;
+        // A swimmer that is already on its way up or down is let be, or it would porpoise along at a fraction of its speed.
+        const float Leeway = 4f, Drift = 1.5f;
         bool swimming = animal.canSwim && animal.isInWater;
-        Hold(Controls.Jump, swimming && animal.Node.Position.Y < y - Leeway);
-        Hold(Controls.Crouch, IsAloft || (!animal.canWalk && animal.Node.Position.Y > y + Leeway));
+        var (below, rising) = (y - animal.Node.Position.Y, animal.body.Velocity.Y);
+        Hold(Controls.Jump, swimming && below > Leeway && rising < Drift);
+        Hold(Controls.Crouch, IsAloft || (!animal.canWalk && below < -Leeway && rising > -Drift));
     }
 
     Vector2 NextWaypoint(Vector2 goal)
@@ -124,7 +130,7 @@ sealed class Pilot(Stage stage, Creature animal)
     }
 
     // The chart knows the ground but not the trunks and boulders, which are got round by feel.
-    void Push(Vector2 direction)
+    public void Push(Vector2 direction)
     {
         if (Vector2.Distance(progress.Spot, Here) > StuckDistance)
             progress = (Here, Now);
@@ -135,7 +141,7 @@ sealed class Pilot(Stage stage, Creature animal)
         stick = (Quaternion.Euler(0f, heading - animal.main.Node.EulerAngles.Y, 0f) * Vector3.Forward).XZ;
     }
 
-    void Hold(Key key, bool when = true)
+    public void Hold(Key key, bool when = true)
     {
         if (when)
             wanted.Add(key);

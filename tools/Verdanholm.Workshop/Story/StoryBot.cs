@@ -2,6 +2,7 @@ using Verdanholm.Content.Story;
 using Verdanholm.Engine.Input;
 using Verdanholm.Game.Creatures;
 using Verdanholm.Game.Flow;
+using Verdanholm.Game.Profile;
 using Verdanholm.Game.Progression.QuestSystem;
 using Verdanholm.Workshop.Scripting;
 
@@ -20,16 +21,29 @@ public sealed class StoryBot
     const float ShortOfAir = 40f;
     const float PerformingRadius = 45f;
 
+    /// <summary>A wild animal that bites is run from for this long, as a player would.</summary>
+    const float FleeingSeconds = 5f;
+
+    /// <summary>Far enough for a flyer to take to the air.</summary>
+    const float FleeingDistance = 200f;
+
+    // What a new player has earned by then decides how soon a second species is within reach.
+    const double QuarterHourSeconds = 15 * 60;
+
     readonly ScriptedGame game;
     readonly Quest quest;
     readonly Pilot pilot;
     bool sleeping;
     bool feeding;
+    (Creature? From, double Until) fleeing;
+    readonly int cashAtStart = Cash;
+    int? cashAtQuarterHour;
 
     public StoryBot(ScriptedGame game)
     {
         (this.game, quest) = (game, QuestManager.Instance!.currentQuest!);
         pilot = new Pilot(game.Stage, Player);
+        Creature.OnPlayerHurt.Add(attacker => fleeing = (attacker, Now + FleeingSeconds));
     }
 
     public TextWriter Diary { get; init; } = TextWriter.Null;
@@ -37,6 +51,11 @@ public sealed class StoryBot
     public string Summary { get; private set; } = "";
 
     static Creature Player => GameManager.Instance!.playerController!;
+    static int Cash => DataHandler.Instance.GetData(Statics.cash);
+
+    /// <summary>Cash earned in the first quarter of an hour, or in the whole run if it was shorter.</summary>
+    public int EarnedInQuarterHour => (cashAtQuarterHour ?? Cash) - cashAtStart;
+
     double Now => game.Stage.Time.UnscaledNow;
 
     /// <summary>Plays until the mission has ended, or until that many objectives are done. Tells whether it got there.</summary>
@@ -49,7 +68,8 @@ public sealed class StoryBot
         }
 
         pilot.LetGo();
-        Summary = $"{(quest.questInfo.questFailed ? "failed" : "finished")} after {TimeSpan.FromSeconds(Now):mm\\:ss} with {Deaths} deaths";
+        Summary = $"{(quest.questInfo.questFailed ? "failed" : "finished")} after {TimeSpan.FromSeconds(Now):mm\\:ss} with {Deaths} deaths"
+            + $", {EarnedInQuarterHour} cash earned in the first 15 minutes";
         return !quest.questInfo.questFailed;
     }
 
@@ -59,9 +79,15 @@ public sealed class StoryBot
         bool wasDead = false;
         while (quest.Objective == objective && !quest.HasEnded)
         {
-            if (Now - began > PatienceSeconds || !quest.Exists())
+            if (!quest.Exists() || GameManager.Instance?.playerController is not { } player)
             {
-                Summary = $"gave up on \"{objective.description}\" at {Player.Node.Position:F0}, in {Player.OnAnm.Name}, with {Deaths} deaths";
+                Summary = $"was sent back to the menu during \"{objective.description}\", with {Deaths} deaths";
+                return false;
+            }
+
+            if (Now - began > PatienceSeconds)
+            {
+                Summary = $"gave up on \"{objective.description}\" at {player.Node.Position:F0}, in {player.OnAnm.Name}, with {Deaths} deaths";
                 return false;
             }
 
@@ -70,6 +96,8 @@ public sealed class StoryBot
             Decide(objective);
             pilot.Apply();
             game.Frame();
+            if (cashAtQuarterHour is null && Now >= QuarterHourSeconds)
+                cashAtQuarterHour = Cash;
         }
 
         var animal = Player;
@@ -88,11 +116,17 @@ public sealed class StoryBot
             return;
         else if (Player.oxygen < ShortOfAir)
             pilot.Surface();
+        else if (IsFleeing(marker) is { } attacker)
+            pilot.GoTo(Player.Node.Position + (Player.Node.Position - attacker.Node.Position).Flat.Normalized * FleeingDistance, hurry: true);
         else if (marker.Get<Creature>() is { } foe)
             pilot.Fight(foe);
         else if (!TendToNeeds())
             Pursue(objective, marker.Position);
     }
+
+    /// <summary>The wild animal that has lately bitten, unless it is the one to beat.</summary>
+    Creature? IsFleeing(Node marker) =>
+        fleeing is ({ isDead: false, IsDestroyed: false } attacker, var until) && Now < until && attacker.Node != marker ? attacker : null;
 
     bool TendToNeeds()
     {

@@ -69,7 +69,8 @@ sealed partial class LimbSculptor
         var hind = figure.Animal.Hind!;
         var anchor = Vector3.Lerp(hind.Socket, hind.Knee, 0.15f) + Vector3.Back * hind.Girth * 2f;
         float span = limb.Tip.X - limb.Socket.X, deepest = span * SkeletonBuilder.WingChord;
-        var trail = Shapes.Outline(limb.Socket.Z - anchor.Z, deepest, span * 0.215f, span * 0.2f, span * 0.175f, limb.Socket.Z - limb.Tip.Z);
+        // The trailing edge sweeps in between the body and the tip, as a membrane pulled taut from both ends does.
+        var trail = Shapes.Outline(limb.Socket.Z - anchor.Z, deepest, span * 0.18f, span * 0.14f, span * 0.12f, limb.Socket.Z - limb.Tip.Z);
         var places = Shapes.Outline(0f, 1f, 2f, 3f, 3.25f, 3.5f, 3.75f, 4f);
 
         var faces = Shapes.Sheet(14, 4, (u, v) =>

@@ -47,7 +47,7 @@ static class TraitTable
         ("Deinosuchus", new(Meat, Jaws, 14f, 400f, 30f, 0.035f) { Armour = 1.4f, Habits = Dives | Fearless }),
 
         ("Dimo", new(Meat, Jaws, 1f, 40f, 12f, 0.035f) { Habits = KeepsLow }),
-        ("Tapejara", new(Meat, Jaws, 1.8f, 90f, 28f, 0.035f) { Armour = 2f, Habits = KeepsLow }),
+        ("Tapejara", new(Meat, Jaws, 1.8f, 100f, 32f, 0.035f) { Armour = 2f, Habits = KeepsLow }),
         ("PteraPrimal Ptera", new(Meat, Jaws, 3f, 130f, 22f, 0.028f) { Habits = KeepsLow }),
         ("Quetz Quet", new(Meat, Jaws, 7f, 240f, 22f, 0.022f)),
 

@@ -50,14 +50,15 @@ sealed partial class Performance
         puppet.Ripple(body.Neck, 10f * effort, 0f, phase - 0.2f, lag: 0.7f);
         puppet.Ripple(body.Neck, 0f, 12f * (1f - effort), phase, lag: 0.6f);
         puppet.Ripple(body.Tail, 20f * effort, 10f, phase - 0.2f, lag: 0.5f);
+        // The upstroke stops short of the back: a flipper that rose over it would seem to grow out of the spine.
         foreach (var limb in body.Limbs)
         {
             float stroke = phase - (limb.IsFore ? 0f : 0.25f);
-            float reach = effort * (limb.IsFore ? 1f : 0.75f);
-            var (lift, sweep, feather) = (36f * Beat.Cos(stroke), 14f * Beat.Cos(stroke - 0.4f), 24f * Beat.Sin(stroke));
-            puppet.Flap(limb, limb.Socket, 8f + lift * reach, sweep * reach, feather * reach);
-            puppet.Flap(limb, limb.Knee, 12f * reach * Beat.Cos(stroke - 0.15f));
-            puppet.Flap(limb, limb.Ankle, 12f * reach * Beat.Cos(stroke - 0.28f));
+            float reach = effort * (limb.IsFore ? 1f : 0.6f);
+            var (lift, sweep, feather) = (26f * Beat.Cos(stroke), 14f * Beat.Cos(stroke - 0.4f), 24f * Beat.Sin(stroke));
+            puppet.Flap(limb, limb.Socket, -10f + lift * reach, sweep * reach, feather * reach);
+            puppet.Flap(limb, limb.Knee, 8f * reach * Beat.Cos(stroke - 0.15f));
+            puppet.Flap(limb, limb.Ankle, 8f * reach * Beat.Cos(stroke - 0.28f));
         }
     }
 

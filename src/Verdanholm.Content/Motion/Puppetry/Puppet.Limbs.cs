@@ -68,9 +68,9 @@ sealed partial class Puppet
         return socket + axis.Normalized * along + towards.OnPlane(axis).Normalized * across;
     }
 
-    /// <summary>On the ground the long finger folds up and back along the arm.</summary>
+    /// <summary>On the ground the long finger folds back along the flank, a little raised, so that the furled wing lies against the body.</summary>
     Quaternion FurledFinger(LimbBuild wing, Quaternion hand, float flat) =>
-        Align(body.At(wing.WingFinger) - wing.Ball, Vector3.Up, new Vector3(wing.Side * 0.02f, 0.78f - 0.8f * flat, -0.7f), hand * Vector3.Up);
+        Align(body.At(wing.WingFinger) - wing.Ball, Vector3.Up, new Vector3(wing.Side * 0.08f, 0.62f - 0.6f * flat, -0.8f), hand * Vector3.Up);
 
     /// <summary>Degrees by which something that stands up leans forwards.</summary>
     static float Lean(Vector3 upwards) => MathF.Atan2(upwards.Z, MathF.Max(upwards.Y, 1e-3f)) * Angles.ToDegrees;

@@ -21,7 +21,6 @@ public static partial class Icons
     public static Sprite Pause { get; } = Plain(Twin(Rectangle(12f, 8f, 15f, 48f, 4f)));
     public static Sprite Skip { get; } = Plain((Path("M 8 15 L 29 32 8 49") + Path("M 34 15 L 55 32 34 49")).Grown(3f));
     public static Sprite Diamond { get; } = Plain(Path("M 32 0 L 64 32 32 64 0 32"));
-    public static Sprite Disc { get; } = Plain(Circle(Middle, Middle, 31f));
     public static Sprite Ring { get; } = Plain(Arc(Middle, Middle, 28.5f, 5f));
     public static Sprite Star { get; } = Plain(StarShape);
     public static Sprite Spinner { get; } = Plain(Arc(Middle, Middle, 26f, 8f, 0f, 270f));
@@ -36,8 +35,6 @@ public static partial class Icons
         Circle(Middle, Middle, 22f) + Around(8, Rectangle(25.5f, 2f, 13f, 16f, 3f)), Circle(Middle, Middle, 10f));
     public static Sprite Clock { get; } = Plain(Arc(Middle, Middle, 26f, 7f) + Line("M 32 18 L 32 33 42 40", 6f));
     public static Sprite Pin { get; } = Plain(Circle(Middle, 24f, 21f) + Path("M 14.5 35.5 L 49.5 35.5 32 62"), Circle(Middle, 24f, 8f));
-    public static Sprite Flag { get; } = Plain(
-        Line("M 12 6 L 12 58", 6f) + Path("M 15 9 Q 26 3 36 9 Q 46 15 58 9 L 58 35 Q 46 41 36 35 Q 26 29 15 35"));
     public static Sprite Target { get; } = Plain(
         Arc(Middle, Middle, 20f, 5f) + Around(4, Line("M 32 4 L 32 18", 5f)) + Circle(Middle, Middle, 4.5f));
 

@@ -14,5 +14,4 @@ public sealed record ButtonStyle(Colour Top, Colour Bottom, Colour Ink)
     /// <summary>A price in gold, whose coin would be lost on amber.</summary>
     public static ButtonStyle ForGold { get; } = new(Colour.Hex(0x3A9AD0), Colour.Hex(0x1F6398), Theme.Bone);
 
-    public static ButtonStyle Danger { get; } = new(Colour.Hex(0xC9493A), Colour.Hex(0x962C22), Theme.Bone);
 }

@@ -4,8 +4,11 @@ using Verdanholm.Game.Progression;
 
 namespace Verdanholm.Content.Story;
 
-/// <summary>Makes the creature on its node the player's enemy. A player who cannot attack beats it by calling at it instead.</summary>
-public sealed class Foe(Creature creature) : Component
+/// <summary>
+/// Makes the creature on its node the player's enemy. A player who cannot attack, or a flyer, which is clumsy on its feet, can
+/// beat it by calling at it instead.
+/// </summary>
+public sealed class Foe(Creature creature, float bite) : Component
 {
     const float Blow = 30f;
 
@@ -17,12 +20,18 @@ public sealed class Foe(Creature creature) : Component
     const float SecondsToRunOff = 3f;
     const float Depth = 3f;
 
+    /// <summary>A flyer is clumsy on its feet, and would never catch a thief that ran at full speed.</summary>
+    const float GroundedFlyerPace = 0.55f;
+
     public Creature Creature => creature;
 
     /// <summary>The player has killed it or driven it off.</summary>
     public Hook Beaten { get; } = new();
 
     public bool IsFighting => Enabled && !creature.IsDestroyed && creature.health > 0f;
+
+    /// <summary>The player's health as this step began, before anything bit.</summary>
+    float unbitten;
 
     internal static Foe Spawn(FoeKind kind, Hero hero, Creature player, float distance)
     {
@@ -33,7 +42,9 @@ public sealed class Foe(Creature creature) : Component
         var creature = player.main.SpawnCreature(template, false, size, false, skin: 2, eye: 0, isAI: true, point);
         creature.Node.Name = kind.Name;
         Match(creature, kind, player);
-        return creature.Node.Add(new Foe(creature));
+        if (hero.Flies && creature.Node.Require<GrowthHandler>() is var growth)
+            growth.adultMoveSpeed = MathF.Min(growth.adultMoveSpeed, GroundedFlyerPace);
+        return creature.Node.Add(new Foe(creature, kind.Bite));
     }
 
     /// <summary>It turns tail, and is soon gone.</summary>
@@ -46,15 +57,25 @@ public sealed class Foe(Creature creature) : Component
         After(SecondsToRunOff, () => creature.main.Remove(creature));
     }
 
-    protected override void OnEnable() => Listen(Creature.OnUpdatePlayerKillFeed, victim =>
+    protected override void OnEnable()
     {
-        if (victim == creature)
-            Beaten.Raise();
-    });
+        Listen(Creature.OnUpdatePlayerKillFeed, victim =>
+        {
+            if (victim == creature)
+                Beaten.Raise();
+        });
+        Listen(Creature.OnPlayerHurt, attacker =>
+        {
+            if (attacker == creature)
+                Soften();
+        });
+    }
+
+    protected override void OnStep() => unbitten = Spots.Player?.health ?? 0f;
 
     protected override void OnStart()
     {
-        if (Spots.Player is { canAttack: false })
+        if (Spots.Player is { canAttack: false } or { canFly: true })
             Node.Add(new PlayerWatch(player => Deeds.IsCalling(player) && player.DistanceTo(Node) < Earshot) { Began = { LoseNerve } });
     }
 
@@ -70,6 +91,16 @@ public sealed class Foe(Creature creature) : Component
             foe.targetEditor.Add(new Creature.TargetEditor(player.Node, Creature.TargetType.Enemy, MaxRange: 0));
         else
             foe.Node.Require<GrowthHandler>().adultMoveSpeed = LimpingSpeed;
+    }
+
+    // Every bite does some least damage, which would make a small animal's fight far harder than a large one's.
+    void Soften()
+    {
+        if (Spots.Player is not { } player)
+            return;
+
+        player.health = MathF.Max(player.health, MathF.Min(unbitten, player.StartingHealth) - bite * player.StartingHealth);
+        unbitten = player.health;
     }
 
     void LoseNerve()

@@ -7,6 +7,9 @@ namespace Verdanholm.Content.Story;
 sealed record Watch(string Goal, Vector2 Spot, float Seconds) : Errand(Goal)
 {
     const float Radius = 24f;
+
+    /// <summary>The thieves come at a guard who is this near.</summary>
+    const float GuardRadius = 70f;
     const float SecondsBetweenThieves = 14f;
 
     public override QuestObjective Build(Node set, Mission mission)
@@ -16,9 +19,10 @@ sealed record Watch(string Goal, Vector2 Spot, float Seconds) : Errand(Goal)
         var raid = set.AddMark("Raid", Spot, active: false);
         raid.Add(new Ambush(FoeKind.Thief, mission.Hero, objective) { Respite = SecondsBetweenThieves });
         set.Add(new Countdown(objective));
-        set.Add(new PlayerWatch(player => !objective.init && player.DistanceTo(place) < Radius)
+        var vigil = set.Add(new Vigil(objective, place, GuardRadius));
+        set.Add(new PlayerWatch(player => player.DistanceTo(place) < Radius)
         {
-            Began = { objective.StartSurviving, () => mission.Hatchling.Bed = place, () => raid.ActiveSelf = true },
+            Began = { vigil.Begin, () => mission.Hatchling.Bed = place, () => raid.ActiveSelf = true },
         });
         objective.OnQuestComplete.Add(() => mission.Hatchling.Bed = null);
         return objective;

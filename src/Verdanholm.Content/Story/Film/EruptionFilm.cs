@@ -50,24 +50,24 @@ static class EruptionFilm
     }
 
     static void Mountain(Film film, Node crater) => film
-        .Shot(6f, new(new(330f, 30f, -150f), new(Crater.X, 10f, Crater.Y), 40f), new(new(320f, 44f, -110f), new(Crater.X, 70f, Crater.Y), 46f), tremor: 0.35f)
+        .Shot(6f, new(new(360f, 30f, -100f), new(Crater.X, 10f, Crater.Y), 40f), new(new(345f, 44f, -70f), new(Crater.X, 70f, Crater.Y), 46f), tremor: 0.35f)
         .Dip(DipSeconds)
         .Hour("Dawn")
         .Sound(0f, Sounds.Named("Rumble"))
         .At(1.6f, () => crater.ActiveSelf = true)
         .Sound(1.6f, Sounds.Named("Thunder1"))
         .With(
-            new("PteraPrimal", "Fly", new(270f, 10f), 150f) { Height = 60f },
-            new("PteraPrimal", "Fly", new(255f, 30f), 155f) { Height = 72f, Skin = 1 },
-            new("PteraPrimal", "Fly", new(290f, 50f), 145f) { Height = 56f })
+            new("PteraPrimal", "Fly", new(265f, 60f), 192f) { Height = 60f },
+            new("PteraPrimal", "Fly", new(250f, 80f), 196f) { Height = 72f, Skin = 1 },
+            new("PteraPrimal", "Fly", new(285f, 95f), 188f) { Height = 56f })
         .Caption("The stones were warm for a reason.");
 
     static void Stampede(Film film) => film
-        .Shot(4.5f, new(new(432f, 5f, -322f), new(405f, 16f, -240f), 52f), new(new(444f, 4f, -335f), new(410f, 16f, -265f), 52f), tremor: 0.6f)
+        .Shot(4.5f, new(new(425f, 5f, -302f), new(410f, 12f, -240f), 52f), new(new(430f, 4f, -310f), new(412f, 12f, -262f), 52f), tremor: 0.6f)
         .Sound(0f, Sounds.Named("Rumble"))
         .With(
             new("Galli", "Run", new(414f, -280f), 172f),
-            new("Galli", "Run", new(424f, -262f), 176f) { Skin = 1 },
+            new("Galli", "Run", new(442f, -262f), 176f) { Skin = 1 },
             new("Galli", "Run", new(402f, -250f), 170f),
             new("Parasaura", "Run", new(392f, -236f), 168f),
             new("Parasaura", "Run", new(440f, -228f), 170f) { Skin = 1 },
@@ -83,7 +83,7 @@ static class EruptionFilm
             .Bind(film.Timeline, node.Root.Scene!.Roots.Select(root => root.Get<TimeManager>()).OfType<TimeManager>().Single());
         film.At(4.5f + RoarAt + 0.6f - Ember.FallSeconds, () => Ember.Drop(node, Spots.Surface(spot + new Vector2(-14f, 16f)), warn: false))
             .At(4.5f + RoarAt + 0.85f - Ember.FallSeconds, () => Ember.Drop(node, Spots.Surface(spot + new Vector2(10f, 24f)), warn: false))
-            .Shot(4.5f, new(new(418f, 3f, -180f), new(400f, 11f, -150f), 46f), new(new(408f, 2.5f, -177f), new(401f, 12f, -150f), 46f), tremor: 0.3f)
+            .Shot(4.5f, new(new(433f, 4f, -168f), new(400f, 13f, -150f), 46f), new(new(427f, 3.5f, -166f), new(401f, 14f, -150f), 46f), tremor: 0.3f)
             .With(new Role("Rexy", Bestiary.Mannequin.Idle, spot, 110f) { Size = 1.25f, Cue = (RoarAt, "Roar") })
             .Caption("All but the tyrant. And you.")
             .Dip(DipSeconds, atEnd: true);

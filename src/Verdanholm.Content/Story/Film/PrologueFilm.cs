@@ -46,14 +46,14 @@ static class PrologueFilm
             new("Parasaura", "Walk", new(182f, -150f), 245f),
             new("Parasaura", "Walk", new(196f, -140f), 243f) { Skin = 1 },
             new("Parasaura", "Walk", new(192f, -154f), 245f) { Size = 0.45f },
-            new("Tric", "Eat", new(150f, -172f), 100f))
+            new("Tric", "Eat", new(165f, -160f), 100f))
         .Sound(2f, Sounds.Of("Parasaura", "call"))
         .Caption("Its herds are older than its oldest tree.");
 
     static void Falls(Film film) => film
-        .Shot(6f, new(new(-150f, 5f, 96f), new(-205f, 22f, 140f)), new(new(-146f, 7f, 112f), new(-210f, 26f, 146f)))
+        .Shot(6f, new(new(-184f, 5f, 97f), new(-200f, 8f, 130f)), new(new(-181f, 6f, 103f), new(-201f, 9f, 131f)))
         .Dip(DipSeconds)
-        .With(new Role("Rexy", Mannequin.Idle, new(-176f, 132f), 170f) { Cue = (2f, "Roar") })
+        .With(new Role("Rexy", Mannequin.Idle, new(-200f, 128f), 160f) { Cue = (2f, "Roar") })
         .Caption("Its hunters fear nothing that breathes.");
 
     static void Mountain(Film film) => film
@@ -64,7 +64,7 @@ static class PrologueFilm
         .Caption("But one night the mountain turned in its sleep, and every mother fled.");
 
     static void Thieves(Film film) => film
-        .Shot(5.5f, new(new(Nests.X + 26f, 4f, Nests.Y - 10f), new(Nests.X + 8f, 3f, Nests.Y + 6f)), new(new(Nests.X + 28f, 5f, Nests.Y - 2f), new(Nests.X + 8f, 3f, Nests.Y + 8f)))
+        .Shot(5.5f, new(new(Nests.X + 20f, 7f, Nests.Y - 8f), new(Nests.X + 5f, 2f, Nests.Y + 4f)), new(new(Nests.X + 22f, 8f, Nests.Y - 2f), new(Nests.X + 5f, 2f, Nests.Y + 6f)))
         .Dip(DipSeconds)
         .Hour("Dawn")
         .With(
@@ -81,7 +81,7 @@ static class PrologueFilm
         title.Node.AddText(LevelCatalogue.StoryTitle.ToUpperInvariant(), TextStyle.Banner with { Size = 68f, Tracking = 0.12f }).Along(Align.Top, 96f);
         title.Node.AddRule().Along(Align.Bottom, 10f, 16f, 180f);
 
-        film.Shot(8f, new(new(spot.X + 4f, 3f, spot.Y - 9f), new(spot.X, 2f, spot.Y)), new(new(spot.X + 6f, 22f, spot.Y - 46f), new(spot.X, 40f, spot.Y + 90f), 50f))
+        film.Shot(8f, new(new(spot.X + 4f, 2.5f, spot.Y - 9f), new(spot.X, 1.3f, spot.Y)), new(new(spot.X + 6f, 22f, spot.Y - 46f), new(spot.X, 40f, spot.Y + 90f), 50f))
             .Dip(DipSeconds)
             .Caption("One egg is still whole. Find it.")
             .Show(title, at: 3f);

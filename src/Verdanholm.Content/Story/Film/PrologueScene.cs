@@ -18,7 +18,8 @@ namespace Verdanholm.Content.Story;
 /// <summary>The island without its wildlife, as the set of the film that opens the story.</summary>
 public static class PrologueScene
 {
-    const float BorderHeight = 80f;
+    // Tall enough to hold the banner that the prologue shows, so that the ad never lies over the picture.
+    const float BorderHeight = 92f;
 
     public static SceneDefinition Definition { get; } = new(SceneNames.Prologue, Build)
     {

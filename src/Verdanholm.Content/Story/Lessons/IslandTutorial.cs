@@ -113,6 +113,7 @@ sealed class IslandTutorial
         {
             Weapon.None => ("You have no weapon but your voice. Stand near it and call.", "T"),
             Weapon.Tail => ("Get close, turn your tail on it and swing.", "Left click"),
+            _ when hero.Flies => ("Land and attack as you move in, or call at it with T.", "Left click"),
             _ => ("Get close and attack as you move in.", "Left click"),
         };
         var wound = Teach(new HealthTutorial(), "AN EGG THIEF!", how, key);

@@ -20,9 +20,9 @@ static class LandRoute
             {
                 Tale = "The tracks go on into dry country. Drink while you can.",
             },
-            new Fight("Beat the egg thieves", new(385f, -290f), FoeKind.Thief, Count: 3)
+            new Fight("Beat the egg thieves", new(310f, -95f), FoeKind.Thief, Count: 3)
             {
-                Tale = "Something rustles out on the Amber Plain. Three of the thieves have stayed behind to stop you.",
+                Tale = "Something rustles in the long grass north of the water. Three of the thieves have stayed behind to stop you.",
             },
             new Reach("Search the Stone Arch", StoneArch.Spot + new Vector2(-6f, -14f))
             {
@@ -57,16 +57,16 @@ static class LandRoute
             {
                 Tale = "There! An answer, thin and far to the south. The way down is at the western end of the cliff.",
             },
-            new Watch("Guard the sleeping hatchling", new(-400f, -20f), Seconds: 70f)
+            new Watch("Guard the sleeping hatchling", new(-445f, 175f), Seconds: 70f)
             {
-                Tale = "Small legs tire quickly. Find the clearing by the tarn and let it sleep. Others heard your call, too.",
+                Tale = "Small legs tire quickly. Find a quiet clearing among the pines and let it sleep. Others heard your call, too.",
             },
             new Fight("Defeat Old Scar", new(-215f, -215f), FoeKind.Chief, Count: 1)
             {
                 Tale = "The thieves answer to Old Scar, and Old Scar is waiting at the edge of the forest. Eat, rest, and then finish this.",
             },
             new Gather("Gather ferns for a nest", Keepsake.Fern,
-                new(-255f, -300f), new(-290f, -420f), new(-235f, -500f), new(-150f, -540f), new(-60f, -520f))
+                new(-200f, -300f), new(-230f, -410f), new(-235f, -500f), new(-150f, -540f), new(-60f, -520f))
             {
                 Tale = "No nest will be robbed again. Bring something soft from the Cycad Forest to line a new one.",
             },

@@ -29,8 +29,6 @@ public sealed class FileNotifications : Subsystem, INotificationClient
             Store();
     }
 
-    public IReadOnlyList<Pending> Waiting => pending;
-
     public void Initialize(bool cancelPending)
     {
         if (!cancelPending || pending.Count == 0)

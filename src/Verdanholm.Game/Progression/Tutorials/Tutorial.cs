@@ -65,8 +65,13 @@ public sealed class Tutorial : Component
             return;
 
         CompleteTutorialZ();
+
+        // One that the profile does not list has no place in its order to move on from.
         var profile = DataHandler.Instance;
-        profile.GetTutorialByID(id)?.completed = true;
+        if (profile.GetTutorialByID(id) is not { } entry)
+            return;
+
+        entry.completed = true;
         profile.data.currentTutorial++;
         profile.Save();
     }
@@ -97,7 +102,9 @@ public sealed class Tutorial : Component
 
         if (Step is null)
             CompleteTutorial();
-        if (complete)
+
+        // No step can complete once the profile says that all tutorials are done, so one still running would never end.
+        if (complete || DataHandler.Instance.data.tutorialComplete)
             Node.ActiveSelf = false;
         else if (Step is { complete: false, Node.IsActive: true } shown)
             shown.Tick();

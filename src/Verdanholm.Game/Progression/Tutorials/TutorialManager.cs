@@ -54,13 +54,12 @@ public sealed class TutorialManager : Component
         Node.Destroy();
     }
 
-    /// <summary>Marks every tutorial done, and closes any that is running, since its steps could no longer complete.</summary>
+    /// <summary>Marks every tutorial done. One that is running closes itself, since its steps could no longer complete.</summary>
     public void SetTutorialComplete()
     {
         Array.ForEach(Profile.tutorials, entry => entry.completed = true);
         Profile.tutorialComplete = true;
         DataHandler.Instance.Save();
-        Array.ForEach(tutorials, tutorial => tutorial.Node.ActiveSelf = false);
     }
 
     protected override void OnWake() => Profile.tutorialComplete = Array.TrueForAll(Profile.tutorials, entry => entry.completed);

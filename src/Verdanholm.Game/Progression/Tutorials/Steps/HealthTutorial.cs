@@ -2,7 +2,7 @@ using Verdanholm.Game.Creatures;
 
 namespace Verdanholm.Game.Progression;
 
-/// <summary>A step that lasts until a creature has been hurt, or is no longer there to be hurt.</summary>
+/// <summary>A step that lasts until a creature has been hurt. One that is not there, or no longer, cannot hold the tutorial up.</summary>
 public sealed class HealthTutorial : SubTutorial
 {
     public Creature? health;
@@ -10,7 +10,7 @@ public sealed class HealthTutorial : SubTutorial
 
     public override void Tick()
     {
-        if (health is not null && (health.IsDestroyed || health.health < amountCheck))
+        if (health is null || health.IsDestroyed || health.health < amountCheck)
             CompleteTutorial();
     }
 }
