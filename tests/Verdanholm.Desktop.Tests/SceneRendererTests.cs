@@ -81,4 +81,39 @@ public sealed class SceneRendererTests
         Draw(3);
         Assert.Equal(0, renderer.HeldCount);
     }
+
+    [Fact]
+    public void AnEndedGameLeavesNothingInTheWindowAndTheNextIsDrawnAfresh()
+    {
+        using var studio = new Studio(Quality.Lean);
+        var slab = new Vector3(0f, Studio.Ground + 10.5f, 0f);
+        var (held, seen) = ShowAndDropABox(studio);
+        Assert.NotEqual(0, studio.Window.Scenes.HeldCount);
+
+        studio.Window.Forget();
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        Assert.Equal(0, studio.Window.Scenes.HeldCount);
+        Assert.False(held.IsAlive, "The window lets go of a mesh that is no longer in any scene.");
+        Assert.True(seen, "The box was drawn before.");
+
+        // Terrain, trees and pictures come back as if for a new game.
+        Assert.True(studio.At(studio.Photograph(), slab) is { R: > 0.6f, G: < 0.4f }, "The slab is red again.");
+        Assert.NotEqual(0, studio.Window.Scenes.HeldCount);
+    }
+
+    // Apart, so that nothing on this method's stack keeps the box alive.
+    static (WeakReference Mesh, bool Seen) ShowAndDropABox(Studio studio)
+    {
+        var mesh = new MeshBuilder().Box(new Vector3(0f, Studio.Ground + 14f, 0f), new Vector3(2f)).Build("Box");
+        var box = studio.Stage.Scenes.Loaded[0].AddRoot("Box");
+        box.Add(new MeshRenderer { Mesh = mesh, Materials = [new Material(Shader.Lit) { Colour = Colour.White }] });
+        studio.Stage.Advance(0.05f);
+        studio.Photograph();
+        bool seen = studio.Window.Scenes.HeldCount > 0;
+        box.Destroy();
+        studio.Stage.Advance(0.05f);
+        studio.Photograph();
+        return (new WeakReference(mesh), seen);
+    }
 }

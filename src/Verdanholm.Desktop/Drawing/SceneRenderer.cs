@@ -35,12 +35,12 @@ public sealed class SceneRenderer : IDisposable
     /// <inheritdoc cref="GraphicsDevice.HeldCount"/>
     public int HeldCount => device?.HeldCount ?? 0;
 
-    /// <summary>Draws the main camera into the window.</summary>
-    public void Draw(Stage stage)
+    /// <summary>Draws the main camera into the window, and tells whether that covered all of it.</summary>
+    public bool Draw(Stage stage)
     {
         // Until the first camera comes there is nothing for the device to do, and making it would hold up the logo.
         if (device is null && Camera.Main is null)
-            return;
+            return false;
 
         var window = CurrentWindow();
         var drawing = Begin(stage, WaitsForUploads);
@@ -54,7 +54,8 @@ public sealed class SceneRenderer : IDisposable
                 framesToSweep = 1;
             }
 
-            if (Camera.Main is { } main)
+            var main = Camera.Main;
+            if (main is not null)
                 drawing.Show(main, window.Framebuffer, window.Width, window.Height);
             if (--framesToSweep == 0)
             {
@@ -62,6 +63,8 @@ public sealed class SceneRenderer : IDisposable
                 FreedMemory.GiveBack();
                 framesToSweep = FramesBetweenSweeps;
             }
+
+            return main is not null;
         }
         finally
         {
@@ -86,6 +89,20 @@ public sealed class SceneRenderer : IDisposable
         }
     }
 
+    /// <summary>
+    /// Frees all that a game that has ended had on the graphics card, and the memory behind it. Until the next game's
+    /// first frame the old one would otherwise stay in memory, beside the one being built, held by what was last drawn.
+    /// </summary>
+    public void Forget()
+    {
+        // The programs go too: a software rasteriser keeps what it has compiled of each, and that piles up game after game.
+        device?.Dispose();
+        device = null;
+        knownScenes.Clear();
+        framesToSweep = FramesBetweenSweeps;
+        FreedMemory.GiveBack();
+    }
+
     public void Dispose()
     {
         device?.Dispose();
@@ -105,7 +122,12 @@ public sealed class SceneRenderer : IDisposable
         var settings = DrawSettings.For(stage.Display.Quality);
         if (device is null || !ReferenceEquals(device.Painter.Settings, settings))
         {
-            device?.Dispose();
+            if (device is not null)
+            {
+                device.Dispose();
+                FreedMemory.GiveBack();
+            }
+
             device = new GraphicsDevice(new Painter(gl, settings));
         }
 

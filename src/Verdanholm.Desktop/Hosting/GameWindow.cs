@@ -72,6 +72,13 @@ public sealed class GameWindow : IDisposable
             throw new IOException($"Could not write {path}.");
     }
 
+    /// <summary>Frees all that the window holds for a game that has ended; the next one starts from nothing.</summary>
+    public void Forget()
+    {
+        Scenes.Forget();
+        canvases.Forget();
+    }
+
     public void Dispose()
     {
         Scenes.Dispose();
@@ -82,8 +89,10 @@ public sealed class GameWindow : IDisposable
     void Compose(Stage stage)
     {
         Raylib.BeginDrawing();
-        Raylib.ClearBackground(Color.Black);
-        Scenes.Draw(stage);
+
+        // A camera's picture covers the window, and clearing it first would cost a pass over every pixel for nothing.
+        if (!Scenes.Draw(stage))
+            Raylib.ClearBackground(Color.Black);
         canvases.Draw(stage);
         if (Scenes.Clock is { } clock)
         {

@@ -67,7 +67,8 @@ static class WindowBench
     /// <summary>Each frame's time on the wall's clock, and on the clock of the thread that draws.</summary>
     static (List<double> Times, List<double> Serial) Times(GameWindow window, BenchWalk walk)
     {
-        using var game = Begin(window, walk, Quality.Lean);
+        using var walked = Begin(window, walk, Quality.Lean);
+        var game = walked.Game;
         var serial = new List<double>();
         var times = Timed(() =>
         {
@@ -82,7 +83,8 @@ static class WindowBench
     /// <summary>The mean of each pass, and of the rules and the screens, which are what remains.</summary>
     static void TimePasses(GameWindow window, BenchWalk walk, BenchResults results)
     {
-        using var game = Begin(window, walk, Quality.Lean);
+        using var walked = Begin(window, walk, Quality.Lean);
+        var game = walked.Game;
         var clock = new PassClock();
         double rules = 0.0, whole = 0.0;
         for (int i = 0; i < WarmUpFrames + MeasuredFrames; i++)
@@ -118,7 +120,8 @@ static class WindowBench
     /// <param name="passes">Given, it is also told what each pass of the frame with the most triangles drew.</param>
     static List<(int Triangles, int DrawCalls)> Counts(GameWindow window, BenchWalk walk, BenchResults? passes)
     {
-        using var game = Begin(window, walk, Quality.Full);
+        using var walked = Begin(window, walk, Quality.Full);
+        var game = walked.Game;
         var counts = new List<(int, int)>();
         var (clock, most) = (new PassClock(timed: false), new Dictionary<string, PassClock.Spent>());
         window.Scenes.Clock = passes is null ? null : clock;
@@ -142,7 +145,7 @@ static class WindowBench
         return counts;
     }
 
-    static ScriptedGame Begin(GameWindow window, BenchWalk walk, Quality quality)
+    static Walked Begin(GameWindow window, BenchWalk walk, Quality quality)
     {
         // The game is not told of the window, or it would draw frames of its own.
         var game = new ScriptedGame(new PlaySettings { BeforeBoot = stage => stage.Display.Quality = quality });
@@ -150,7 +153,7 @@ static class WindowBench
         window.Scenes.WaitsForUploads = true;
         window.Draw(game.Stage);
         window.Scenes.WaitsForUploads = false;
-        return game;
+        return new Walked(window, game);
     }
 
     static List<double> Timed(Action frame)
@@ -164,5 +167,24 @@ static class WindowBench
         }
 
         return times[WarmUpFrames..];
+    }
+
+    /// <summary>A walk's game, which leaves nothing of its own behind when it ends, so that each is measured as if it ran alone.</summary>
+    sealed class Walked(GameWindow window, ScriptedGame game) : IDisposable
+    {
+        public ScriptedGame Game => game;
+
+        public void Dispose()
+        {
+            game.Dispose();
+            window.Forget();
+
+            // Of itself the collector would get round to the ended game only while the next is being built, and both
+            // would count towards the peak. Forgetting once more gives back to the system what the collection freed.
+            GC.Collect();
+            GC.WaitForPendingFinalizers();
+            GC.Collect();
+            window.Forget();
+        }
     }
 }

@@ -93,7 +93,10 @@ public sealed class ScriptedGame(PlaySettings settings) : IDisposable
 
     public void Dispose()
     {
-        stage?.Dispose();
+        if (stage is null)
+            return;
+        stage.Dispose();
         stage = null;
+        settings.Window?.Forget();
     }
 }

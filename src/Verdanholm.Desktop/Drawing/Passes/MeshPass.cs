@@ -128,8 +128,9 @@ sealed class MeshPass(Painter painter)
         bool posed = false;
         for (int part = 0; part < item.Parts; part++)
         {
+            // The lightest levels of an animal have no eyes to draw.
             var material = renderer.Materials[part];
-            if (material.Shader.IsSolid != solid || painter.Store.Get(item.Mesh) is not { } mesh)
+            if (material.Shader.IsSolid != solid || item.Mesh.Parts[part].Length == 0 || painter.Store.Get(item.Mesh) is not { } mesh)
                 continue;
             if (painter.Use(material, variant) is not { } program)
                 continue;

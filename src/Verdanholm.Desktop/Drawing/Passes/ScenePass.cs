@@ -140,19 +140,22 @@ sealed class ScenePass(Painter painter) : IDisposable
 
     void DrawView(in View view, Drawables drawables, bool isDark)
     {
+        // The sky fills whatever the solids leave, so only depth needs clearing under it.
         var background = view.Camera.Background;
+        bool hasSky = view.Camera.ClearMode == ClearMode.Sky;
         painter.SetBlend(Blend.Replace);
         gl.ClearColor(background.R, background.G, background.B, background.A);
-        gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
+        gl.Clear(hasSky ? ClearBufferMask.DepthBufferBit : ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
 
         painter.Switch(EnableCap.ClipDistance0, view.IsMirrored);
         meshes.DrawSolid(view);
+        HandOver(view);
         Lap(view, "animals");
         DrawLandscape(view);
         gl.Disable(EnableCap.ClipDistance0);
 
         // After the solids, so that it is only worked out where it shows.
-        if (view.Camera.ClearMode == ClearMode.Sky)
+        if (hasSky)
         {
             painter.SetBlend(Blend.Replace);
             painter.Use("Screen", Shader.Sky.Name, isDark ? view.Variant | Variant.Starry : view.Variant);
@@ -175,12 +178,22 @@ sealed class ScenePass(Painter painter) : IDisposable
         scatters.Collect(view, Terrain.Scenery);
         Lap(view, "gathering");
         scatters.DrawMeshes(view);
+        HandOver(view);
         Lap(view, "plants");
         if (!(view.IsCaster && painter.Settings.IsLean))
             Terrain.Draw(view);
+        HandOver(view);
         Lap(view, "ground");
         scatters.DrawCards(view);
         Lap(view, "cards");
+    }
+
+    // A software rasteriser shades a batch of draws only once it is handed over, so handing over each big one lets its
+    // threads shade it while this one works out the next.
+    void HandOver(in View view)
+    {
+        if (painter.Settings.IsLean && !view.IsMirrored)
+            gl.Flush();
     }
 
     // The mirror's passes are timed as one, and the sun's too.

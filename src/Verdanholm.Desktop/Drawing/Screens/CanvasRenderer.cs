@@ -57,6 +57,9 @@ public sealed class CanvasRenderer : IDisposable
         textures.DropUnused();
     }
 
+    /// <summary>Frees the copies of a game's pictures, once that game has ended.</summary>
+    public void Forget() => textures.Dispose();
+
     public void Dispose()
     {
         textures.Dispose();
