@@ -6,30 +6,39 @@ using TextureUnit = Verdanholm.Desktop.Drawing.Gpu.TextureUnit;
 
 namespace Verdanholm.Desktop.Drawing.Passes;
 
-/// <summary>Draws particles as cards. Neighbouring emitters of one style share a call.</summary>
+/// <summary>Draws particles as cards, all those that look alike in one call.</summary>
 sealed class ParticlePass(Painter painter) : IDisposable
 {
     readonly GpuMesh card = new(painter.Gl, new MeshBuilder().Card(Vector3.Down, Vector3.Right, Vector3.Up * 2f).Build("Particle"));
     readonly List<Card> cards = [];
+    readonly List<Look> looks = [];
 
+    // Every animal has its own dust, spray and blood, so a herd's emitters take turns in looks; a call for each would
+    // cost a software rasteriser as much as the particles themselves.
     public void Draw(in View view, List<ParticleEmitter> emitters)
     {
-        ParticleStyle? style = null;
+        looks.Clear();
         foreach (var emitter in emitters)
         {
-            if (emitter.Particles.IsEmpty || !view.Camera.Draws(emitter.Node.Layer))
-                continue;
-
-            if (!ReferenceEquals(style, emitter.Style))
-                Flush(view, style);
-            style = emitter.Style;
-            Collect(view, emitter);
+            if (Shows(view, emitter) && !looks.Contains(Look.Of(emitter.Style)))
+                looks.Add(Look.Of(emitter.Style));
         }
 
-        Flush(view, style);
+        foreach (var look in looks)
+        {
+            foreach (var emitter in emitters)
+            {
+                if (Shows(view, emitter) && Look.Of(emitter.Style) == look)
+                    Collect(view, emitter);
+            }
+
+            Flush(view, look);
+        }
     }
 
     public void Dispose() => card.Dispose();
+
+    static bool Shows(in View view, ParticleEmitter emitter) => !emitter.Particles.IsEmpty && view.Camera.Draws(emitter.Node.Layer);
 
     void Collect(in View view, ParticleEmitter emitter)
     {
@@ -61,13 +70,13 @@ sealed class ParticlePass(Painter painter) : IDisposable
         return (turn * Vector3.Right * radius, turn * Vector3.Up * radius);
     }
 
-    void Flush(in View view, ParticleStyle? style)
+    void Flush(in View view, Look look)
     {
-        if (style is not null && cards.Count > 0 && painter.Bind(style.Picture, TextureUnit.Material))
+        if (cards.Count > 0 && painter.Bind(look.Picture, TextureUnit.Material))
         {
             var program = painter.Use("Particle", "Particle", view.VariantFor(0f));
-            program.Set("uGlow", style.Glows ? 1f : 0f);
-            program.Set("uSoftens", style.Facing == ParticleFacing.Camera ? 1f : 0f);
+            program.Set("uGlow", look.Glows ? 1f : 0f);
+            program.Set("uSoftens", look.Softens ? 1f : 0f);
             painter.Gl.Disable(EnableCap.CullFace);
             card.Bind();
             painter.Instances.Load<Card>(CollectionsMarshal.AsSpan(cards), 3, 3, 3, InstanceStream.PackedColour);
@@ -75,6 +84,12 @@ sealed class ParticlePass(Painter painter) : IDisposable
         }
 
         cards.Clear();
+    }
+
+    /// <summary>What a call is set up with; the rest of a style shapes the cards themselves.</summary>
+    readonly record struct Look(Engine.Graphics.Texture Picture, bool Glows, bool Softens)
+    {
+        public static Look Of(ParticleStyle style) => new(style.Picture, style.Glows, style.Facing == ParticleFacing.Camera);
     }
 
     readonly record struct Card(Vector3 Centre, Vector3 Right, Vector3 Up, uint Colour);
