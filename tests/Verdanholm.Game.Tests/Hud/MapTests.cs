@@ -43,6 +43,23 @@ public sealed class MapTests : HudFixture
         Assert.InRange(Vector2.Distance(icon.ScreenRect.Centre, moved), 0f, 1f);
     }
 
+    [Fact]
+    public void ZoomingKeepsWhatIsInTheMiddleOfTheView()
+    {
+        Start();
+        Game.Play("warp 900 0 500 0\npress M\nwait 0.5\npress M\nwait 0.5\npress M\nwait 1");
+        var (icon, middle) = (Map.targetList.Single(mark => mark.isPlayer).marker!, Map.mapViewport.ScreenRect.Centre);
+        var zoom = Game.Stage.Scenes.Require<MapZoomDrag>();
+        foreach (float by in new[] { -0.5f, 1f, 1f, -0.3f })
+        {
+            zoom.Zoom(by);
+            Game.Frame();
+            Assert.InRange(Vector2.Distance(icon.ScreenRect.Centre, middle), 0f, 1f);
+        }
+
+        Assert.Equal(2.2f, zoom.currentZoom, 0.001f);
+    }
+
     [Theory]
     [InlineData(0f, 40f, 0, false)]
     [InlineData(300f, 10f, 1, true)]

@@ -24,8 +24,10 @@ public sealed class MapZoomDrag : Component
 
     public void Zoom(float by)
     {
+        // The map grows about its own middle, and its offset with it, so that what lies in the middle of the view stays there.
         float zoom = Scalar.Clamp(currentZoom + by, minZoom, maxZoom);
         Map.mapContent.Node.LocalScale *= zoom / currentZoom;
+        Map.mapContent.Offset *= zoom / currentZoom;
         currentZoom = zoom;
     }
 
