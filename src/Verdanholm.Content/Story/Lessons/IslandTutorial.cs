@@ -52,7 +52,11 @@ sealed class IslandTutorial
         tutorial.OnTutorialStart.Add(() => (Player.stamina, Player.food, Player.water) = (Creature.FullStat, Peckish, Peckish));
 
         var steps = new IslandTutorial(tutorial, hero);
-        tutorial.OnTutorialComplete.Add(() => steps.prey?.Retreat());
+        tutorial.OnTutorialComplete.Add(() =>
+        {
+            steps.prey?.Retreat();
+            steps.PointAtPrey(false);
+        });
         steps.TeachMoving();
         steps.TeachWater();
         steps.TeachFighting();
@@ -122,6 +126,7 @@ sealed class IslandTutorial
         {
             prey = Foe.Spawn(FoeKind.Straggler, hero, Player, PreyDistance + Player.boxscale.Z);
             (goal, wound.health, wound.amountCheck, kill.killables) = (prey.Node, prey.Creature, prey.Creature.health, [prey.Creature]);
+            PointAtPrey(true);
         });
     }
 
@@ -132,11 +137,26 @@ sealed class IslandTutorial
             "EAT",
             hero.Grazes ? "Stand at a fern or a bush and hold F." : "Stand over your kill and hold F.");
         if (hero.Grazes)
+        {
             eat.OnTutorialStart.Add(() => (goal, mark.Position) = (mark, Player.main.herbPlantList.MinBy(Player.DistanceTo)!.Position));
+            eat.OnTutorialStart.Add(() => PointAtPrey(false));
+        }
 
         var last = Teach(new DialogueTutorial(), "YOU ARE READY", "Q sleeps, T calls, M opens the map and Esc pauses. Now, about that egg.");
         last.OnTutorialStart.Add(() => goal = null);
+        last.OnTutorialStart.Add(() => PointAtPrey(false));
         last.OnTutorialStart.Add(() => last.After(SecondsToRead, last.CompleteTutorial));
+    }
+
+    // A moving animal gets no shaft of light, but new players lose it among the trees without the HUD's marker and its arrow.
+    void PointAtPrey(bool shown)
+    {
+        if (ObjectiveLine.Instance is not { } line || prey is null)
+            return;
+        if (shown)
+            line.Goal = prey.Node;
+        else if (line.Goal == prey.Node)
+            line.Goal = null;
     }
 
     DialogueTutorial TeachDeed(Func<Creature, bool> deed, string title, string text)

@@ -31,7 +31,7 @@ sealed class MenuTutorial
         var steps = new MenuTutorial(tutorial);
         steps.Say("WELCOME TO VERDANHOLM", "An island of giants, and of everything that hunts them. You are about to be one or the other.");
         steps.Point("MEET THE ANIMALS", "Twenty-six of them can be yours: runners, grazers, flyers and swimmers.", screens.Home.Panel.Node, "Choose", 1f);
-        steps.Say("YOUR FIRST SKIN", "You begin as a Velociraptor. Hunts and the story pay cash, and cash buys all the others.");
+        steps.Say("YOUR FIRST ANIMAL", "You begin as a Velociraptor. Hunts and the story pay cash, and cash buys all the others.");
         steps.Point("TIME TO GO", "The island is waiting.", screens.Selection.Node, "Start", -1f);
     }
 
