@@ -29,9 +29,12 @@ public sealed class MapMaker : BasePanel, IUIElement
         if (Terrain.Active is not { } terrain)
             return;
 
+        // The icons keep their size on the screen however far the map is zoomed.
+        var iconScale = Vector3.One / MathF.Max(mapContent.Node.LocalScale.X, 0.01f);
         foreach (var mark in targetList)
         {
             var icon = mark.marker!;
+            icon.Node.LocalScale = iconScale;
             icon.Node.ActiveSelf = mark.Node.IsActive;
             icon.Offset = (terrain.Normalised(mark.Node.Position) - Align.Centre) * mapContent.Rect.Size;
             icon.Node.LocalRotation = Quaternion.Euler(0f, 0f, -mark.Node.EulerAngles.Y);
