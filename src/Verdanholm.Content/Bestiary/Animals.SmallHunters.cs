@@ -125,8 +125,8 @@ static partial class Animals
         ],
     };
 
-    // A chicken-shaped hunter: a round, deep body on short sturdy legs, a short neck and a short snout with big eyes.
-    // It is drawn larger than life, at the height the rules were balanced for.
+    // A slight, long-legged hunter of lizards: a slim body, a long, thin tail, a slender neck that runs smoothly out of
+    // the back, and a narrow pointed head. It is drawn larger than life, at the height the rules were balanced for.
     public static Animal Compsognathus { get; } = new()
     {
         Name = "Compsognathus",
@@ -134,32 +134,37 @@ static partial class Animals
         Gait = Gait.Strutting,
         Call = new(Timbre.Chirp, 1250f),
         Scale = 4.2f,
-        Vertebrae = new(6, 4, 9),
+        Vertebrae = new(6, 4, 12),
         Covering = Covering.Feathers,
-        Tail = [new(-.64f, .35f, .007f, .007f), new(-.42f, .33f, .026f, .022f), new(-.17f, .32f, .055f, .045f)],
-        Torso = [new(0f, .31f, .09f, .065f), new(.12f, .3f, .1f, .078f), new(.22f, .33f, .078f, .064f)],
-        Neck = [new(.28f, .385f, .052f, .045f), new(.31f, .43f, .042f, .038f)],
+        Tail =
+        [
+            new(-.84f, .33f, .005f, .005f), new(-.6f, .33f, .012f, .011f), new(-.36f, .325f, .024f, .021f),
+            new(-.14f, .318f, .045f, .038f),
+        ],
+        Torso = [new(0f, .31f, .068f, .05f), new(.11f, .303f, .074f, .056f), new(.2f, .318f, .058f, .046f)],
+        Neck = [new(.26f, .345f, .04f, .034f), new(.305f, .385f, .032f, .028f), new(.335f, .43f, .028f, .025f)],
         Skull = new()
         {
-            At = new(.34f, .46f),
-            Length = .105f,
-            Pitch = 9f,
-            Scowl = .15f,
-            Boniness = .4f,
-            Bluntness = .2f,
-            Eye = new(.38f, .52f, 12.5f),
-            Teeth = new(7, 4f),
-            Top = [25, 35, 33, 23, 15, 10],
-            Chin = [16, 17, 14, 10, 8, 6],
-            Width = [19, 25, 20, 13, 9, 7],
+            At = new(.36f, .46f),
+            Length = .135f,
+            Pitch = 10f,
+            Scowl = .45f,
+            Boniness = .45f,
+            Bluntness = .07f,
+            Eye = new(.3f, .52f, 8f),
+            Teeth = new(8, 3.5f),
+            Top = [22, 27, 24, 17, 12, 7],
+            Lip = [0, 1, 0, -1, 0, 1],
+            Chin = [14, 14, 11, 8, 6, 4],
+            Width = [15, 17, 12, 8, 6, 4],
         },
-        Hind = Limb.BirdLeg(new(.045f, .31f, 0f), girth: .074f, slimness: .2f, toe: .07f, heel: .3f),
-        Fore = Limb.Arm(new(.045f, .3f, .2f), length: .14f, girth: .018f),
+        Hind = Limb.BirdLeg(new(.04f, .31f, 0f), girth: .06f, slimness: .2f, toe: .07f, heel: .36f),
+        Fore = Limb.Arm(new(.04f, .295f, .19f), length: .12f, girth: .014f, fingers: 2),
         Features =
         [
-            // A coat of short, soft feathers with a tuft at the end of a bushy tail; no wing to speak of.
-            new ArmPlumes(.05f) { Count = 4, Quill = Quill.Coat, Segments = 2 },
-            new Plumes(Body(-.62f, .5f), Body(-.48f, .5f), 3, new(.008f, 0f, -.07f), new(.014f, .003f, -.05f))
+            // A coat of short, soft feathers with a tuft at the end of the tail; no wing to speak of.
+            new ArmPlumes(.045f) { Count = 4, Quill = Quill.Coat, Segments = 2 },
+            new Plumes(Body(-.82f, .5f), Body(-.66f, .5f), 3, new(.007f, 0f, -.065f), new(.012f, .003f, -.045f))
             {
                 Face = new(.15f, 1f, 0f),
                 Quill = Quill.Coat,
