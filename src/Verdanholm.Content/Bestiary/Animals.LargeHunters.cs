@@ -99,10 +99,10 @@ static partial class Animals
         Fore = Limb.Arm(new(.27f, 1.62f, 1.45f), length: .5f, girth: .1f, fingers: 4),
         Features =
         [
-            // The nose horn is a short blade over the nostrils, well forward on the snout.
-            new Sail(Head(.74f), Head(.92f), 0f, .14f, .17f, 0f) { Thickness = .22f, Sweep = .1f },
-            new Sail(Head(.24f, .14f), Head(.5f, .14f), 0f, .08f, .12f, 0f) { Splay = .25f, Thickness = .35f },
-            new Studs(Body(-3.1f), Body(2.1f), 28, .06f, .13f, .15f, .12f) { Tissue = Tissue.Display, Stoutness = .55f },
+            // The nose horn is a tall, thin blade standing on the middle of the snout, behind the nostrils; over each eye
+            // a small, low ridge of bone.
+            new Sail(Head(.58f), Head(.9f), 0f, .17f, .3f, .34f, .3f, .17f, 0f) { Thickness = .13f, Sweep = .14f },
+            new Sail(Head(.22f, .13f), Head(.42f, .13f), 0f, .045f, .055f, 0f) { Splay = .2f, Thickness = .35f },
         ],
     };
 
