@@ -12,6 +12,9 @@ sealed partial class Puppet
     /// <summary>The share of its depth that a folded membrane takes in.</summary>
     const float MostFurl = 0.84f;
 
+    /// <summary>The share of the inner half of a wing's long finger that its outer half slides over when the wing is furled.</summary>
+    const float FingerFold = 0.6f;
+
     void Plant(LimbBuild limb, Foothold hold)
     {
         if (hold.Grip <= 0f)
@@ -28,7 +31,7 @@ sealed partial class Puppet
         var pastern = limb.IsWing
             ? Quaternion.FromTo(shin * limb.Pastern, ball - ankle) * shin
             : Quaternion.FromTo(limb.Pastern, ball - ankle);
-        var digits = limb.IsWing ? FurledFinger(limb, pastern, hold.Flat) : Quaternion.Euler(hold.Curl, 0f, 0f);
+        var digits = limb.IsWing ? FurledFinger(limb, pastern, knee - ball, hold.Flat) : Quaternion.Euler(hold.Curl, 0f, 0f);
 
         Take(limb.Socket, carrier, thigh);
         Take(limb.Knee, thigh, shin);
@@ -37,6 +40,10 @@ sealed partial class Puppet
             Take(digit, pastern, digits);
         foreach (int web in limb.Webs)
             seats[web] = Vector3.Lerp(body.At(web), body.At(body.Joints[web].Parent), MostFurl * hold.Grip);
+
+        // The outer half of a furled finger slides in over the inner, so that the folded wing keeps to the body.
+        if (limb.IsWing)
+            seats[limb.WingFinger] = Vector3.Lerp(body.At(limb.WingFinger), limb.Ball, FingerFold * hold.Grip);
 
         void Take(int joint, Quaternion parent, Quaternion rotation) =>
             turns[joint] = Quaternion.BlendArc(turns[joint], Quaternion.Conjugate(parent) * rotation, hold.Grip);
@@ -68,9 +75,16 @@ sealed partial class Puppet
         return socket + axis.Normalized * along + towards.OnPlane(axis).Normalized * across;
     }
 
-    /// <summary>On the ground the long finger folds back along the flank, a little raised, so that the furled wing lies against the body.</summary>
-    Quaternion FurledFinger(LimbBuild wing, Quaternion hand, float flat) =>
-        Align(body.At(wing.WingFinger) - wing.Ball, Vector3.Up, new Vector3(wing.Side * 0.08f, 0.62f - 0.6f * flat, -0.8f), hand * Vector3.Up);
+    /// <summary>
+    /// On the ground the long finger folds up and back along the outside of the arm, so that the furled wing lies against it.
+    /// Lying down, it sinks back along the flank.
+    /// </summary>
+    Quaternion FurledFinger(LimbBuild wing, Quaternion hand, Vector3 toElbow, float flat)
+    {
+        var alongArm = (toElbow.Normalized + new Vector3(wing.Side * 0.12f, 0f, -0.22f)).Normalized;
+        var lowered = new Vector3(wing.Side * 0.08f, 0.02f, -0.8f).Normalized;
+        return Align(body.At(wing.WingFinger) - wing.Ball, Vector3.Up, Vector3.Lerp(alongArm, lowered, flat), hand * Vector3.Up);
+    }
 
     /// <summary>Degrees by which something that stands up leans forwards.</summary>
     static float Lean(Vector3 upwards) => MathF.Atan2(upwards.Z, MathF.Max(upwards.Y, 1e-3f)) * Angles.ToDegrees;
