@@ -57,6 +57,26 @@ public sealed class PerformanceTests
         }
     });
 
+    // On the ground a pterosaur's wing finger lies folded along its arm: its tip keeps within the body's length, beside it.
+    [Theory]
+    [InlineData(Act.Stand)]
+    [InlineData(Act.Walk)]
+    public void AFlyerOnTheGroundKeepsItsFoldedWingsToItsBody(Act act) => Assert.All(Bodies.Where(body => body.Plan == BodyPlan.Flyer), body =>
+    {
+        var performance = new Performance(body, new Take(act) { Force = 40f });
+        foreach (float time in new[] { 0f, 0.25f, 0.5f, 0.75f })
+        {
+            var pose = performance.At(time);
+            float tail = pose.Carry(body.Tail[^1], body.Skeleton.TailTip).Z;
+            foreach (var wing in body.Legs.Where(leg => leg.IsWing))
+            {
+                var tip = pose.Positions[body.Skeleton.IndexOf(wing.Prefix + "WingTip")];
+                Assert.True(tip.Z > tail, $"{body.Animal.Name}: a wing tip trails {tail - tip.Z} behind the tail at {time}.");
+                Assert.True(MathF.Abs(tip.X) < body.Length * 0.5f, $"{body.Animal.Name}: a wing tip sticks out {tip.X} to the side at {time}.");
+            }
+        }
+    });
+
     [Theory]
     [InlineData(4)]
     [InlineData(9)]
