@@ -74,7 +74,17 @@ public sealed class DataFolder(IFileStore files)
             MoveAside(name);
 
         string temporary = name + ".tmp";
-        files.Write(temporary, bytes);
+        try
+        {
+            files.Write(temporary, bytes);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            // Half a file is of no use, and on a full disk it holds the room that the next try needs.
+            Attempt(() => files.Delete(temporary), $"Could not remove {temporary}");
+            throw;
+        }
+
         files.Move(temporary, name);
     });
 

@@ -19,6 +19,8 @@ public sealed class DiskFiles(string folder) : IFileStore
 
     public void Move(string from, string to) => File.Move(PathOf(from), PathOf(to), overwrite: true);
 
+    public void Delete(string name) => File.Delete(PathOf(name));
+
     string PathOf(string name) => Path.Combine(folder, name);
 
     string PathToWrite(string name)

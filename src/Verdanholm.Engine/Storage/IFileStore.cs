@@ -15,6 +15,9 @@ public interface IFileStore
 
     /// <summary>Renames a file in one step, over any file that has the new name.</summary>
     void Move(string from, string to);
+
+    /// <summary>Removes a file; one that is not there is no error.</summary>
+    void Delete(string name);
 }
 
 /// <summary>Differs whenever a file has been changed.</summary>

@@ -16,6 +16,8 @@ public sealed class MemoryFiles : IFileStore
 
     public void Append(string name, ReadOnlySpan<byte> bytes) => Write(name, [.. files.GetValueOrDefault(name).Bytes ?? [], .. bytes]);
 
+    public void Delete(string name) => files.Remove(name);
+
     public void Move(string from, string to)
     {
         Write(to, Read(from));

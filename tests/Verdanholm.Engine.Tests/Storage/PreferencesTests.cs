@@ -78,5 +78,7 @@ public sealed class PreferencesTests
         public void Append(string name, ReadOnlySpan<byte> bytes) => disk.Append(name, bytes);
 
         public void Move(string from, string to) => disk.Move(from, to);
+
+        public void Delete(string name) => disk.Delete(name);
     }
 }

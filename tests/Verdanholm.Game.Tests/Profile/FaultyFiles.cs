@@ -16,6 +16,8 @@ sealed class FaultyFiles(IFileStore disk) : IFileStore
 
     public void Move(string from, string to) => Alive().Move(from, to);
 
+    public void Delete(string name) => Alive().Delete(name);
+
     public void Write(string name, ReadOnlySpan<byte> bytes)
     {
         if (OperationsLeft >= 0)

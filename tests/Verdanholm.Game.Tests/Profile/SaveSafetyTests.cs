@@ -44,6 +44,7 @@ public sealed class SaveSafetyTests
             DataHandler.Instance.IncreamentData("cash", 25);
             DataHandler.Instance.Load();
             Assert.True(((MemoryLog)stage.Options.Log).Contains("Could not write GameData_1"));
+            Assert.DoesNotContain(disk.Names, name => name.EndsWith(".tmp", StringComparison.Ordinal));
 
             faulty.IsFull = false;
             DataHandler.Instance.IncreamentData("gold", 1);
