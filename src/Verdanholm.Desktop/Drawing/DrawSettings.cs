@@ -17,7 +17,7 @@ sealed record DrawSettings
         ShadowMeshReach = 45f,
         StillShadowFrames = 6,
         UndergrowthShare = 0.7f,
-        GroundTolerance = 0.025f,
+        GroundTolerance = 0.04f,
         DetailReach = 0.2f,
         SceneryReach = 0.5f,
         MeshDetail = 0.15f,
