@@ -15,8 +15,11 @@ public sealed class Sightline : Component
     protected override void OnPosed()
     {
         var body = player.Exists() ? player.rend[0].Bounds : default;
-        ShaderGlobals.Current.SetVector(FocusName, new Vector4(body.Centre, body.Size.Y));
+        ShaderGlobals.Current.SetVector(FocusName, new Vector4(body.Centre, Breadth(body.Size)));
     }
+
+    /// <summary>Between its height and its length: a long, low swimmer needs a wider window than its height alone.</summary>
+    static float Breadth(Vector3 size) => (size.Y + MathF.Max(size.X, size.Z)) / 2f;
 
     protected override void OnDisable() => ShaderGlobals.Current.SetVector(FocusName, Vector4.Zero);
 }

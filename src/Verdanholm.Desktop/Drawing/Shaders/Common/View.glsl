@@ -78,23 +78,27 @@ float besideBodies(vec3 world)
     return 1.0 - min(hidden, 0.55);
 }
 
-// Leaves give way where they would fill the picture: 0 at the lens, 1 from a few units on.
+// Leaves give way where they would fill the picture: 0 at the lens, 1 from a few units on. A flyer's camera that
+// follows it into a crown sees out through the sprigs around it.
 float clearOfLens(vec3 world)
 {
-    return saturate(distance(world, uEye.xyz) * 0.3 - 0.6);
+    return saturate(distance(world, uEye.xyz) * 0.22 - 0.55);
 }
 
-// They also open a window round the player's animal, up to a little short of it.
+// Plants, coral and loose stones also open a window round the player's animal, up to about half its height short of
+// it, so that it still stands in its ferns and a small one is not lost behind a single frond.
 float clearOfFocus(vec3 world)
 {
     vec3 toFocus = uFocus.xyz - uEye.xyz, offset = world - uEye.xyz;
-    float along = dot(offset, toFocus) / max(dot(toFocus, toFocus), 0.01);
+    float reach = max(length(toFocus), 0.1);
+    float along = dot(offset, toFocus) / (reach * reach);
 
     // The window is shallow below the line of sight, so that the ground keeps its plants.
     vec3 off = offset - toFocus * along;
     off.y = min(off.y * 3.5, off.y);
     float aside = length(off) / max(uFocus.w * (0.12 + 0.55 * along) + 1.0, 0.001);
-    return clearOfLens(world) * saturate(max(aside * 1.6 - 1.3, along * 7.0 - 4.9));
+    float shortOfIt = reach * (1.0 - along) - uFocus.w * 0.5;
+    return clearOfLens(world) * saturate(max(aside * 1.6 - 1.3, 1.0 - shortOfIt * 2.0));
 }
 
 vec4 toClip(vec3 world)

@@ -1,7 +1,9 @@
+#include "View.glsl"
+
 in vec2 vUv;
 in vec3 vGain;
 in vec3 vVeil;
-in float vClear;
+in vec3 vWorld;
 
 uniform sampler2D _MainTex;
 
@@ -11,7 +13,7 @@ void main()
 {
     vec4 texel = texture(_MainTex, vUv);
 #ifdef CUTOUT
-    if (texel.a * vClear < 0.4)
+    if (texel.a * clearOfFocus(vWorld) < 0.4)
         discard;
 #endif
     oColour = vec4(texel.rgb * vGain + vVeil, 1.0);

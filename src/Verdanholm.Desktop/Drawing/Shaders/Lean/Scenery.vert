@@ -8,14 +8,16 @@ layout(location = 3) in vec4 aColour;
 
 uniform vec4 _Color;
 
-out float vClear;
+// Where it is, for the leaves to work out per pixel whether they give way: a big card's corners can all lie
+// outside the window that its middle covers.
+out vec3 vWorld;
 
 void main()
 {
     vec3 offset = yielded(turned(aPosition * aScale));
     vec3 world = aPlace + offset + sway(offset, aColour.a);
     vUv = aUv;
-    vClear = max(clearOfFocus(world), step(aColour.a, 0.0));
+    vWorld = world;
     gl_Position = toClip(world);
 
     vec3 colour = (aColour * aTint * _Color).rgb;
