@@ -6,7 +6,11 @@ namespace Verdanholm.Desktop.Hosting;
 /// <summary>Feeds the keyboard and the mouse to the game. A captured mouse plays; a free one works the screens.</summary>
 sealed class InputPump
 {
-    const float LookPerPixel = 0.1f;
+    /// <summary>
+    /// Look input for a pixel of mouse travel. The camera turns five degrees a unit, so a pixel is 0.15 degrees: a hand's
+    /// sweep of 300 pixels turns the view 45 degrees, and the small drift of a sideways sweep barely tilts it.
+    /// </summary>
+    const float LookPerPixel = 0.03f;
 
     /// <summary>The pointer jumps as it is captured, which must not turn the view.</summary>
     const int FramesToSettle = 2;
