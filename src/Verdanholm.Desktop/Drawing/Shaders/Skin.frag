@@ -36,6 +36,11 @@ float woundAt(vec3 rest)
 
 void main()
 {
+    // On the island, a hide gives way where it would press against the lens: the player's own tail when a cliff has
+    // pushed the camera in behind it, or a neighbour that walks through the camera. Menus and portraits have no focus.
+    if (uFocus.w > 0.0 && saturate(distance(vWorld, uEye.xyz) * 0.6 - 0.5) < grain())
+        discard;
+
     vec4 colour = paint();
     vec3 normal = normalize(vNormal);
     vec3 rest = vRest / uBodyRadius;
