@@ -85,20 +85,22 @@ float clearOfLens(vec3 world)
     return saturate(distance(world, uEye.xyz) * 0.22 - 0.55);
 }
 
-// Plants, coral and loose stones also open a window round the player's animal, up to about half its height short of
-// it, so that it still stands in its ferns and a small one is not lost behind a single frond.
+// Plants, coral and loose stones also open a window round the player's animal, up to its middle: what grows beside and
+// behind it still shows that it stands in its ferns, and a small one is not lost behind a single frond.
 float clearOfFocus(vec3 world)
 {
     vec3 toFocus = uFocus.xyz - uEye.xyz, offset = world - uEye.xyz;
     float reach = max(length(toFocus), 0.1);
     float along = dot(offset, toFocus) / (reach * reach);
 
-    // The window is shallow below the line of sight, so that the ground keeps its plants.
+    // The window is shallow below the line of sight, so that the ground keeps its plants, but not until it has
+    // uncovered the animal's legs: a small one's are most of it.
     vec3 off = offset - toFocus * along;
-    off.y = min(off.y * 3.5, off.y);
+    float legs = 0.5 * uFocus.w * saturate(along);
+    off.y = off.y < -legs ? (off.y + legs) * 3.5 - legs : off.y;
     float aside = length(off) / max(uFocus.w * (0.12 + 0.55 * along) + 1.0, 0.001);
-    float shortOfIt = reach * (1.0 - along) - uFocus.w * 0.5;
-    return clearOfLens(world) * saturate(max(aside * 1.6 - 1.3, 1.0 - shortOfIt * 2.0));
+    float shortOfIt = reach * (1.0 - along);
+    return clearOfLens(world) * saturate(max(aside * 1.6 - 1.3, 1.0 - shortOfIt * 3.0));
 }
 
 vec4 toClip(vec3 world)
