@@ -44,6 +44,22 @@ public sealed class ManagerTests : Paddock
         Assert.True(PlayerChoice.FromProfile([StandIn.Template]) is { Skin: 2, Eye: 7 });
     }
 
+    [Fact]
+    public void ThePlayerStartsFedWhileTheWildStartsAsItHappens()
+    {
+        Manager.rndSetting = true;
+        var wild = Enumerable.Range(0, 8).Select(_ => Manager.SpawnCreature(StandIn.Template, false, 1f, true, 0, 0, isAI: true, Vector3.Zero)).ToList();
+        Assert.Contains(wild, creature => creature.food + creature.water + creature.stamina < 3f * Creature.FullStat);
+
+        for (int run = 0; run < 8; run++)
+        {
+            Manager.SpawnPlayer();
+            var player = Manager.Selected!;
+            Assert.Equal((Creature.FullStat, Creature.FullStat, Creature.FullStat), (player.food, player.water, player.stamina));
+            Assert.Equal(player.StartingHealth, player.health);
+        }
+    }
+
     [Theory]
     [InlineData(-30f, 1f)]
     [InlineData(0.5f, 1f)]

@@ -27,7 +27,7 @@ public sealed partial class Manager
     public bool rndSkin = true;
     public bool rndSize = true;
 
-    /// <summary>Spawned creatures start hungry, thirsty and tired to a random degree.</summary>
+    /// <summary>Spawned creatures start hungry, thirsty and tired to a random degree; the player's own does not.</summary>
     public bool rndSetting = true;
 
     /// <summary>The spread of random sizes, in tenths.</summary>
@@ -45,6 +45,7 @@ public sealed partial class Manager
         Node.Rotation = Quaternion.Euler(0f, vx, 0f);
         var player = SpawnCreature(choice.Template, false, 1f, false, choice.Skin, choice.Eye, isAI: false, point.Position);
         player.SetAI(false);
+        BeginFed(player);
         player.Face(vx);
         vy += player.canWalk ? extraPitchWhenSmall * Scalar.InverseLerp(TallWithers, LowWithers, player.withersSize) : 0f;
         Node.Rotation = Quaternion.Euler(vy, vx, 0f);
@@ -98,6 +99,12 @@ public sealed partial class Manager
     /// <summary>The point itself, or just above the terrain where it lies lower than that.</summary>
     public static Vector3 AboveGround(Vector3 point) =>
         Terrain.Active is { } terrain ? point with { Y = MathF.Max(point.Y, terrain.OnGround(point).Y + SpawnClearance) } : point;
+
+    /// <summary>
+    /// A run begins fed, watered and rested. Random stats give the wildlife its variety, but a player handed an empty
+    /// belly starves before taking a step.
+    /// </summary>
+    static void BeginFed(Creature player) => player.food = player.water = player.stamina = Creature.FullStat;
 
     /// <summary>The player heals and thirsts faster than the wildlife does, and tires more slowly.</summary>
     static void SetPlayerRates(Creature player)
