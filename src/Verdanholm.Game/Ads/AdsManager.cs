@@ -34,6 +34,8 @@ public sealed class AdsManager : Component
 
     public bool IsInterstitialReady() => advertManager?.IsInterstitialReady() ?? false;
 
+    public bool IsRewardedReady() => advertManager?.IsRewardedReady() ?? false;
+
     public void ShowBanner() => advertManager?.ShowBanner();
 
     public void HideBanner() => advertManager?.HideBanner();

@@ -40,6 +40,9 @@ public sealed class AdsPluginScript : Component
 
     public bool IsInterstitialReady() => interstitial?.IsLoaded() == true && SecondsSinceFired > interstitialTime;
 
+    /// <summary>A rewarded request made now would play an ad. Spent slots stay empty until their next reload point.</summary>
+    public bool IsRewardedReady() => Connection.Current.IsReachable && rewardedAd is Advert_Rewarded { CanShowEither: true };
+
     public void ShowRewardedAd(RewardType type)
     {
         var claim = AdsManager.Instance.TakeRequest(type);

@@ -1,3 +1,4 @@
+using Verdanholm.Engine.UI;
 using Verdanholm.Game.Flow;
 using Verdanholm.Game.Screens;
 
@@ -39,6 +40,22 @@ public sealed class ReviveTests : HudFixture
         }
         Game.Wait(1f);
         Assert.Equal((false, true), (Panel.btns[0].IsRunning, Panel.reviveBtns[0].IsRunning));
+    }
+
+    /// <summary>Both ads of the rewarded format are spent by two quick revives, and come back only at its next reload.</summary>
+    [Fact]
+    public void ReviveSaysSoWhenItHasNoAdToPlay()
+    {
+        Start();
+        var revive = Panel.btns[0];
+        var note = Game.Stage.Scenes.FindNode("OfferNote")!.Require<Label>();
+        foreach (bool ready in new[] { true, true, false })
+        {
+            Die(1.5f);
+            Assert.Equal((ready, ready), (revive.Interactable, note.Text.StartsWith("Watch", StringComparison.Ordinal)));
+            if (ready)
+                Game.Play("click ReviveByAd\nwait 6\nclick AdContinue\nuntil player.isDead == false within 3");
+        }
     }
 
     [Fact]

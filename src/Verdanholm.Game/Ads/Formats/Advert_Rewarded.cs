@@ -15,6 +15,9 @@ public sealed class Advert_Rewarded() : TwoSlotAdvert(AdFormat.Rewarded)
 
     public override bool IsLoaded() => RegularCanShow;
 
+    /// <summary>A show would play an ad now, from either slot.</summary>
+    public bool CanShowEither => BestAd is not null;
+
     public override void ShowAd() { }
 
     public override void ShowAd(Action action)
