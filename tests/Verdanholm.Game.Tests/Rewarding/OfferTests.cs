@@ -50,6 +50,17 @@ public sealed class OfferTests : MenuGame
     }
 
     [Fact]
+    public void EscapeClosesTheHomeOfferOnceItsCrossHasCome()
+    {
+        Offers.ShowPADOffer(1);
+        Game.Play("wait 1\npress Escape\nwait 0.5");
+        var offer = Assert.Single(Game.Stage.Scenes.FindAll<OfferPanel>());
+
+        Game.Play("wait 1.5\npress Escape\nwait 0.5");
+        Assert.False(offer.Exists());
+    }
+
+    [Fact]
     public void ALevelThatAsksForOffersBringsThatManyOneAfterAnotherWhileAnyIsLeft()
     {
         Game.Stage.Resources.Add(LevelsResources.Path, () => new LevelsResources([new ChapterInfo("", [new LevelInfo(), new LevelInfo { showOffer = true }])]));

@@ -1,4 +1,5 @@
 using Verdanholm.Content.Catalogues;
+using Verdanholm.Engine.Input;
 using Verdanholm.Engine.UI;
 using Verdanholm.Game.Profile;
 using Verdanholm.Game.Screens;
@@ -27,7 +28,10 @@ static class OfferCards
         var face = plate.AddCardFace(LightOf(offer)).Fill(12f, 54f, 12f, 12f);
         face.AddText(offer.Title, TextStyle.Heading).Along(Align.Top, 30f, 12f, Theme.Small);
         AddWares(face, offer, panel);
-        CloseBy(panel, plate.AddButton("OfferClose", "", panel.CloseOffer, icon: Icons.Close).At(Align.TopRight, -10f, -8f, 38f, 40f));
+
+        // Escape closes it as it closes every dialog, though only once the cross has come.
+        var cross = plate.AddButton("OfferClose", "", panel.CloseOffer, icon: Icons.Close, key: Key.Escape);
+        CloseBy(panel, cross.At(Align.TopRight, -10f, -8f, 38f, 40f));
         root.Add<KeepsToHome>();
     });
 
