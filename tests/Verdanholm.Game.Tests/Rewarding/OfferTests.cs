@@ -1,5 +1,6 @@
 using Verdanholm.Content.Catalogues;
 using Verdanholm.Engine.Storage;
+using Verdanholm.Engine.UI;
 using Verdanholm.Game.Profile;
 using Verdanholm.Game.Screens;
 
@@ -58,6 +59,18 @@ public sealed class OfferTests : MenuGame
 
         Game.Play("wait 1.5\npress Escape\nwait 0.5");
         Assert.False(offer.Exists());
+    }
+
+    [Theory]
+    [InlineData("click Choose\nclick CompsognathusCard\nclick Buy", 40, "You have 40 cash and this costs 300: earn 261 more.")]
+    [InlineData("call OffersManager.currentOffersNames.Enqueue RiverGold\ncall OffersManager.NextOffer\nwait 0.5\nclick BuyRiverGold", 200,
+        "You have 200 cash and this costs 200: earn 1 more.")]
+    public void ARefusalForWantOfCashSaysHowMuchMoreIsNeeded(string purchase, int cash, string told)
+    {
+        Game.Play($"call DataHandler.SetData cash {cash}\n{purchase}\nwait 0.5");
+        Assert.True(Game.Stage.Scenes.FindNode("ShortOfCash")!.Require<BasePanel>().active);
+        Assert.StartsWith(told, Game.Stage.Scenes.FindNode("Shortfall")!.Require<Label>().Text, StringComparison.Ordinal);
+        Assert.Equal(cash, Cash);
     }
 
     [Fact]

@@ -46,7 +46,7 @@ static class SelectionScreen
         DressPurchase(selection.buyDetail);
         selection.buyDetail.Require<Button>().Clicked.Add(selection.BuyDino);
         selection.boughtDetail.Require<Button>().Clicked.Add(() => PrologueScene.Play(menu));
-        selection.NotEnoughCash.Add(menu.OnNotEnoughCash);
+        selection.NotEnoughCash.Add(() => menu.OnNotEnoughCash(selection.dinoResource.cashPrice));
         selection.DinoBought.Add(screen.Add(new SoundSource { Clip = Sounds.Named("purchase"), Group = Mixers.Current.Interface }).Play);
         screen.Add(new AdSlot(selection, selection.ShowBanner, selection.HideBanner));
         list.Connect(selection);

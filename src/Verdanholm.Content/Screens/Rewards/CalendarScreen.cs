@@ -47,7 +47,8 @@ static class CalendarScreen
             claimButton = claim,
             statusText = claim.Node.GetBelow<Label>()!,
             streakText = AddNote(body, Align.BottomLeft, Icons.Calendar, "DAYS IN A ROW"),
-            timerText = AddNote(body, Align.BottomRight, Icons.Clock, "NEXT DAY IN"),
+            // Until today's gift is claimed, the same count is the time left to claim it, not a wait.
+            timerText = AddNote(body, Align.BottomRight, Icons.Clock, "NEXT GIFT IN", ("TODAY ENDS IN", () => !manager.HasClaimedToday())),
             spawnedSlots = [.. manager.rewards.Select(reward => AddSlot(days, reward))],
             rewardClaimed = claimed,
             rewardIcon = icon,
@@ -65,13 +66,22 @@ static class CalendarScreen
         return offer;
     }
 
-    static Label AddNote(Node body, Vector2 corner, Sprite icon, string caption)
+    /// <param name="instead">Another caption, and when it is shown in place of the first.</param>
+    static Label AddNote(Node body, Vector2 corner, Sprite icon, string caption, (string Caption, Func<bool> Shown)? instead = null)
     {
         var note = body.AddWell(caption, opacity: 0.45f).At(corner, 0f, 0f, 190f, Theme.ButtonHeight);
         note.AddIcon(icon, Theme.Amber).At(Align.Left, 14f, 0f, 26f, 26f);
-        note.AddText(caption, TextStyle.Caption with { Size = 11f, Colour = Theme.Dust }, Align.Left).Fill(52f, 6f, 4f, 30f);
+        var usual = AddCaption(note, caption);
+        if (instead is var (other, shown))
+        {
+            usual.ShownWhile(() => !shown());
+            AddCaption(note, other).ShownWhile(shown);
+        }
         return note.AddText("", TextStyle.Strong, Align.Left).Fill(52f, 20f, 4f, 4f);
     }
+
+    static Node AddCaption(Node note, string caption) =>
+        note.AddText(caption, TextStyle.Caption with { Size = 11f, Colour = Theme.Dust }, Align.Left, "Caption").Fill(52f, 6f, 4f, 30f).Node;
 
     static RewardSlotUI AddSlot(Node days, DailyRewardsManager.Reward reward)
     {

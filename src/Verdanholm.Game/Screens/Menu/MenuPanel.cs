@@ -14,6 +14,10 @@ public sealed class MenuPanel : BasePanel
     const float DailyRewardDelay = 2f;
 
     public readonly Hook OnInsufficientCash = new();
+
+    /// <summary>The price of the last purchase refused for want of cash, or 0 when the refusal did not say.</summary>
+    public int refusedPrice;
+
     public readonly Hook OnInsufficientGold = new();
 
     /// <summary>Every panel of the menu.</summary>
@@ -74,7 +78,14 @@ public sealed class MenuPanel : BasePanel
 
     public void FreeCash() => AdsManager.Instance.ShowRewarded(RewardType.freeCash);
 
-    public void OnNotEnoughCash() => OnInsufficientCash.Raise();
+    public void OnNotEnoughCash() => OnNotEnoughCash(0);
+
+    /// <summary>So that what is shown for the refusal can say how much is missing.</summary>
+    public void OnNotEnoughCash(int price)
+    {
+        refusedPrice = price;
+        OnInsufficientCash.Raise();
+    }
 
     public void OnNotEnoughGem() => OnInsufficientGold.Raise();
 

@@ -124,6 +124,6 @@ public sealed class OfferPanel : BasePanel
         if (currency == Currency.gold)
             MenuPanel.Instance?.OnNotEnoughGem();
         else if (currency == Currency.cash)
-            MenuPanel.Instance?.OnNotEnoughCash();
+            MenuPanel.Instance?.OnNotEnoughCash(price);
     }
 }
