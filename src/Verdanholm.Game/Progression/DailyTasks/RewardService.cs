@@ -7,7 +7,12 @@ public sealed class RewardService : Component, IRewardService
 {
     static readonly PerGame<RewardService> Registered = new();
 
+    /// <summary>
+    /// The coins that tasks have paid in this run, which the log line calls its total. It is not the cash balance, which
+    /// holds everything else that was earned as well.
+    /// </summary>
     int _soft;
+
     int _xp;
 
     public static IRewardService? Instance => Registered.Value.OrNull();
