@@ -41,7 +41,7 @@ public sealed class MenuScreens
     {
         var dialog = new Dialog(Canvas, "ShortOfCash", "NOT ENOUGH CASH", 500f, 340f);
         dialog.Body.AddIcon(Icons.Cash).At(Align.Top, 0f, 0f, 84f, 84f);
-        var words = dialog.Body.AddText("", TextStyle.Body, name: "Shortfall").Along(Align.Top, 56f, 96f, 24f);
+        var words = dialog.Body.AddText("", TextStyle.Body, name: "Shortfall").Along(Align.Top, 76f, 92f, 16f);
         var panel = dialog.AsPanel(new BasePanel());
         panel.OnStartPanel.Add(() => words.Text = Shortfall(Menu.refusedPrice, DataHandler.Instance.GetData(Statics.cash)));
         dialog.AddClose(panel.Close);
@@ -53,7 +53,7 @@ public sealed class MenuScreens
 
     /// <summary>A payment needs more than the price, so a balance equal to it is still one short.</summary>
     public static string Shortfall(int price, int balance) => price > 0
-        ? $"You have {balance} cash and this costs {price}: earn {Math.Max(1, price - balance + 1)} more. Every hunt on the island pays a bounty."
+        ? $"You have {balance} cash and this costs {price}. A purchase needs more than its price: earn {Math.Max(1, price - balance + 1)} more. Every hunt on the island pays a bounty."
         : "You need more cash. Every hunt on the island pays a bounty.";
 
     void AddLinks()
