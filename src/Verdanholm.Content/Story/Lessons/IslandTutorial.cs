@@ -33,6 +33,22 @@ sealed class IslandTutorial
     Node? goal;
     Foe? prey;
 
+    /// <summary>
+    /// Where the player is to go next: the shaft of light stands over it (never over an animal, which moves), and the HUD's
+    /// marker and the map's objective point at it, since the light is easily lost among trees or behind the camera.
+    /// </summary>
+    Node? Goal
+    {
+        get => goal;
+        set
+        {
+            // The story takes the line over once the tutorial is done, and is not to be undone by a late step of ours.
+            if (ObjectiveLine.Instance is { } line && (line.Goal is null || line.Goal == goal))
+                line.Goal = value;
+            goal = value;
+        }
+    }
+
     IslandTutorial(Tutorial tutorial, Hero hero)
     {
         (this.tutorial, this.hero) = (tutorial, hero);
@@ -55,7 +71,7 @@ sealed class IslandTutorial
         tutorial.OnTutorialComplete.Add(() =>
         {
             steps.prey?.Retreat();
-            steps.PointAtPrey(false);
+            steps.Goal = null;
         });
         steps.TeachMoving();
         steps.TeachWater();
@@ -101,14 +117,18 @@ sealed class IslandTutorial
         go.OnTutorialStart.Add(() =>
         {
             var here = Player.Node.Position.XZ;
-            (goal, mark.Position) = (mark, Spots.Surface(hero.Swims ? Spots.Around(here, 60f, Player.Yaw, afloat: true) : NearestShore(here)));
+            mark.Position = Spots.Surface(hero.Swims ? Spots.Around(here, 60f, Player.Yaw, afloat: true) : NearestShore(here));
+            Goal = mark;
         });
         if (hero.Swims)
             return;
 
+        // The light shows the nearest water, but any water that the player finds first is as good to drink from.
+        go.Node.Add(new PlayerWatch(player => player.isOnWater || player.isInWater) { Began = { go.CompleteTutorial } });
+
         TeachDeed(Deeds.IsDrinking, "DRINK", "Step into the shallows, stand still and hold F.");
         Teach(new KeyTutorial { key = Controls.Sniff }, "SNIFF", "Stand on dry land and sniff. Your nose marks the food nearby.", "G")
-            .OnTutorialStart.Add(() => goal = null);
+            .OnTutorialStart.Add(() => Goal = null);
     }
 
     void TeachFighting()
@@ -125,8 +145,7 @@ sealed class IslandTutorial
         wound.OnTutorialStart.Add(() =>
         {
             prey = Foe.Spawn(FoeKind.Straggler, hero, Player, PreyDistance + Player.boxscale.Z);
-            (goal, wound.health, wound.amountCheck, kill.killables) = (prey.Node, prey.Creature, prey.Creature.health, [prey.Creature]);
-            PointAtPrey(true);
+            (Goal, wound.health, wound.amountCheck, kill.killables) = (prey.Node, prey.Creature, prey.Creature.health, [prey.Creature]);
         });
     }
 
@@ -137,26 +156,11 @@ sealed class IslandTutorial
             "EAT",
             hero.Grazes ? "Stand at a fern or a bush and hold F." : "Stand over your kill and hold F.");
         if (hero.Grazes)
-        {
-            eat.OnTutorialStart.Add(() => (goal, mark.Position) = (mark, Player.main.herbPlantList.MinBy(Player.DistanceTo)!.Position));
-            eat.OnTutorialStart.Add(() => PointAtPrey(false));
-        }
+            eat.OnTutorialStart.Add(() => (mark.Position, Goal) = (Player.main.herbPlantList.MinBy(Player.DistanceTo)!.Position, mark));
 
         var last = Teach(new DialogueTutorial(), "YOU ARE READY", "Q sleeps, T calls, M opens the map and Esc pauses. Now, about that egg.");
-        last.OnTutorialStart.Add(() => goal = null);
-        last.OnTutorialStart.Add(() => PointAtPrey(false));
+        last.OnTutorialStart.Add(() => Goal = null);
         last.OnTutorialStart.Add(() => last.After(SecondsToRead, last.CompleteTutorial));
-    }
-
-    // A moving animal gets no shaft of light, but new players lose it among the trees without the HUD's marker and its arrow.
-    void PointAtPrey(bool shown)
-    {
-        if (ObjectiveLine.Instance is not { } line || prey is null)
-            return;
-        if (shown)
-            line.Goal = prey.Node;
-        else if (line.Goal == prey.Node)
-            line.Goal = null;
     }
 
     DialogueTutorial TeachDeed(Func<Creature, bool> deed, string title, string text)

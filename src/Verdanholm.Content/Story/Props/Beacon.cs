@@ -10,8 +10,8 @@ sealed class Beacon(Func<Node?> goal, MeshRenderer shaft) : Component
     const float Height = 190f;
     const float LeastRadius = 1.3f;
     const float RadiusPerDistance = 0.006f;
-    const float GoneWithin = 10f;
-    const float FullBeyond = 60f;
+    const float GoneWithin = 6f;
+    const float FullBeyond = 30f;
 
     public static void Add(Node parent, Func<Node?> goal)
     {
