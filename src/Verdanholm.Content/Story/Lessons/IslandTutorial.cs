@@ -60,6 +60,8 @@ sealed class IslandTutorial
 
     static Creature Player => Spots.Player!;
 
+    static bool IsWet(Creature player) => player.isOnWater || player.isInWater;
+
     public static void Add(Scene scene, Hero hero, Node story)
     {
         var tutorial = Lessons.Add(scene, TutorialCatalogue.Island, SortOrder, delay: 0f, out var check);
@@ -124,9 +126,10 @@ sealed class IslandTutorial
             return;
 
         // The light shows the nearest water, but any water that the player finds first is as good to drink from.
-        go.Node.Add(new PlayerWatch(player => player.isOnWater || player.isInWater) { Began = { go.CompleteTutorial } });
+        go.Node.Add(new PlayerWatch(IsWet) { Began = { go.CompleteTutorial } });
 
-        TeachDeed(Deeds.IsDrinking, "DRINK", "Step into the shallows, stand still and hold F.");
+        var drink = TeachDeed(Deeds.IsDrinking, "DRINK", "Step into the shallows, stand still and hold F.");
+        drink.OnTutorialStart.Add(() => Goal = IsWet(Player) ? null : mark);
         Teach(new KeyTutorial { key = Controls.Sniff }, "SNIFF", "Stand on dry land and sniff. Your nose marks the food nearby.", "G")
             .OnTutorialStart.Add(() => Goal = null);
     }
