@@ -1,6 +1,8 @@
 using Verdanholm.Content.Screens;
 using Verdanholm.Engine.Input;
+using Verdanholm.Engine.UI;
 using Verdanholm.Game.Creatures;
+using Verdanholm.Game.Flow;
 using Verdanholm.Game.Screens;
 
 namespace Verdanholm.Game.Tests.Hud;
@@ -29,6 +31,24 @@ public sealed class HudTests : HudFixture
             ("jump", Hud.jump), ("down", Hud.down), ("oxygen", Hud.oxygenSlider),
         ];
         Assert.Equal(expected, string.Join(' ', buttons.Where(button => button.Node.IsActive).Select(button => button.Name)));
+    }
+
+    [Theory]
+    [InlineData("Rap", "warp 0 54 -126 180\nhold F\nwait 5", "")]
+    [InlineData("Rap", "warp 0 50 -170 180\nwait 5", SwimWarning.Swimming)]
+    [InlineData("Rap", "warp 0 50 -170 180\nwait 3\nwarp 0 60 -60 0\nwait 2\nwarp 0 50 -170 180\nwait 1", SwimWarning.Swimming)]
+    [InlineData("Rap", "warp 0 50 -170 180\nwait 3\nset player.stamina 0\nwait 1", SwimWarning.Swimming + "|" + SwimWarning.Drowning)]
+    [InlineData("Sarco", "warp 0 50 -170 180\nwait 5", "")]
+    public void ALandAnimalOutOfItsDepthIsToldOnceASwim(string species, string script, string expected)
+    {
+        Start(species);
+        float rested = Player.stamina;
+        Game.Play(script);
+
+        // Told exactly when the water tires it: wading to drink costs nothing.
+        Assert.Equal(expected.Length > 0, Player.stamina < rested);
+        var toasts = PrisitanceCanvas.Instance.message.Take(PrisitanceCanvas.Instance.currentMessage);
+        Assert.Equal(expected.ToUpperInvariant(), string.Join('|', toasts.Select(toast => toast.Node.GetBelow<Label>()!.Text)));
     }
 
     [Theory]

@@ -67,6 +67,7 @@ public static class HudScreen
 
         canvas.Add<PointerCapture>();
         canvas.Add<HurtRelay>();
+        canvas.Add<SwimWarning>();
         return canvas.Add(new PlayerCanvas
         {
             hudTransform = markers.Require<Box>(),

@@ -1,0 +1,49 @@
+using Verdanholm.Game.Creatures;
+using Verdanholm.Game.Flow;
+
+namespace Verdanholm.Content.Screens;
+
+/// <summary>
+/// Warns a land animal that it is swimming. Its legs still show through clear water, and its stamina and then its health
+/// drain quietly, so a player who thinks it is wading would otherwise drown without knowing why.
+/// </summary>
+sealed class SwimWarning : Component
+{
+    /// <summary>Out of the water for this long, the next swim is a new one worth a word. At the depth where the body just floats it dips in and out every step.</summary>
+    const float SecondsAshore = 8f;
+
+    public const string Swimming = "Out of your depth: swimming costs stamina, then health";
+    public const string Drowning = "Too tired to swim: get back to the shallows";
+
+    float sinceWet = float.PositiveInfinity;
+    bool warned, exhausted;
+
+    protected override void OnFrame()
+    {
+        if (GameManager.Instance is not { gameover: false, playerController: { isDead: false } player } || !TiresInWater(player))
+            return;
+
+        if (!player.isInWater)
+        {
+            sinceWet += Time.Delta;
+            if (sinceWet >= SecondsAshore)
+                (warned, exhausted) = (false, false);
+            return;
+        }
+
+        sinceWet = 0f;
+        if (!warned)
+        {
+            warned = true;
+            PrisitanceCanvas.Instance.ShowMessage(Swimming);
+        }
+        else if (!exhausted && player.stamina <= 0f)
+        {
+            exhausted = true;
+            PrisitanceCanvas.Instance.ShowMessage(Drowning);
+        }
+    }
+
+    /// <summary>Animals at home in the water rest there instead of tiring.</summary>
+    static bool TiresInWater(Creature player) => !(player.canSwim && player.semiAquatic);
+}
