@@ -11,11 +11,7 @@ static class Earnings
     public static void AddTo(Node game)
     {
         game.Add(new DeedRelay(game.Add<DailyTaskEventsBridge>()));
-        game.Add<PickupPurse>().Paid.Add(paid =>
-        {
-            // Cash has its own burst on the HUD.
-            if (paid.Currency == Statics.gold)
-                PrisitanceCanvas.Instance.ShowMessage($"+{paid.Amount} gold");
-        });
+        // Cash has its burst as well, but the notes fly from the middle of the screen and do not say what was found or how much.
+        game.Add<PickupPurse>().Paid.Add(paid => PrisitanceCanvas.Instance.ShowMessage($"+{paid.Amount} {paid.Currency}"));
     }
 }

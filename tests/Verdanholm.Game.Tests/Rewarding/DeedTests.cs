@@ -2,6 +2,8 @@ using Dino.DailyTasks;
 using Verdanholm.Content.Catalogues;
 using Verdanholm.Content.Island;
 using Verdanholm.Content.Island.Finds;
+using Verdanholm.Engine.UI;
+using Verdanholm.Game.Flow;
 using Verdanholm.Game.Profile;
 using Verdanholm.Game.Progression;
 using Verdanholm.Game.Tests.Species;
@@ -79,6 +81,10 @@ public sealed class DeedTests : Outing
         Game.Play("wait 2\naxis Vertical 1\nwait 10");
 
         Assert.Equal((1, 110 + 15), (Progress(CollectEggs), Wealth));
+
+        // The notes fly from the middle of the screen, so the words say what the cash was for.
+        var toasts = PrisitanceCanvas.Instance.message.Select(toast => toast.Node.GetBelow<Label>()!.Text);
+        Assert.Single(toasts, "+15 CASH");
     }
 
     [Theory]
