@@ -36,6 +36,10 @@ public sealed partial class SceneList
     /// <summary>Starts making a scene's content in the background, ahead of its load.</summary>
     public Task Prepare(string name) => Task.WhenAll(JobsOf(name));
 
+    /// <summary>How much of a scene's load its background jobs have done so far, as a share of the whole that its load reports.</summary>
+    public float PreparedShare(string name) =>
+        preparations.TryGetValue(name, out var jobs) ? jobs.Count(job => job.IsCompleted) / (jobs.Length + 1f) : 0f;
+
     /// <summary>
     /// Loads a scene beside the others once its content is ready, in the next frame at the earliest. Unless loads block,
     /// its build is spread over frames, a step each.

@@ -36,6 +36,9 @@ public sealed class CustomSceneManager : Component
     /// <summary>The latest unload or load.</summary>
     SceneOperation? async;
 
+    /// <summary>The scene whose loading panel is up.</summary>
+    string? coming;
+
     public static CustomSceneManager? instance => Stage.Current.Scenes.Single<CustomSceneManager>();
 
     public Hook LoadInitScene { get; } = new();
@@ -103,6 +106,7 @@ public sealed class CustomSceneManager : Component
 
         Loading.ActiveSelf = true;
         ShowProgress(0f);
+        coming = sceneName;
         Stage.Guard(sceneName, OnSceneStartLoaded.Raise);
         yield return Wait.Seconds(PanelBeatSeconds);
         FadeCurtain(0f);
@@ -121,7 +125,7 @@ public sealed class CustomSceneManager : Component
         FadeCurtain(1f);
         yield return Wait.Seconds(SettleSeconds);
 
-        Loading.ActiveSelf = IsChanging = false;
+        (Loading.ActiveSelf, IsChanging, coming) = (false, false, null);
         Log.Info($"Entered {sceneName}.");
         Stage.Guard(sceneName, OnSceneLoaded.Raise);
         Stage.Scenes.Active = Stage.Scenes.Named(sceneName) ?? Stage.Scenes.Active;
@@ -136,10 +140,20 @@ public sealed class CustomSceneManager : Component
         {
             // An unload's 100% would only be followed by the load's 0%.
             if (!async.IsDone || Stage.Scenes.Named(currentScene) is not null)
-                ShowProgress(async.Progress);
+                MoveProgress(async.Progress);
             return async.IsDone;
         });
     }
+
+    protected override void OnFrame()
+    {
+        // Most of a load's work is done in the background during the fixed waits, long before the load itself begins.
+        if (coming is not null)
+            MoveProgress(Stage.Scenes.PreparedShare(coming));
+    }
+
+    /// <summary>Forwards only: an unload that starts at nothing must not take back what the preparation has shown.</summary>
+    void MoveProgress(float share) => ShowProgress(MathF.Max(slider.Value, share));
 
     void ShowProgress(float share)
     {

@@ -32,6 +32,32 @@ public sealed class SceneFlowTests
     }
 
     [Fact]
+    public void TheBarFollowsTheWorkDoneInTheBackgroundBeforeTheLoad()
+    {
+        using var gate = new ManualResetEventSlim();
+        using var game = Boot(menuJobs: [() => { }, () => { }, gate.Wait]);
+        var flow = CustomSceneManager.instance!;
+        game.Await(() => flow.Loading.IsActive, 12f, "the loading panel");
+
+        // Two of the three jobs and nothing of the build: half of the load, while the panel still waits its fixed time.
+        game.Await(() => flow.ProgressText.Text == "50%", 2f, "the two quick jobs to show");
+        Assert.Null(game.Stage.Scenes.Named(SceneNames.MainMenu));
+        gate.Set();
+        game.Await(() => flow.ProgressText.Text == "75%", 2f, "the slow job to show");
+        Assert.Null(game.Stage.Scenes.Named(SceneNames.MainMenu));
+
+        // The unload in between starts at nothing, and the bar does not run back for it.
+        var shown = new List<float>();
+        game.Await(() =>
+        {
+            shown.Add(flow.slider.Value);
+            return !flow.IsChanging;
+        }, 15f, "the menu");
+        Assert.Equal(shown.Order(), shown);
+        Assert.Equal("100%", flow.ProgressText.Text);
+    }
+
+    [Fact]
     public void AChangeAskedForDuringAnotherIsIgnored()
     {
         using var game = Boot().Play("""
@@ -103,11 +129,17 @@ public sealed class SceneFlowTests
             """);
     }
 
-    static ScriptedGame Boot(IFileStore? files = null)
+    static ScriptedGame Boot(IFileStore? files = null, Action[]? menuJobs = null)
     {
         var game = new ScriptedGame(new PlaySettings { Files = files ?? new MemoryFiles() }).Play("start boot");
         foreach (string name in (string[])[SceneNames.MainMenu, SceneNames.Island])
-            game.Stage.Scenes.Define(new SceneDefinition(name, scene => scene.AddRoot("Managers").Add<GameManager>().Node.Add<TimeManager>()));
+        {
+            game.Stage.Scenes.Define(new SceneDefinition(name, scene => scene.AddRoot("Managers").Add<GameManager>().Node.Add<TimeManager>())
+            {
+                Preparations = name == SceneNames.MainMenu ? menuJobs ?? [] : [],
+            });
+        }
+
         return game;
     }
 }
