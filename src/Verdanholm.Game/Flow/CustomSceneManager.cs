@@ -14,6 +14,9 @@ public sealed class CustomSceneManager : Component
     const float PanelBeatSeconds = 1.2f;
     const float ReadingSeconds = 5.2f;
 
+    /// <summary>From the loading panel's coming up to the load's start, whatever the work.</summary>
+    const float SecondsBeforeLoad = PanelBeatSeconds + ReadingSeconds + SettleSeconds;
+
     /// <summary>The loading panel has come up for the named scene.</summary>
     public static readonly Broadcast<string> OnSceneStartLoaded = new();
 
@@ -36,8 +39,10 @@ public sealed class CustomSceneManager : Component
     /// <summary>The latest unload or load.</summary>
     SceneOperation? async;
 
-    /// <summary>The scene whose loading panel is up.</summary>
+    /// <summary>The scene whose loading panel is up, and since when.</summary>
     string? coming;
+
+    double panelShown;
 
     public static CustomSceneManager? instance => Stage.Current.Scenes.Single<CustomSceneManager>();
 
@@ -106,7 +111,7 @@ public sealed class CustomSceneManager : Component
 
         Loading.ActiveSelf = true;
         ShowProgress(0f);
-        coming = sceneName;
+        (coming, panelShown) = (sceneName, Time.Now);
         Stage.Guard(sceneName, OnSceneStartLoaded.Raise);
         yield return Wait.Seconds(PanelBeatSeconds);
         FadeCurtain(0f);
@@ -147,9 +152,10 @@ public sealed class CustomSceneManager : Component
 
     protected override void OnFrame()
     {
-        // Most of a load's work is done in the background during the fixed waits, long before the load itself begins.
+        // Most of a load's work is done in the background during the fixed waits, long before the load itself begins. The
+        // waits are part of what the player waits for too, so the bar fills with them, but never beyond the work done.
         if (coming is not null)
-            MoveProgress(Stage.Scenes.PreparedShare(coming));
+            MoveProgress(MathF.Min(Stage.Scenes.PreparedShare(coming), (float)(Time.Now - panelShown) / SecondsBeforeLoad));
     }
 
     /// <summary>Forwards only: an unload that starts at nothing must not take back what the preparation has shown.</summary>

@@ -39,11 +39,13 @@ public sealed class SceneFlowTests
         var flow = CustomSceneManager.instance!;
         game.Await(() => flow.Loading.IsActive, 12f, "the loading panel");
 
-        // Two of the three jobs and nothing of the build: half of the load, while the panel still waits its fixed time.
-        game.Await(() => flow.ProgressText.Text == "50%", 2f, "the two quick jobs to show");
-        Assert.Null(game.Stage.Scenes.Named(SceneNames.MainMenu));
+        // The bar fills with the panel's fixed waits, but stops at what is done: two of the three jobs and nothing of the build.
+        game.Await(() => flow.slider.Value > 0f, 2f, "the bar to move");
+        Assert.InRange(flow.slider.Value, 0f, 0.4f);
+        game.Wait(5f);
+        Assert.Equal("50%", flow.ProgressText.Text);
         gate.Set();
-        game.Await(() => flow.ProgressText.Text == "75%", 2f, "the slow job to show");
+        game.Await(() => flow.ProgressText.Text == "75%", 3f, "the slow job to show");
         Assert.Null(game.Stage.Scenes.Named(SceneNames.MainMenu));
 
         // The unload in between starts at nothing, and the bar does not run back for it.
