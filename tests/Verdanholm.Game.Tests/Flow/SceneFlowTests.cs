@@ -39,14 +39,20 @@ public sealed class SceneFlowTests
         var flow = CustomSceneManager.instance!;
         game.Await(() => flow.Loading.IsActive, 12f, "the loading panel");
 
+        // The jobs run on other threads, and the game's clock runs far faster than theirs: wait for them on the real one.
+        var scenes = game.Stage.Scenes;
+        Assert.True(SpinWait.SpinUntil(() => scenes.PreparedShare(SceneNames.MainMenu) >= 0.5f, TimeSpan.FromSeconds(30)));
+
         // The bar fills with the panel's fixed waits, but stops at what is done: two of the three jobs and nothing of the build.
-        game.Await(() => flow.slider.Value > 0f, 2f, "the bar to move");
-        Assert.InRange(flow.slider.Value, 0f, 0.4f);
+        game.Wait(1f);
+        Assert.InRange(flow.slider.Value, 0.05f, 0.2f);
         game.Wait(5f);
         Assert.Equal("50%", flow.ProgressText.Text);
         gate.Set();
-        game.Await(() => flow.ProgressText.Text == "75%", 3f, "the slow job to show");
-        Assert.Null(game.Stage.Scenes.Named(SceneNames.MainMenu));
+        Assert.True(SpinWait.SpinUntil(() => scenes.PreparedShare(SceneNames.MainMenu) >= 0.75f, TimeSpan.FromSeconds(30)));
+        game.Wait(1f);
+        Assert.Equal("75%", flow.ProgressText.Text);
+        Assert.Null(scenes.Named(SceneNames.MainMenu));
 
         // The unload in between starts at nothing, and the bar does not run back for it.
         var shown = new List<float>();
