@@ -37,8 +37,11 @@ float woundAt(vec3 rest)
 void main()
 {
     // On the island, a hide gives way where it would press against the lens: the player's own tail when a cliff has
-    // pushed the camera in behind it, or a neighbour that walks through the camera. Menus and portraits have no focus.
-    if (uFocus.w > 0.0 && saturate(distance(vWorld, uEye.xyz) * 0.6 - 0.5) < grain())
+    // pushed the camera in behind it, or a neighbour that walks through the camera. The reach goes with the size of the
+    // player's animal, whose camera follows that much closer, so that a small one's tail is not thinned out as it walks.
+    // Menus and portraits have no focus.
+    float lensReach = min(2.5, 0.3 + 0.6 * uFocus.w);
+    if (uFocus.w > 0.0 && saturate(distance(vWorld, uEye.xyz) / lensReach * 1.5 - 0.5) < grain())
         discard;
 
     vec4 colour = paint();
