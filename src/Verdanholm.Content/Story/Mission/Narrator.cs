@@ -14,6 +14,7 @@ sealed class Narrator(Group strip, Label label) : Component
 
     float age;
     float seconds;
+    bool kept;
 
     public static Narrator Add(Node parent)
     {
@@ -37,6 +38,15 @@ sealed class Narrator(Group strip, Label label) : Component
     {
         age += Time.Delta;
         strip.Alpha = Scalar.Clamp01(MathF.Min(age, seconds - age) / FadeSeconds);
+
+        // While a line is up, the markers over the world make room for it as for the HUD's cards: the goal's, which sits
+        // low in the middle when the goal lies behind, would otherwise be lost under the words.
+        strip.Node.ActiveSelf = strip.Alpha > 0f;
+        if (!kept && Stage.Scenes.Single<HudCorners>() is { } corners)
+        {
+            corners.Keep(strip.Node);
+            kept = true;
+        }
     }
 
     void Show(string text, Colour colour) => (label.Text, label.Colour, age, seconds) = (text, colour, 0f, LeastSeconds + SecondsPerLetter * text.Length);
