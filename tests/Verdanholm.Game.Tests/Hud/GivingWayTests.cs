@@ -1,4 +1,5 @@
 using Verdanholm.Content.Screens;
+using Verdanholm.Content.Story;
 using Verdanholm.Engine.UI;
 using Verdanholm.Game.Tests.Screens;
 
@@ -44,6 +45,23 @@ public sealed class GivingWayTests : ScreenFixture
         Assert.True(card.Intersect(new Rect(under.Min + shift, under.Max + shift)).IsEmpty);
         Assert.Equal(27f, shift.Length(), 0.01f);
         Assert.True(shift.X > 0f);
+    }
+
+    [Fact]
+    public void TheGoalMakesRoomForTheStorysLineOnlyWhileItIsUp()
+    {
+        var narrator = Narrator.Add(Canvas);
+        narrator.Tell("Every trail on the island passes the Elder Tree.");
+        Stage.Advance(1f);
+        var strip = narrator.Node.FindBelow("Strip")!.Require<Box>().ScreenRect;
+        var under = Rect.Around(strip.Centre, new Vector2(34f, 68f));
+
+        var shift = corners.MakeRoom(under);
+        Assert.True(strip.Intersect(new Rect(under.Min + shift, under.Max + shift)).IsEmpty);
+
+        // Once the line has faded, the marker stays where the goal is.
+        Stage.Advance(30f);
+        Assert.Equal(Vector2.Zero, corners.MakeRoom(under));
     }
 
     Group Mark(float x, float y, bool lesser = true, float distance = 0f)
