@@ -38,8 +38,9 @@ public sealed class HudTests : HudFixture
     [InlineData("Rap", "warp 0 50 -170 180\nwait 5", SwimWarning.Swimming)]
     [InlineData("Rap", "warp 0 50 -170 180\nwait 3\nwarp 0 60 -60 0\nwait 2\nwarp 0 50 -170 180\nwait 1", SwimWarning.Swimming)]
     [InlineData("Rap", "warp 0 50 -170 180\nwait 3\nset player.stamina 0\nwait 1", SwimWarning.Swimming + "|" + SwimWarning.Drowning)]
+    [InlineData("Rap", "warp 0 50 -170 180\nwait 13", SwimWarning.Swimming + "|" + SwimWarning.Swimming)]
     [InlineData("Sarco", "warp 0 50 -170 180\nwait 5", "")]
-    public void ALandAnimalOutOfItsDepthIsToldOnceASwim(string species, string script, string expected)
+    public void ALandAnimalOutOfItsDepthIsToldOnceASwimAndRemindedWhileItLasts(string species, string script, string expected)
     {
         Start(species);
         float rested = Player.stamina;

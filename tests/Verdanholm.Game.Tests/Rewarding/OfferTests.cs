@@ -62,9 +62,9 @@ public sealed class OfferTests : MenuGame
     }
 
     [Theory]
-    [InlineData("click Choose\nclick CompsognathusCard\nclick Buy", 40, "You have 40 cash and this costs 300: earn 261 more to buy it.")]
+    [InlineData("click Choose\nclick CompsognathusCard\nclick Buy", 40, "You have 40 cash and this costs 300: a purchase needs more than its price, so earn 261 more.")]
     [InlineData("call OffersManager.currentOffersNames.Enqueue RiverGold\ncall OffersManager.NextOffer\nwait 0.5\nclick BuyRiverGold", 200,
-        "You have 200 cash and this costs 200: earn 1 more to buy it.")]
+        "You have 200 cash and this costs 200: a purchase needs more than its price, so earn 1 more.")]
     public void ARefusalForWantOfCashSaysHowMuchMoreIsNeeded(string purchase, int cash, string told)
     {
         Game.Play($"call DataHandler.SetData cash {cash}\n{purchase}\nwait 0.5");

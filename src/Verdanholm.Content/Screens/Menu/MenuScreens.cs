@@ -53,7 +53,7 @@ public sealed class MenuScreens
 
     /// <summary>A payment needs more than the price, so a balance equal to it is still one short.</summary>
     public static string Shortfall(int price, int balance) => price > 0
-        ? $"You have {balance} cash and this costs {price}: earn {Math.Max(1, price - balance + 1)} more to buy it. Every hunt on the island pays a bounty."
+        ? $"You have {balance} cash and this costs {price}: a purchase needs more than its price, so earn {Math.Max(1, price - balance + 1)} more. Every hunt on the island pays a bounty."
         : "You need more cash. Every hunt on the island pays a bounty.";
 
     void AddLinks()

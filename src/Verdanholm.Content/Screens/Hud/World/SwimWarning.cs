@@ -12,10 +12,14 @@ sealed class SwimWarning : Component
     /// <summary>Out of the water for this long, the next swim is a new one worth a word. At the depth where the body just floats it dips in and out every step.</summary>
     const float SecondsAshore = 8f;
 
+    /// <summary>A toast fades after a few seconds; a player still out of their depth after this long is told again.</summary>
+    const float SecondsBetweenReminders = 12f;
+
     public const string Swimming = "Out of your depth: swimming costs stamina, then health";
     public const string Drowning = "Too tired to swim: get back to the shallows";
 
     float sinceWet = float.PositiveInfinity;
+    float sinceTold;
     bool warned, exhausted;
 
     protected override void OnFrame()
@@ -23,6 +27,8 @@ sealed class SwimWarning : Component
         if (GameManager.Instance is not { gameover: false, playerController: { isDead: false } player } || !TiresInWater(player))
             return;
 
+        // The reminders keep the swim's own time, which the flickering flag at the floating depth must not hold back.
+        sinceTold += Time.Delta;
         if (!player.isInWater)
         {
             sinceWet += Time.Delta;
@@ -32,15 +38,10 @@ sealed class SwimWarning : Component
         }
 
         sinceWet = 0f;
-        if (!warned)
+        if (!warned || (!exhausted && player.stamina <= 0f) || sinceTold >= SecondsBetweenReminders)
         {
-            warned = true;
-            PrisitanceCanvas.Instance.ShowMessage(Swimming);
-        }
-        else if (!exhausted && player.stamina <= 0f)
-        {
-            exhausted = true;
-            PrisitanceCanvas.Instance.ShowMessage(Drowning);
+            (warned, exhausted, sinceTold) = (true, player.stamina <= 0f, 0f);
+            PrisitanceCanvas.Instance.ShowMessage(exhausted ? Drowning : Swimming);
         }
     }
 
