@@ -59,8 +59,7 @@ sealed class ScenePass(Painter painter) : IDisposable
         meshes.Collect(view, drawables.Meshes);
         meshes.NearestBodies(constants.Bodies);
         buffer.Load(constants);
-        Terrain.Relight(view);
-        Lap(view, "relight");
+        Terrain.Light(view);
 
         target.BeginScene(view.IsMirrored ? 1 : painter.Settings.Samples);
         target.ViewProjection = constants.ViewProjection;
@@ -69,6 +68,8 @@ sealed class ScenePass(Painter painter) : IDisposable
         DrawView(view, drawables, isDark: constants.SkyTint.W < StarsBelowDaylight);
         target.EndScene();
         gl.Disable(EnableCap.DepthTest);
+        Terrain.Relight(view);
+        Lap(view, "relight");
     }
 
     public void Dispose()

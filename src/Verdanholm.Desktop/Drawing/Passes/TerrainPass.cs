@@ -54,16 +54,33 @@ sealed class TerrainPass(Painter painter) : IDisposable
         painter.Bind(globals.GetTexture("LightmapTex"), TextureUnit.LightMap);
     }
 
-    /// <summary>Brings the lean ground's light up to date. The view's constants must be loaded.</summary>
-    public void Relight(in View view)
+    /// <summary>Makes the lean ground's light readable for a view, drawing it whole if nothing has drawn it yet. The view's constants must be loaded.</summary>
+    public void Light(in View view)
     {
         if (current is not (var terrain, { Lit: { } lit }))
             return;
 
-        painter.White.Bind(TextureUnit.LitGround);
-        if (view.Variant != Variant.Submerged)
-            lit.Refresh(GroundMapping(terrain), view.IsMirrored);
+        if (lit.IsBlank || painter.Store.Waits)
+        {
+            painter.White.Bind(TextureUnit.LitGround);
+            lit.RefreshWhole(GroundMapping(terrain), keeps: !view.IsMirrored && view.Variant != Variant.Submerged);
+        }
+        else if (!view.IsMirrored)
+        {
+            lit.TakeIn();
+        }
+
         lit.Bind();
+    }
+
+    /// <summary>After the main view: brings a strip of the lean ground's light up to date for the frames that follow.</summary>
+    public void Relight(in View view)
+    {
+        if (current is not (var terrain, { Lit: { } lit }) || view.IsMirrored || view.Variant == Variant.Submerged)
+            return;
+
+        painter.White.Bind(TextureUnit.LitGround);
+        lit.RefreshStrip(GroundMapping(terrain));
     }
 
     public void Draw(in View view)
