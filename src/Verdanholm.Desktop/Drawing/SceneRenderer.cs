@@ -89,6 +89,9 @@ public sealed class SceneRenderer : IDisposable
         }
     }
 
+    /// <summary>Sends what has been asked to be drawn on its way, without waiting for it.</summary>
+    public void HandOver() => gl.Flush();
+
     /// <summary>
     /// Frees all that a game that has ended had on the graphics card, and the memory behind it. Until the next game's
     /// first frame the old one would otherwise stay in memory, beside the one being built, held by what was last drawn.

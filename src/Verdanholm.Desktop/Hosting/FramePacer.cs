@@ -9,13 +9,19 @@ sealed class FramePacer
     double due;
 
     /// <summary>Returns the seconds since the frame before.</summary>
-    public float WaitForFrame(int framesPerSecond)
+    /// <param name="beforeWaiting">Called if there is time to wait, before waiting.</param>
+    public float WaitForFrame(int framesPerSecond, Action beforeWaiting)
     {
         double period = framesPerSecond > 0 ? 1.0 / framesPerSecond : 0.0;
         double now = Raylib.GetTime();
         due = Math.Max(due + period, now - period);
         if (due > now)
-            Raylib.WaitTime(due - now);
+        {
+            beforeWaiting();
+            now = Raylib.GetTime();
+            if (due > now)
+                Raylib.WaitTime(due - now);
+        }
 
         now = Raylib.GetTime();
         (double elapsed, lastFrame) = (now - lastFrame, now);

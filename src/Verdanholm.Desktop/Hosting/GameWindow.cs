@@ -9,6 +9,7 @@ public sealed class GameWindow : IDisposable
     readonly Quality quality;
     readonly CanvasRenderer canvases;
     bool fullscreen;
+    bool isFrameWaiting;
 
     /// <summary>Where no window can be had, this says why in one line and ends the process.</summary>
     public GameWindow(WindowOptions options, ILogSink log)
@@ -49,18 +50,40 @@ public sealed class GameWindow : IDisposable
         display.Height = Math.Max(1, Raylib.GetScreenHeight());
     }
 
+    /// <summary>
+    /// Draws a frame, which the window shows at the next <see cref="Show"/> or <see cref="Draw"/>. A software rasteriser
+    /// is still filling its pixels when the drawing returns; showing it only then lets it finish while the next frame's
+    /// rules run, instead of holding them up.
+    /// </summary>
     public void Draw(Stage stage)
     {
+        Show();
         Compose(stage);
+        Rlgl.DrawRenderBatchActive();
+        Scenes.HandOver();
+        isFrameWaiting = true;
 
+        // Timing each pass waits for each to finish, so the frame might as well be shown at once, and timed with the rest.
+        if (Scenes.Clock is { } clock)
+        {
+            Show();
+            clock.Lap("swap");
+        }
+    }
+
+    /// <summary>Puts the frame last drawn on the screen, if it is not there yet.</summary>
+    public void Show()
+    {
         // Not EndDrawing, which would also poll the input: that has to happen just before the frame that uses it.
-        Raylib.SwapScreenBuffer();
-        Scenes.Clock?.Lap("swap");
+        if (isFrameWaiting)
+            Raylib.SwapScreenBuffer();
+        isFrameWaiting = false;
     }
 
     /// <summary>Draws the game and writes the picture to a PNG file.</summary>
     public void Photograph(Stage stage, string path)
     {
+        Show();
         Scenes.WaitsForUploads = true;
         Compose(stage);
         Scenes.WaitsForUploads = false;

@@ -51,7 +51,8 @@ static class Launcher
         var pacer = new FramePacer();
         while (!window.IsClosing && !stage.QuitRequested)
         {
-            float elapsed = pacer.WaitForFrame(stage.Display.TargetFrameRate);
+            // A frame that is done early is shown before the wait, not after it.
+            float elapsed = pacer.WaitForFrame(stage.Display.TargetFrameRate, window.Show);
             input.Poll(stage);
             window.Follow(stage.Display);
             stage.Tick(elapsed);
