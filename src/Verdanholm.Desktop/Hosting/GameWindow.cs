@@ -14,6 +14,7 @@ public sealed class GameWindow : IDisposable
     /// <summary>Where no window can be had, this says why in one line and ends the process.</summary>
     public GameWindow(WindowOptions options, ILogSink log)
     {
+        GraphicsDriver.ShareCores();
         GraphicsDriver.Watch(log);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | (options.WaitsForScreen ? ConfigFlags.VSyncHint : 0));
         Raylib.InitWindow(options.Width, options.Height, "Verdanholm");

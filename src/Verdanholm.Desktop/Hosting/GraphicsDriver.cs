@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using Raylib_cs;
@@ -14,11 +15,27 @@ static unsafe class GraphicsDriver
     /// <summary>The numbers are the windowing layer's errors for a missing API, version and pixel format.</summary>
     static readonly string[] NoContextLines = ["Failed to initialize Window", "Error: 65542", "Error: 65543", "Error: 65545"];
 
+    const string RasteriserThreads = "LP_NUM_THREADS";
+
     static ILogSink? log;
 
     public static string Name { get; private set; } = "an unknown driver";
 
     public static bool IsSoftware => SoftwareNames.Any(name => Name.Contains(name, StringComparison.OrdinalIgnoreCase));
+
+    /// <summary>
+    /// A software rasteriser starts a thread for every core, and then the game's own thread, which does all of the vertex
+    /// work and feeds them, has to share a core with one of them. Leaving a fifth of the cores to the game's threads
+    /// made a frame of the herd walk about a tenth faster on fifteen cores. Called before the window opens; a count that
+    /// the player has set stands.
+    /// </summary>
+    public static void ShareCores()
+    {
+        if (OperatingSystem.IsWindows() || Environment.GetEnvironmentVariable(RasteriserThreads) is not null)
+            return;
+        int cores = Environment.ProcessorCount;
+        SetNativeVariable(RasteriserThreads, Math.Max(1, cores - Math.Max(1, cores / 5)).ToString(CultureInfo.InvariantCulture), 0);
+    }
 
     public static void Watch(ILogSink sink)
     {
@@ -45,6 +62,10 @@ static unsafe class GraphicsDriver
         if (!Raylib.IsWindowReady() && NoContextLines.Any(line.Contains))
             GiveUp("Verdanholm needs OpenGL 3.3, which this graphics driver does not offer.");
     }
+
+    // The runtime keeps its own copy of the environment; the driver reads the process's.
+    [DllImport("libc", EntryPoint = "setenv")]
+    static extern int SetNativeVariable([MarshalAs(UnmanagedType.LPUTF8Str)] string name, [MarshalAs(UnmanagedType.LPUTF8Str)] string value, int overwrite);
 
     static void GiveUp(string reason)
     {
