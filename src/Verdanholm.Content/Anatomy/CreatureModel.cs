@@ -22,7 +22,8 @@ public sealed class CreatureModel
     /// <summary>Weighted to the skeleton's joints: the skin, then the eyes. Its blend shape is the youngster.</summary>
     public Mesh Mesh => figure.Sculpture.Meshes[0];
 
-    public Mesh[] LighterMeshes => figure.Sculpture.Meshes[1..];
+    public Mesh[] LighterMeshes => figure.Sculpture.Meshes[1..^1];
+    public Mesh SpeckMesh => figure.Sculpture.Meshes[^1];
     public Texture[] Skins { get; }
     public Texture[] Eyes => EyeTextures.All;
 

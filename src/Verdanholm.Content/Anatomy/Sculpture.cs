@@ -5,7 +5,7 @@ namespace Verdanholm.Content.Anatomy;
 /// <summary>An animal's whole surface: its patches, their places in the skin texture, and the meshes made of them.</summary>
 sealed class Sculpture
 {
-    const int LevelsOfDetail = 3;
+    const int LevelsOfDetail = 4;
 
     public Sculpture(Figure figure)
     {

@@ -16,13 +16,13 @@ public sealed record Sitter(Breed Breed)
     /// <summary>For each joint, from the mesh's space to where it is now. None for the rest pose.</summary>
     public IReadOnlyList<Matrix4x4>? Pose { get; init; }
 
-    /// <summary>0 for the full mesh, 1 and 2 for the lighter ones.</summary>
+    /// <summary>0 for the full mesh, 1 and 2 for the lighter ones, 3 for the speck's.</summary>
     public int Detail { get; init; }
 
     public bool HasEyesShut { get; init; }
 
     internal Texture Eye => HasEyesShut && Breed.Model.HasEyelids ? Breed.Model.ShutEyes[Skin] : Breed.Model.Eyes[0];
-    internal Mesh Mesh => Detail == 0 ? Breed.Model.Mesh : Breed.Model.LighterMeshes[Detail - 1];
+    internal Mesh Mesh => Detail == 0 ? Breed.Model.Mesh : Detail > Breed.Model.LighterMeshes.Length ? Breed.Model.SpeckMesh : Breed.Model.LighterMeshes[Detail - 1];
 
     /// <summary>Caught in one of a <see cref="Mannequin"/>'s states, at a time from 0 to 1.</summary>
     public Sitter Performing(string state, float time)

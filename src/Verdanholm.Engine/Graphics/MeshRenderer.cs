@@ -11,6 +11,9 @@ public class MeshRenderer : Component
     /// <summary>Ever lighter stand-ins with the same parts, shown as the mesh gets smaller on screen.</summary>
     public Mesh[] LighterMeshes { get; set; } = [];
 
+    /// <summary>With the same parts, shown instead of any level when the mesh is hardly more than a speck on screen.</summary>
+    public Mesh? SpeckMesh { get; set; }
+
     public bool CastsShadows { get; set; } = true;
 
     /// <summary>Raised before a camera draws a picture that has this mesh in it.</summary>

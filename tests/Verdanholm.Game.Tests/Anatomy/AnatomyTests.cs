@@ -14,9 +14,11 @@ public sealed class AnatomyTests
     public void EveryLevelOfDetailIsSoundAndWithinItsBudget(string className)
     {
         var breed = Roster.Of(className);
-        Mesh[] levels = [breed.Model.Mesh, .. breed.Model.LighterMeshes];
+        Mesh[] levels = [breed.Model.Mesh, .. breed.Model.LighterMeshes, breed.Model.SpeckMesh];
         Assert.InRange(breed.Skeleton.Joints.Count, 1, SkinnedRenderer.MostBones);
-        foreach (var (mesh, budget) in levels.Zip([6500, 2000, 1000]))
+        Assert.Equal(4, levels.Length);
+        Assert.True(levels[3].TriangleCount < levels[2].TriangleCount * 0.8f, "a speck's level saves a fifth at least");
+        foreach (var (mesh, budget) in levels.Zip([6500, 2000, 1000, 650]))
         {
             Assert.InRange(mesh.TriangleCount, 100, budget);
             Assert.DoesNotContain(mesh.Positions.Concat(mesh.ShapeOffsets), point => !float.IsFinite(point.LengthSquared()));

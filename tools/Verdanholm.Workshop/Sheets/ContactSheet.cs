@@ -37,8 +37,8 @@ static class ContactSheet
         for (int skin = 0; skin < sitter.Breed.Palettes.Count; skin++)
             page.Paste(Studio.Shoot(proud with { Skin = skin }, new View(150f - 45f * skin, 24f), 310, 280), 360 + 310 * skin, 420);
         page.Paste(Studio.Shoot(standing with { Youth = 1f }, View.ThreeQuarter, 200, 150), 1295, 420);
-        for (int detail = 1; detail <= 2; detail++)
-            page.Paste(Studio.Shoot(standing with { Detail = detail }, View.ThreeQuarter, 100, 100), 1195 + 100 * detail, 585);
+        for (int detail = 1; detail <= sitter.Breed.Model.LighterMeshes.Length + 1; detail++)
+            page.Paste(Studio.Shoot(standing with { Detail = detail }, View.ThreeQuarter, 100, 100), 1100 + 100 * detail, 585);
     }
 
     static void PasteFilm(Page page, Sitter sitter, string state, int left, int top)

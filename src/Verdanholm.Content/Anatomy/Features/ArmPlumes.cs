@@ -33,7 +33,7 @@ public sealed record ArmPlumes(float Length) : Feature
             if (row.Covert)
                 root.Position += Vector3.Right * Length * 0.04f;
             var feather = Plumes.Feather(root, reach, Vector3.Right, Breadth, Quill, row.Covert ? 2 : Segments);
-            feather.Levels = row.Covert ? 1 : 3;
+            feather.Levels = row.Covert ? 1 : 4;
             return feather;
         }));
     }

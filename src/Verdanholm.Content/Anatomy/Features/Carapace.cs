@@ -15,7 +15,8 @@ public sealed record Carapace(Vector3 Centre, Vector3 Radii) : Feature
             var rim = new Vector3(sin * (1f + 0.16f * cos), 0f, cos);
             return middle with { Position = Centre + (rim * Outwards.At(v) + Vector3.Up * Upwards.At(v)) * Radii };
         });
-        shell.Finish = Paint;
+        // With a single row the dome would come to a point.
+        (shell.Finish, shell.FewestRows) = (Paint, 2);
         return [shell.Facing(Vector3.Up)];
     }
 

@@ -37,7 +37,8 @@ public sealed record Plates(float FromZ, float ToZ, int Count, params float[] He
                 (u, v) => across * ((0.012f + 0.035f * (1f - v)) * height * (1f - (2f * u - 1f) * (2f * u - 1f))));
             foreach (var face in faces)
             {
-                (face.Finish, face.Mirrored, face.Sharpness) = (Paint, Paired, 0.9f);
+                // A plate of one row would taper straight from root to tip, a spike.
+                (face.Finish, face.Mirrored, face.Sharpness, face.FewestRows) = (Paint, Paired, 0.9f, 2);
                 yield return face;
             }
         }

@@ -22,7 +22,7 @@ public sealed record Studs(Spot From, Spot To, int Count, params float[] Lengths
             bool slender = Stoutness < 0.45f, striking = slender || Tissue == Tissue.Horn;
             root.Position -= reach * 0.2f;
             var stud = Shapes.Cone(root, reach * 1.2f, length * Stoutness, sides: slender ? 5 : 4);
-            (stud.Finish, stud.Mirrored, stud.Levels, stud.Sharpness) = (Finishes.Of(Tissue), From.IsPaired, striking ? 3 : 2, 0.4f);
+            (stud.Finish, stud.Mirrored, stud.Levels, stud.Sharpness) = (Finishes.Of(Tissue), From.IsPaired, striking ? 4 : 2, 0.4f);
             yield return stud;
         }
     }

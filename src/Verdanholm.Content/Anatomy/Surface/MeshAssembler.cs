@@ -43,7 +43,7 @@ sealed class MeshAssembler(Sculpture sculpture, int level)
     void Add(Patch patch, bool mirrored)
     {
         int columns = Math.Max(Math.Min(patch.Columns, 2), (patch.Columns + level) / (level + 1));
-        int rows = Math.Max(Math.Min(patch.Rows, patch.IsTube ? 4 : 1), patch.Rows >> level);
+        int rows = Math.Max(Math.Min(patch.Rows, patch.IsTube ? 4 : patch.FewestRows), patch.Rows >> level);
         var indices = patch.IsEye ? eyes : skin;
         for (int i = 0; i <= columns; i++)
         {

@@ -31,8 +31,11 @@ sealed class Patch
 
     public bool IsEye { get; set; }
 
-    /// <summary>In how many of the three levels of detail it shows.</summary>
-    public int Levels { get; set; } = 3;
+    /// <summary>In how many of the four levels of detail it shows. The last is for an animal seen as hardly more than a speck.</summary>
+    public int Levels { get; set; } = 4;
+
+    /// <summary>How many rows it keeps at least, however light the level; a tube keeps four.</summary>
+    public int FewestRows { get; set; } = 1;
 
     /// <summary>How finely it is painted, compared with the flanks.</summary>
     public float Sharpness { get; set; } = 1f;

@@ -64,6 +64,7 @@ sealed class Armature
         {
             Mesh = model.Mesh,
             LighterMeshes = model.LighterMeshes,
+            SpeckMesh = model.SpeckMesh,
             Materials = model.NewMaterials(),
             Bones = joints,
             BindPoses = SkinnedRenderer.BindPosesOf(node, joints),

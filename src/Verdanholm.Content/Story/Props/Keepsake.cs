@@ -8,7 +8,8 @@ using Verdanholm.Game.World;
 namespace Verdanholm.Content.Story;
 
 /// <summary>A kind of thing that the story has the player pick up.</summary>
-sealed record Keepsake(string Id, Mesh Mesh, Material Material, Colour Aura)
+/// <param name="Speck">Shown instead of the mesh where it is hardly more than a speck on screen.</param>
+sealed record Keepsake(string Id, Mesh Mesh, Material Material, Colour Aura, Mesh? Speck = null)
 {
     public const string AmberId = "amber";
     public const string FossilId = "fossil";
@@ -16,12 +17,12 @@ sealed record Keepsake(string Id, Mesh Mesh, Material Material, Colour Aura)
     // Tall and wide enough for a sauropod's belly and for a flyer that only skims it.
     static readonly Solid Reach = Solid.Capsule(Vector3.Down * 4f, Vector3.Up * 8f, 5.5f);
 
-    public static Keepsake Egg { get; } = new("storyEgg", PropModels.Egg, PropModels.Speckled, Colour.Hex(0xFFE9B0));
+    public static Keepsake Egg { get; } = new("storyEgg", PropModels.Egg, PropModels.Speckled, Colour.Hex(0xFFE9B0), PropModels.EggSpeck);
     public static Keepsake Shell { get; } = new("eggshell", PropModels.Shell, PropModels.Speckled, Colour.Hex(0xFFE9B0));
     public static Keepsake Fruit { get; } = new("goldenFruit", PropModels.Fruit, PropModels.Painted, Colour.Hex(0xFFD75E));
     public static Keepsake Fern { get; } = new("softFern", PropModels.Fern, PropModels.Painted, Colour.Hex(0xD6FF9A));
     public static Keepsake Amber { get; } = new(AmberId, PropModels.Amber, PropModels.Gem, Colour.Hex(0xFFA62E));
-    public static Keepsake Fossil { get; } = new(FossilId, PropModels.Fossil, PropModels.Painted, Colour.Hex(0xA8E6FF));
+    public static Keepsake Fossil { get; } = new(FossilId, PropModels.Fossil, PropModels.Painted, Colour.Hex(0xA8E6FF), PropModels.FossilSpeck);
 
     /// <summary>One that hovers over a spot, and is picked by touch.</summary>
     public PickUp Add(Node parent, Vector2 spot)
@@ -44,7 +45,7 @@ sealed record Keepsake(string Id, Mesh Mesh, Material Material, Colour Aura)
     {
         var model = parent.AddChild("Model");
         model.LocalPosition = Vector3.Up * 1.3f;
-        model.Add(new MeshRenderer { Mesh = Mesh, Materials = [Material] });
+        model.Add(new MeshRenderer { Mesh = Mesh, SpeckMesh = Speck, Materials = [Material] });
         model.Add(new ParticleEmitter { Style = StoryParticles.Halo with { Colour = Aura with { A = 0.22f } } });
         model.Add(new ParticleEmitter { Style = StoryParticles.Motes with { Colour = Aura } });
         return model;

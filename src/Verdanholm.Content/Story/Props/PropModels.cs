@@ -19,6 +19,7 @@ static class PropModels
     public static Material Molten { get; } = new(Shader.Lit) { ["_Emission"] = 3f };
 
     public static Mesh Egg { get; } = new MeshBuilder().Surface(18, 14, OnEgg).Build("Egg");
+    public static Mesh EggSpeck { get; } = new MeshBuilder().Surface(8, 6, OnEgg).Build("Egg speck");
 
     /// <summary>The lower half of the egg, with a jagged edge.</summary>
     public static Mesh Shell { get; } = new MeshBuilder()
@@ -28,7 +29,8 @@ static class PropModels
     public static Mesh Fruit { get; } = ModelFruit();
     public static Mesh Fern { get; } = ModelFern();
     public static Mesh Amber { get; } = ModelAmber();
-    public static Mesh Fossil { get; } = ModelFossil();
+    public static Mesh Fossil { get; } = ModelFossil(sides: 8, ribs: 44);
+    public static Mesh FossilSpeck { get; } = ModelFossil(sides: 4, ribs: 12);
 
     public static Mesh Ember { get; } = new MeshBuilder()
         .Blob(Vector3.Zero, new Vector3(1.5f), 9, direction => 1f + 0.35f * Lumps(direction))
@@ -126,15 +128,15 @@ static class PropModels
         return builder.Build("Amber");
     }
 
-    static Mesh ModelFossil()
+    static Mesh ModelFossil(int sides, int ribs)
     {
-        const float Turns = 3f, Ribs = 44f;
+        const float Turns = 3f;
         static float Swell(float t) => MathF.Pow(9f, t - 1f);
-        static float Rib(float t) => 0.5f + 0.5f * float.CosPi(2f * Ribs * t);
+        float Rib(float t) => 0.5f + 0.5f * float.CosPi(2f * ribs * t);
         static Vector3 Coil(float t) => new Vector3(float.CosPi(2f * Turns * t), float.SinPi(2f * Turns * t), 0f) * (1.25f * Swell(t));
 
         return new MeshBuilder()
-            .Tube(Coil, t => t < 1f ? Swell(t) * (0.44f + 0.07f * Rib(t)) : 0f, 8, 2 * (int)Ribs)
+            .Tube(Coil, t => t < 1f ? Swell(t) * (0.44f + 0.07f * Rib(t)) : 0f, sides, 2 * ribs)
             .Reshape(0, vertex => vertex with { Colour = Colour.Lerp(Colour.Hex(0x6E8FA6), Colour.Hex(0xF1E8D2), Rib(vertex.Uv.Y)) })
             .Build("Fossil");
     }

@@ -13,6 +13,9 @@ sealed class MeshPass(Painter painter)
     const float SmallestSunkSize = 0.025f;
     const float SmallestSize = 0.006f;
 
+    /// <summary>A mesh no bigger than this is drawn as its speck, where it has one.</summary>
+    const float SpeckSize = 0.05f;
+
     /// <summary>A pose reaches beyond the rest pose's bounds by up to this share of their radius.</summary>
     const float PoseMargin = 0.3f;
 
@@ -52,7 +55,9 @@ sealed class MeshPass(Painter painter)
             float whole = radius / (camera.OrthographicSize > 0f ? camera.OrthographicSize : halfHeight * MathF.Max(Vector3.Distance(bounds.Centre, view.Eye), 0.01f));
 
             // All but the first part of an animal are details, such as its eyes.
-            var mesh = LevelOf(renderer, whole * painter.Settings.MeshDetail, view.Coarseness * (painter.Settings.IsLean ? 2 : 1));
+            var mesh = whole < SpeckSize && renderer.SpeckMesh is { } speck
+                ? speck
+                : LevelOf(renderer, whole * painter.Settings.MeshDetail, view.Coarseness * (painter.Settings.IsLean ? 2 : 1));
             bool plain = renderer is SkinnedRenderer && (view.IsCaster || view.IsMirrored || size < SmallestDetailedSize * painter.Settings.SmallestMeshScale);
             items.Add(new Item(renderer, mesh, Math.Min(plain ? 1 : mesh.Parts.Length, renderer.Materials.Length), bounds.Min.Y), distance);
         }
@@ -97,6 +102,9 @@ sealed class MeshPass(Painter painter)
 
     static Mesh? LighterThan(MeshRenderer renderer, Mesh mesh)
     {
+        // A speck is lighter than any level already.
+        if (mesh != renderer.Mesh && mesh == renderer.SpeckMesh)
+            return null;
         int level = mesh == renderer.Mesh ? 0 : Array.IndexOf(renderer.LighterMeshes, mesh) + 1;
         return level < renderer.LighterMeshes.Length ? renderer.LighterMeshes[level] : null;
     }
