@@ -55,7 +55,9 @@ sealed class MeshPass(Painter painter)
             float whole = radius / (camera.OrthographicSize > 0f ? camera.OrthographicSize : halfHeight * MathF.Max(Vector3.Distance(bounds.Centre, view.Eye), 0.01f));
 
             // All but the first part of an animal are details, such as its eyes.
-            var mesh = whole < SpeckSize && renderer.SpeckMesh is { } speck
+            // The lean shadow map gives an animal's shadow a few pixels to the metre, which a speck fills as well as a finer level.
+            bool isSpeck = whole < SpeckSize || (view.IsCaster && painter.Settings.IsLean);
+            var mesh = isSpeck && renderer.SpeckMesh is { } speck
                 ? speck
                 : LevelOf(renderer, whole * painter.Settings.MeshDetail, view.Coarseness * (painter.Settings.IsLean ? 2 : 1));
             bool plain = renderer is SkinnedRenderer && (view.IsCaster || view.IsMirrored || size < SmallestDetailedSize * painter.Settings.SmallestMeshScale);
