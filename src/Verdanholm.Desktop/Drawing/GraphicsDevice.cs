@@ -17,6 +17,10 @@ sealed class GraphicsDevice(Painter painter) : IGraphicsDevice, IDisposable
     readonly Material plainCopy = new(new Shader("Copy", Blend.Replace));
     (int Width, int Height) shownSize;
 
+    /// <summary>The main camera's picture of the frame before, and the camera, while each is shown a frame late.</summary>
+    Texture? kept;
+    Camera? keptFor;
+
     public Painter Painter => painter;
 
     /// <summary>How many meshes, pictures and terrains the graphics card holds for the game.</summary>
@@ -32,12 +36,26 @@ sealed class GraphicsDevice(Painter painter) : IGraphicsDevice, IDisposable
         GiveBack(picture);
     }
 
-    /// <summary>Draws a camera's view into the window, or into whichever framebuffer stands in for it.</summary>
-    public void Show(Camera camera, uint framebuffer, int width, int height)
+    /// <summary>Puts the picture that the camera's last <see cref="Show"/> kept in the window, and tells whether there was one.</summary>
+    public bool ShowKept(Camera camera, uint framebuffer, int width, int height)
+    {
+        if (kept is null || keptFor != camera || shownSize != (width, height))
+            return false;
+        Present(kept, framebuffer, width, height);
+        painter.Lap("present");
+        return true;
+    }
+
+    /// <summary>
+    /// Draws a camera's view, and puts it in the window, or into whichever framebuffer stands in for it, unless that
+    /// already has the picture kept the time before. Kept, the picture waits for the next <see cref="ShowKept"/>.
+    /// </summary>
+    public void Show(Camera camera, uint framebuffer, int width, int height, bool isShown, bool keep)
     {
         if (shownSize != (width, height))
         {
             // Dragging the window's edge would otherwise leave a set of targets behind for every size on the way.
+            LetGo();
             spareTargets.ForEach(painter.Store.FreeTarget);
             spareTargets.Clear();
             shownSize = (width, height);
@@ -46,19 +64,37 @@ sealed class GraphicsDevice(Painter painter) : IGraphicsDevice, IDisposable
         float scale = MathF.Min(1f, (float)painter.Settings.MostLines / Math.Max(1, height));
         var first = Borrow(Scalar.RoundToInt(width * scale), Scalar.RoundToInt(height * scale));
         var picture = Picture(camera, first);
-
-        Present(picture, framebuffer, width, height);
-        painter.Lap("present");
         if (picture != first)
+            GiveBack(first);
+
+        if (!isShown)
+        {
+            Present(picture, framebuffer, width, height);
+            painter.Lap("present");
+        }
+
+        // Given back only now, so that the picture being shown is not drawn into.
+        LetGo();
+        if (keep)
+            (kept, keptFor) = (picture, camera);
+        else
             GiveBack(picture);
-        GiveBack(first);
+    }
+
+    /// <summary>Lets go of the picture kept to be shown late, so that no picture of an earlier view turns up.</summary>
+    public void LetGo()
+    {
+        if (kept is not null)
+            GiveBack(kept);
+        (kept, keptFor) = (null, null);
     }
 
     public Texture Borrow(int width, int height)
     {
         (width, height) = (Math.Max(1, width), Math.Max(1, height));
 
-        // The latest given back is lent first, so the scene is drawn into the same one every frame and only that needs depth.
+        // The latest given back is lent first, so the scene is drawn into the same one every frame (or the same two, while
+        // the window is shown a frame late) and only those need depth.
         for (int i = spareTargets.Count - 1; i >= 0; i--)
         {
             if (spareTargets[i] is var spare && spare.Width == width && spare.Height == height)

@@ -35,8 +35,36 @@ public sealed class SceneRenderer : IDisposable
     /// <inheritdoc cref="GraphicsDevice.HeldCount"/>
     public int HeldCount => device?.HeldCount ?? 0;
 
-    /// <summary>Draws the main camera into the window, and tells whether that covered all of it.</summary>
-    public bool Draw(Stage stage)
+    /// <summary>
+    /// Puts the main camera's picture of the frame before in the window, where there is one, and tells whether there was;
+    /// <see cref="Draw"/> then keeps this frame's for the next. A software rasteriser is still filling a picture when it
+    /// has been asked for the next pass, and a pass that reads it waits until it is done. At lean quality the window
+    /// shows the picture drawn the frame before, which the rasteriser finished while this frame's rules ran, and that
+    /// picture is in the queue before this frame's scene, so that the window need not wait for the scene either.
+    /// Screens drawn over it have to come from that frame too.
+    /// </summary>
+    public bool ShowKept(Stage stage)
+    {
+        if (device is null || WaitsForUploads || Camera.Main is not { } main)
+            return false;
+
+        var window = CurrentWindow();
+        var drawing = Begin(stage, wait: false);
+        try
+        {
+            return drawing.ShowKept(main, window.Framebuffer, window.Width, window.Height);
+        }
+        finally
+        {
+            End(drawing, window);
+        }
+    }
+
+    /// <summary>
+    /// Draws the main camera into the window, unless <paramref name="isShown"/> tells that the window has the picture of
+    /// the frame before, and tells whether the camera's picture covers the window.
+    /// </summary>
+    public bool Draw(Stage stage, bool isShown = false)
     {
         // Until the first camera comes there is nothing for the device to do, and making it would hold up the logo.
         if (device is null && Camera.Main is null)
@@ -46,7 +74,8 @@ public sealed class SceneRenderer : IDisposable
         var drawing = Begin(stage, WaitsForUploads);
         try
         {
-            if (HasSceneEnded(stage.Scenes.Loaded))
+            bool isNewScene = HasSceneEnded(stage.Scenes.Loaded);
+            if (isNewScene)
             {
                 // The sweep after this frame frees all that the frame did not draw.
                 drawing.Sweep();
@@ -54,9 +83,13 @@ public sealed class SceneRenderer : IDisposable
                 framesToSweep = 1;
             }
 
+            // A photograph, and the first frame of a scene, show what they have just drawn.
             var main = Camera.Main;
-            if (main is not null)
-                drawing.Show(main, window.Framebuffer, window.Width, window.Height);
+            bool keep = drawing.Painter.Settings.IsLean && !WaitsForUploads && !isNewScene;
+            if (main is null)
+                drawing.LetGo();
+            else
+                drawing.Show(main, window.Framebuffer, window.Width, window.Height, isShown, keep);
             if (--framesToSweep == 0)
             {
                 drawing.Sweep();

@@ -56,9 +56,26 @@ public sealed class GameWindow : IDisposable
     /// is still filling its pixels when the drawing returns; showing it only then lets it finish while the next frame's
     /// rules run, instead of holding them up.
     /// </summary>
+    /// <remarks>
+    /// At lean quality the window shows the scene drawn the frame before (see <see cref="SceneRenderer.ShowKept"/>) and
+    /// that frame's screens. Those are put on the screen at once, before this frame's scene is asked for: the screen
+    /// waits for all that has been asked before it.
+    /// </remarks>
     public void Draw(Stage stage)
     {
         Show();
+        Raylib.BeginDrawing();
+        if (Scenes.ShowKept(stage))
+        {
+            DrawScreens(stage, late: true);
+            Rlgl.DrawRenderBatchActive();
+            Raylib.SwapScreenBuffer();
+            Scenes.Clock?.Lap("swap");
+            Scenes.Draw(stage, isShown: true);
+            Scenes.HandOver();
+            return;
+        }
+
         Compose(stage);
         Rlgl.DrawRenderBatchActive();
         Scenes.HandOver();
@@ -86,6 +103,7 @@ public sealed class GameWindow : IDisposable
     {
         Show();
         Scenes.WaitsForUploads = true;
+        Raylib.BeginDrawing();
         Compose(stage);
         Scenes.WaitsForUploads = false;
         var picture = Raylib.LoadImageFromScreen();
@@ -110,14 +128,18 @@ public sealed class GameWindow : IDisposable
         Raylib.CloseWindow();
     }
 
+    /// <summary>The scene and the screens over it, as they are now.</summary>
     void Compose(Stage stage)
     {
-        Raylib.BeginDrawing();
-
         // A camera's picture covers the window, and clearing it first would cost a pass over every pixel for nothing.
         if (!Scenes.Draw(stage))
             Raylib.ClearBackground(Color.Black);
-        canvases.Draw(stage);
+        DrawScreens(stage, late: false);
+    }
+
+    void DrawScreens(Stage stage, bool late)
+    {
+        canvases.Draw(stage, late);
         if (Scenes.Clock is { } clock)
         {
             Rlgl.DrawRenderBatchActive();

@@ -41,19 +41,30 @@ public sealed class CanvasRenderer : IDisposable
         """;
 
     readonly CanvasPainter painter = new();
+
+    /// <summary>What the last frame painted, for a frame that shows the last frame's scene; and room for this frame's.</summary>
+    (Quad[] Quads, int Count) kept = ([], 0), painting = ([], 0);
     readonly CanvasTextures textures = new();
     readonly Shader shader = Raylib.LoadShaderFromMemory(VertexShader, FragmentShader);
     readonly int screenSizeLocation;
 
     public CanvasRenderer() => screenSizeLocation = Raylib.GetShaderLocation(shader, "screenSize");
 
-    public void Draw(Stage stage)
+    /// <param name="late">The window shows the scene as it was drawn the frame before, and the screens go with it.</param>
+    public void Draw(Stage stage, bool late)
     {
-        var quads = painter.Paint(stage);
+        var painted = painter.Paint(stage);
+        if (painting.Quads.Length < painted.Length)
+            painting.Quads = new Quad[painted.Length * 2];
+        painted.CopyTo(painting.Quads);
+        painting.Count = painted.Length;
+
+        var quads = late ? kept.Quads.AsSpan(0, kept.Count) : painted;
         Begin(stage.Display.Size);
         while (!quads.IsEmpty)
             quads = quads[DrawRun(quads)..];
         End();
+        (kept, painting) = (painting, kept);
         textures.DropUnused();
     }
 
