@@ -13,19 +13,17 @@ static class FindModels
 
     public static Material Gleaming { get; } = new(Shader.Lit) { ["_Specular"] = 0.9f, ["_Gloss"] = 0.8f, ["_Emission"] = 0.45f };
 
-    public static Mesh Egg { get; } = new MeshBuilder { Colour = Gilt }
-        .Blob(Vector3.Up * 1.5f, new Vector3(0.95f, 1.25f, 0.95f), 16, towards => 1f - 0.2f * towards.Y * (1f - towards.Y * towards.Y))
-        .Reshape(0, Speckle)
-        .Build("Golden egg");
+    public static Mesh Egg { get; } = Lay(16);
+    public static Mesh Nest { get; } = Weave(twigs: 18);
+    public static Mesh Rock { get; } = Carve("Amber rock", Rocks.Basalt * 1.5f, RockLumps, Detail.Near);
+    public static Mesh Crystals { get; } = Grow(sides: 5);
 
-    public static Mesh Nest { get; } = Weave();
-
-    public static Mesh Rock { get; } = Carve("Amber rock", Rocks.Basalt * 1.5f, [(Vector3.Up * 1.2f, new(2.7f, 2.6f, 2.5f)), (new(2.2f, 0.3f, 1f), new(1.3f))]);
+    /// <summary>What stands for each of them far off, where it is hardly more than a speck.</summary>
+    public static (Mesh Egg, Mesh Nest, Mesh Rock, Mesh Crystals) Specks { get; } =
+        (Lay(6), Weave(twigs: 0), Carve("Amber rock", Rocks.Basalt * 1.5f, RockLumps, Detail.Middle), Grow(sides: 3));
 
     public static Mesh Rubble { get; } = Carve(
-        "Rubble", Rocks.Basalt * 1.5f, [.. Enumerable.Range(0, 6).Select(i => (MeshBuilder.Around(i * 0.38f) * (0.8f + i * 0.35f), new Vector3(0.8f, 0.45f, 0.7f)))]);
-
-    public static Mesh Crystals { get; } = Grow();
+        "Rubble", Rocks.Basalt * 1.5f, [.. Enumerable.Range(0, 6).Select(i => (MeshBuilder.Around(i * 0.38f) * (0.8f + i * 0.35f), new Vector3(0.8f, 0.45f, 0.7f)))], Detail.Near);
 
     public static Mesh Coin { get; } = new MeshBuilder { Colour = Gilt }
         .Lathe(Vector3.Zero, 14, new(0f, -0.07f), new(0.52f, -0.07f), new(0.58f, -0.14f), new(0.72f, -0.1f), new(0.72f, 0.1f), new(0.58f, 0.14f), new(0.52f, 0.07f), new(0f, 0.07f))
@@ -54,28 +52,35 @@ static class FindModels
         return vertex with { Colour = Colour.Lerp(Gilt, Colour.Hex(0xC8641A), Scalar.SmoothStep(0.2f, 0.45f, spot)) };
     }
 
-    static Mesh Weave()
+    static (Vector3 Centre, Vector3 Radii)[] RockLumps => [(Vector3.Up * 1.2f, new(2.7f, 2.6f, 2.5f)), (new(2.2f, 0.3f, 1f), new(1.3f))];
+
+    static Mesh Lay(int segments) => new MeshBuilder { Colour = Gilt }
+        .Blob(Vector3.Up * 1.5f, new Vector3(0.95f, 1.25f, 0.95f), segments, towards => 1f - 0.2f * towards.Y * (1f - towards.Y * towards.Y))
+        .Reshape(0, Speckle)
+        .Build("Golden egg");
+
+    static Mesh Weave(int twigs)
     {
         var dice = new Dice(Dice.SeedOf("Twigs"));
-        var nest = new MeshBuilder { Colour = Colour.Hex(0x6E5030) }.Lathe(Vector3.Zero, 10, new(2.3f, -0.6f), new(1.7f, 0.55f), new(1.1f, 0.35f), new(0f, 0.3f));
-        for (int twig = 0; twig < 18; twig++)
+        var nest = new MeshBuilder { Colour = Colour.Hex(0x6E5030) }.Lathe(Vector3.Zero, twigs > 0 ? 10 : 6, new(2.3f, -0.6f), new(1.7f, 0.55f), new(1.1f, 0.35f), new(0f, 0.3f));
+        for (int twig = 0; twig < twigs; twig++)
         {
             Vector3 End(float turn) => MeshBuilder.Around(turn) * dice.Range(1.7f, 2.3f) + Vector3.Up * dice.Range(0.3f, 0.9f);
             nest.Colour = Colour.Hex(0xC2A060) * dice.Range(0.7f, 1.1f);
-            nest.Tube(End(twig / 18f), End(twig / 18f + 0.22f), 0.15f, 0.08f, 3);
+            nest.Tube(End((float)twig / twigs), End((float)twig / twigs + 0.22f), 0.15f, 0.08f, 3);
         }
         return nest.Build("Twig nest");
     }
 
-    static Mesh Carve(string name, Colour colour, (Vector3 Centre, Vector3 Radii)[] lumps)
+    static Mesh Carve(string name, Colour colour, (Vector3 Centre, Vector3 Radii)[] lumps, Detail detail)
     {
-        var modeller = new Modeller(Detail.Near, Dice.SeedOf(name));
+        var modeller = new Modeller(detail, Dice.SeedOf(name));
         foreach (var (centre, radii) in lumps)
             modeller.Rock(centre, radii, colour, colour * 1.2f);
         return modeller.Mesh.Build(name);
     }
 
-    static Mesh Grow()
+    static Mesh Grow(int sides)
     {
         var dice = new Dice(Dice.SeedOf("Crystals"));
         var crystals = new MeshBuilder();
@@ -84,7 +89,7 @@ static class FindModels
             int first = crystals.VertexCount;
             float length = dice.Range(3.1f, 4f), girth = dice.Range(0.38f, 0.6f);
             crystals.Colour = Colour.Lerp(Colour.Hex(0xF07A10), Gilt, dice.Value());
-            crystals.Lathe(Vector3.Zero, 5, new(girth * 0.6f, 0f), new(girth, length - 0.8f), new(0f, length))
+            crystals.Lathe(Vector3.Zero, sides, new(girth * 0.6f, 0f), new(girth, length - 0.8f), new(0f, length))
                 .Move(first, Vector3.Up, Quaternion.Euler(10f + 8f * i, 137f * i, 0f));
         }
         return crystals.Build("Amber");

@@ -35,9 +35,9 @@ public static class FindTemplates
 
     static void BuildEgg(Node root)
     {
-        AddModel(root, FindModels.Nest, FindModels.Matte);
+        AddModel(root, FindModels.Nest, FindModels.Matte, FindModels.Specks.Nest);
         var egg = root.AddChild("Egg");
-        var shell = AddModel(egg, FindModels.Egg, FindModels.Gleaming);
+        var shell = AddModel(egg, FindModels.Egg, FindModels.Gleaming, FindModels.Specks.Egg);
         egg.Add(new ParticleEmitter { Style = FindModels.Motes });
         var pickup = AddPickup(egg, shell, PickType.cash, new Item { itemID = "GoldenEgg" }, EggCash);
         var sparks = AddPuff(root, FindModels.Sparks);
@@ -62,8 +62,8 @@ public static class FindTemplates
         whole.Layer = Layers.Rocks;
         whole.Add(new ShapeCollider(Solid.Capsule(Vector3.Zero, Vector3.Up * 2f, 2.3f)));
         whole.Add(new ParticleEmitter { Style = FindModels.Motes });
-        var model = AddModel(whole, FindModels.Rock, stone);
-        AddModel(model, FindModels.Crystals, FindModels.Gleaming);
+        var model = AddModel(whole, FindModels.Rock, stone, FindModels.Specks.Rock);
+        AddModel(model, FindModels.Crystals, FindModels.Gleaming, FindModels.Specks.Crystals);
         var rubble = AddModel(root, FindModels.Rubble, stone);
         rubble.ActiveSelf = false;
 
@@ -88,8 +88,8 @@ public static class FindTemplates
         });
     }
 
-    static Node AddModel(Node parent, Mesh mesh, Material material) =>
-        parent.AddChild(mesh.Name).Add(new MeshRenderer { Mesh = mesh, Materials = [material] }).Node;
+    static Node AddModel(Node parent, Mesh mesh, Material material, Mesh? speck = null) =>
+        parent.AddChild(mesh.Name).Add(new MeshRenderer { Mesh = mesh, SpeckMesh = speck, Materials = [material] }).Node;
 
     static ParticleEmitter AddPuff(Node node, ParticleStyle style) => node.Add(new ParticleEmitter { Style = style, PlayOnEnable = false });
 
