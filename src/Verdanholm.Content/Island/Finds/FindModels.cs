@@ -15,12 +15,12 @@ static class FindModels
 
     public static Mesh Egg { get; } = Lay(16);
     public static Mesh Nest { get; } = Weave(twigs: 18);
-    public static Mesh Rock { get; } = Carve("Amber rock", Rocks.Basalt * 1.5f, RockLumps, Detail.Near);
+    public static Mesh Rock { get; } = AmberRock(Detail.Near);
     public static Mesh Crystals { get; } = Grow(sides: 5);
 
     /// <summary>What stands for each of them far off, where it is hardly more than a speck.</summary>
     public static (Mesh Egg, Mesh Nest, Mesh Rock, Mesh Crystals) Specks { get; } =
-        (Lay(6), Weave(twigs: 0), Carve("Amber rock", Rocks.Basalt * 1.5f, RockLumps, Detail.Middle), Grow(sides: 3));
+        (Lay(6), Weave(twigs: 0), AmberRock(Detail.Middle), Grow(sides: 3));
 
     public static Mesh Rubble { get; } = Carve(
         "Rubble", Rocks.Basalt * 1.5f, [.. Enumerable.Range(0, 6).Select(i => (MeshBuilder.Around(i * 0.38f) * (0.8f + i * 0.35f), new Vector3(0.8f, 0.45f, 0.7f)))], Detail.Near);
@@ -52,7 +52,8 @@ static class FindModels
         return vertex with { Colour = Colour.Lerp(Gilt, Colour.Hex(0xC8641A), Scalar.SmoothStep(0.2f, 0.45f, spot)) };
     }
 
-    static (Vector3 Centre, Vector3 Radii)[] RockLumps => [(Vector3.Up * 1.2f, new(2.7f, 2.6f, 2.5f)), (new(2.2f, 0.3f, 1f), new(1.3f))];
+    static Mesh AmberRock(Detail detail) =>
+        Carve("Amber rock", Rocks.Basalt * 1.5f, [(Vector3.Up * 1.2f, new(2.7f, 2.6f, 2.5f)), (new(2.2f, 0.3f, 1f), new(1.3f))], detail);
 
     static Mesh Lay(int segments) => new MeshBuilder { Colour = Gilt }
         .Blob(Vector3.Up * 1.5f, new Vector3(0.95f, 1.25f, 0.95f), segments, towards => 1f - 0.2f * towards.Y * (1f - towards.Y * towards.Y))
