@@ -70,6 +70,24 @@ public sealed class CombatTests : Paddock
         Assert.Equal((mine, theirs, Player.Node, 500f), (Player.behavior, other.behavior, other.objTGT, other.behaviorCount));
     }
 
+    // A fight that went on after the kill would keep every hunter around taking the player for a fighter.
+    [Fact]
+    public void TheKillEndsThePlayersFightAndItsBodyStartsNoOther()
+    {
+        var victim = Wild();
+        (victim.specie, victim.health, Player.onAttack) = ("Other", 1f, true);
+        Touch(Player, victim, "root");
+        Assert.Equal(("Battle", 500f), (Player.behavior, Player.behaviorCount));
+
+        Touch(victim, Player, "jaw0");
+        Assert.Equal((true, 0f), (victim.isDead, Player.behaviorCount));
+
+        Player.behavior = Behaviors.Player;
+        victim.objTGT = null;
+        Touch(Player, victim, "root");
+        Assert.Equal((Behaviors.Player, 0f, null), (Player.behavior, Player.behaviorCount, victim.objTGT));
+    }
+
     // A kill out of sight pays as well, but shows no burst of cash where nobody can see it.
     [Theory]
     [InlineData(true, false, 50, 1, 1)]

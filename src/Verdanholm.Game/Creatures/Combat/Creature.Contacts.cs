@@ -29,7 +29,10 @@ public partial class Creature
         }
 
         objCOL = other.Node;
-        if (!useAI && onAttack)
+
+        // A body is no opponent: a blow that lands on it after the kill would have kept the player fighting nobody, in plain
+        // view of every hunter around.
+        if (!useAI && onAttack && !other.isDead)
             PickFightWith(other);
 
         if (lastHit == 0f && isDead && other.isConstrained)

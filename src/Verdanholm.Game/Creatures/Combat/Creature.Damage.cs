@@ -98,7 +98,12 @@ public partial class Creature
         // Dead before anyone is told, so that a listener that fails cannot have the bounty paid again at the next touch.
         isDead = true;
         CreateCarcuss();
-        if (!killer.useAI)
-            OnUpdatePlayerKillFeed.Raise(this);
+        if (killer.useAI)
+            return;
+
+        // The kill ends the player's fight: hunters nearby would otherwise see it fighting on for as long as its last blow counts.
+        if (killer.behavior is Behaviors.Battle or Behaviors.Contest or Behaviors.Hunt)
+            killer.behaviorCount = 0f;
+        OnUpdatePlayerKillFeed.Raise(this);
     }
 }
