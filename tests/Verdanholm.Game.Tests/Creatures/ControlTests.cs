@@ -76,6 +76,20 @@ public sealed class ControlTests : Paddock
         Assert.Equal((StandIn.Eat, "Food"), (Player.anm.GetInt(AnimParams.Idle), Player.behavior));
     }
 
+    // The marker lies at the middle of the body, and a head at one end of a long kill is at the meal too.
+    [Theory]
+    [InlineData(0f, true)]
+    [InlineData(90f, false)]
+    public void AKillIsInReachWhereverTheHeadMeetsItsBody(float crosswise, bool inReach)
+    {
+        var corpse = Wild();
+        var head = Player.Head!.Position with { Y = Player.Node.Position.Y };
+        corpse.Node.Position = head + Player.Node.Forward * (1.4f * Player.boxscale.Z + 0.5f * corpse.boxscale.Z);
+        corpse.Node.Rotation = Quaternion.Euler(0f, crosswise, 0f);
+        corpse.CreateCarcuss();
+        Assert.Equal(inReach, Player.FindPlayerFood());
+    }
+
     [Fact]
     public void AGrazerWillNotEatMeat()
     {

@@ -134,12 +134,29 @@ public partial class Creature
         int count = herbivorous ? main.herbPlantList.Count : main.carcussList.Count;
         for (int i = 0; i < count; i++)
         {
-            var meal = herbivorous ? main.herbPlantList[i] : main.carcussList[i] is { active: true } carcass ? carcass.Node : null;
-            if (meal.Exists() && Vector3.Distance(meal.Position, Stooped(mouth, meal.Position.Y)) <= reach)
-                return meal;
+            if (herbivorous)
+            {
+                var plant = main.herbPlantList[i];
+                if (plant.Exists() && Vector3.Distance(plant.Position, Stooped(mouth, plant.Position.Y)) <= reach)
+                    return plant;
+            }
+            else if (main.carcussList[i] is { active: true } carcass && carcass.Node.Exists() && DistanceToBody(carcass, mouth) <= reach)
+            {
+                return carcass.Node;
+            }
         }
 
         return null;
+    }
+
+    // The marker lies at the middle of the body, and a head at the tail end, or that turned away from the kill, is still at the meal.
+    float DistanceToBody(Carcuss carcass, Vector3 mouth)
+    {
+        var middle = carcass.Node.Position;
+        var along = carcass.Node.Parent?.Get<Creature>() is { } dead ? dead.Node.Forward * dead.boxscale.Z : Vector3.Zero;
+        var head = Stooped(mouth, middle.Y);
+        var nearest = middle + along * Scalar.Clamp(Vector3.Dot(head - middle, along) / MathF.Max(along.LengthSquared(), 1e-6f), -1f, 1f);
+        return Vector3.Distance(nearest, head);
     }
 
     // A tall animal with a short body, such as a pterosaur, would otherwise starve with its meal at its feet.
