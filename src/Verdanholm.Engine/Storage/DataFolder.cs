@@ -11,10 +11,15 @@ public sealed class DataFolder(IFileStore files)
     /// <summary>Files that could be neither read nor set aside. They are not written, or their content would be lost.</summary>
     readonly HashSet<string> stranded = [];
 
+    readonly Dictionary<string, string?> unreadable = [];
+
     public static DataFolder Current => Stage.Current.Services.Get<DataFolder>();
 
     /// <summary>Whether any write of this run has failed.</summary>
     public bool HasFailedToWrite { get; private set; }
+
+    /// <summary>The files of this run that could not be read, each with the name that it is kept under; null while it is still in its place.</summary>
+    public IReadOnlyDictionary<string, string?> Unreadable => unreadable;
 
     public FileStamp? Stamp(string name)
     {
@@ -117,6 +122,7 @@ public sealed class DataFolder(IFileStore files)
     {
         Log.Warning($"{name} is unreadable: {reason}");
         stranded.Add(name);
+        unreadable[name] = null;
         Attempt(() => MoveAside(name), $"Could not set {name} aside");
     }
 
@@ -126,6 +132,7 @@ public sealed class DataFolder(IFileStore files)
         {
             string free = Enumerable.Range(1, int.MaxValue - 1).Select(n => $"{name}.unreadable-{n}").First(other => files.Stamp(other) is null);
             files.Move(name, free);
+            unreadable[name] = free;
             Log.Warning($"{name} was set aside as {free}");
         }
 

@@ -33,12 +33,13 @@ public sealed partial class PrisitanceCanvas : Component
 
     public Canvas persistenceCanvas => Node.Require<Canvas>();
 
-    public void ShowMessage(string text)
+    /// <param name="name">Set after the text as it is written, such as a file's name, which capitals would misspell.</param>
+    public void ShowMessage(string text, string? name = null)
     {
         var slot = message[currentMessage];
         slot.Node.ActiveSelf = true;
         slot.Restart("Toast");
-        slot.Node.GetBelow<Label>()?.Text = text.ToUpperInvariant();
+        slot.Node.GetBelow<Label>()?.Text = name is null ? text.ToUpperInvariant() : $"{text.ToUpperInvariant()} {name}";
         currentMessage = (currentMessage + 1) % message.Length;
     }
 
@@ -75,6 +76,7 @@ public sealed partial class PrisitanceCanvas : Component
     {
         versionTxt.Text = "Version: " + Stage.Options.Version;
         Run(WarnOfUnsavedProgress());
+        Run(WarnOfUnreadableProgress());
     }
 
     void ShowLoading() => loading.ActiveSelf = true;
@@ -93,11 +95,24 @@ public sealed partial class PrisitanceCanvas : Component
         AdsManager.Instance.ShowInterstitial(adType);
     }
 
+    bool CanBeRead => !logo.Exists() && blockFade.Alpha == 0f && !loading.ActiveSelf;
+
     /// <summary>Once in a run, and not before there is a scene to read it in.</summary>
     IEnumerator<Wait> WarnOfUnsavedProgress()
     {
         var folder = DataFolder.Current;
-        yield return Wait.Until(() => folder.HasFailedToWrite && !logo.Exists() && blockFade.Alpha == 0f && !loading.ActiveSelf);
+        yield return Wait.Until(() => folder.HasFailedToWrite && CanBeRead);
         ShowMessage("Progress cannot be saved: the data folder is full or read-only");
+    }
+
+    /// <summary>A profile that could not be read is replaced by a new one, and the player is to know that the old one is kept, and where.</summary>
+    IEnumerator<Wait> WarnOfUnreadableProgress()
+    {
+        var folder = DataFolder.Current;
+        yield return Wait.Until(() => folder.Unreadable.ContainsKey(SaveLoadManager.fileName) && CanBeRead);
+        if (folder.Unreadable[SaveLoadManager.fileName] is { } kept)
+            ShowMessage("Saved progress could not be read, and play starts afresh. The data folder keeps it as", kept);
+        else
+            ShowMessage("Saved progress could not be read, and play starts afresh. The data folder keeps it as it was");
     }
 }

@@ -108,6 +108,24 @@ public sealed class SceneFlowTests
     }
 
     [Fact]
+    public void AnUnreadableSaveIsMentionedOnceWithTheNameThatKeepsIt()
+    {
+        var files = new MemoryFiles();
+        files.Write("GameData_1", [1, 2, 3]);
+        using var game = Boot(files).Play("""
+            wait 24
+            expect PrisitanceCanvas.currentMessage == 1
+            wait 30
+            expect PrisitanceCanvas.currentMessage == 1
+            """);
+
+        string text = PrisitanceCanvas.Instance.message[0].Node.GetBelow<Label>()!.Text;
+        Assert.StartsWith("SAVED PROGRESS COULD NOT BE READ", text, StringComparison.Ordinal);
+        Assert.EndsWith(" GameData_1.unreadable-1", text, StringComparison.Ordinal);
+        Assert.Equal([1, 2, 3], files.Read("GameData_1.unreadable-1"));
+    }
+
+    [Fact]
     public void APauseStopsTheStepsAndOutwaitsASlowMotion()
     {
         using var game = Boot().Play("wait 22");
