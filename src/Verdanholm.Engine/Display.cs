@@ -17,6 +17,9 @@ public sealed class Display
     public int TargetFrameRate { get; set; } = 60;
     public bool Fullscreen { get; set; }
 
+    /// <summary>Whether the game wants the screen saver and the display's sleep held off.</summary>
+    public bool KeepAwake { get; set; }
+
     /// <summary>A window size that the game has asked for and the host has yet to apply.</summary>
     public (int Width, int Height)? RequestedSize { get; set; }
 

@@ -13,9 +13,10 @@ sealed class VirtualDisplay : IDisposable
     readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("verdanholm-screen-");
     readonly Process server;
 
-    public VirtualDisplay()
+    /// <param name="more">Further options of the server's, such as one that turns an extension off.</param>
+    public VirtualDisplay(params string[] more)
     {
-        string[] arguments = ["-displayfd", "1", "-noreset", "-screen", "0", $"{Width}x{Height}x24", "-fbdir", folder.FullName];
+        string[] arguments = ["-displayfd", "1", "-noreset", "-screen", "0", $"{Width}x{Height}x24", "-fbdir", folder.FullName, .. more];
         server = Process.Start(new ProcessStartInfo("Xvfb", arguments) { RedirectStandardOutput = true })!;
         Name = ":" + server.StandardOutput.ReadLine();
     }

@@ -1,5 +1,6 @@
 using Raylib_cs;
 using Verdanholm.Desktop.Drawing;
+using Verdanholm.Desktop.Hosting.Awake;
 
 namespace Verdanholm.Desktop.Hosting;
 
@@ -8,6 +9,7 @@ public sealed class GameWindow : IDisposable
 {
     readonly Quality quality;
     readonly CanvasRenderer canvases;
+    readonly ScreenKeeper keeper;
     bool fullscreen;
     bool isFrameWaiting;
 
@@ -26,6 +28,7 @@ public sealed class GameWindow : IDisposable
         log.Write(LogLevel.Info, $"Drawing with {GraphicsDriver.Name} at {quality} quality.");
         Scenes = new SceneRenderer();
         canvases = new CanvasRenderer();
+        keeper = new ScreenKeeper(log);
     }
 
     public SceneRenderer Scenes { get; }
@@ -43,6 +46,7 @@ public sealed class GameWindow : IDisposable
     public void Follow(Display display)
     {
         SetFullscreen(display.Fullscreen);
+        keeper.Follow(display.KeepAwake);
         if (display.RequestedSize is var (width, height))
             Raylib.SetWindowSize(width, height);
 
@@ -123,6 +127,7 @@ public sealed class GameWindow : IDisposable
 
     public void Dispose()
     {
+        keeper.Dispose();
         Scenes.Dispose();
         canvases.Dispose();
         Raylib.CloseWindow();

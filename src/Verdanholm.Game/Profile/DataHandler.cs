@@ -119,6 +119,7 @@ public sealed class DataHandler(GameData defaults) : Component
 
         Stage.Quitting.Add(Save);
         Input.CursorLocked = false;
+        Stage.Display.KeepAwake = true;
         Stage.Display.TargetFrameRate = FrameRate;
     }
 
