@@ -18,6 +18,7 @@ var workshop = new RootCommand("The developer's bench: it drives the real game w
     BenchVerb.Create(),
     Soak.Create(),
     StoryVerb.Create(),
+    TutorialVerb.Create(),
     SheetVerb.Create(),
     EffectsVerb.Create(),
     TerrainVerb.Create(),

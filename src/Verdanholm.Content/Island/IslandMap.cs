@@ -31,7 +31,7 @@ public static class IslandMap
     public static IReadOnlyList<SpawnPoint> LandSpawns { get; } =
     [
         new(new(160f, -250f), 0f),
-        new(new(20f, -140f), 325f),
+        new(new(20f, -140f), 140f),
         new(new(220f, -290f), 350f),
         new(new(90f, -490f), 70f),
     ];

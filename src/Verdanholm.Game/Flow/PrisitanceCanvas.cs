@@ -111,8 +111,8 @@ public sealed partial class PrisitanceCanvas : Component
         var folder = DataFolder.Current;
         yield return Wait.Until(() => folder.Unreadable.ContainsKey(SaveLoadManager.fileName) && CanBeRead);
         if (folder.Unreadable[SaveLoadManager.fileName] is { } kept)
-            ShowMessage("Saved progress could not be read, and play starts afresh. The data folder keeps it as", kept);
+            ShowMessage("Saved progress could not be read. The data folder keeps it as", kept);
         else
-            ShowMessage("Saved progress could not be read, and play starts afresh. The data folder keeps it as it was");
+            ShowMessage("Saved progress could not be read. It is left as it was in the data folder");
     }
 }

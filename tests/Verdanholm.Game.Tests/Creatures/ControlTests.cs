@@ -76,15 +76,18 @@ public sealed class ControlTests : Paddock
         Assert.Equal((StandIn.Eat, "Food"), (Player.anm.GetInt(AnimParams.Idle), Player.behavior));
     }
 
-    // The marker lies at the middle of the body, and a head at one end of a long kill is at the meal too.
+    // The marker lies at the middle of the body: a head at one end of a long kill is at the meal too, and so is an animal
+    // that stands beside its kill with its head turned away. Reach is 1.4 half lengths.
     [Theory]
-    [InlineData(0f, true)]
-    [InlineData(90f, false)]
-    public void AKillIsInReachWhereverTheHeadMeetsItsBody(float crosswise, bool inReach)
+    [InlineData(1f, 1.4f, 0.5f, 0f, true)]
+    [InlineData(1f, 1.4f, 0.5f, 90f, false)]
+    [InlineData(0f, -1.2f, 0f, 90f, true)]
+    [InlineData(0f, -1.6f, 0f, 90f, false)]
+    public void AKillIsInReachWhereverTheHeadOrTheBodyMeetsIt(float fromHead, float reaches, float corpseLengths, float crosswise, bool inReach)
     {
         var corpse = Wild();
-        var head = Player.Head!.Position with { Y = Player.Node.Position.Y };
-        corpse.Node.Position = head + Player.Node.Forward * (1.4f * Player.boxscale.Z + 0.5f * corpse.boxscale.Z);
+        var start = Vector3.Lerp(Player.Node.Position, Player.Head!.Position with { Y = Player.Node.Position.Y }, fromHead);
+        corpse.Node.Position = start + Player.Node.Forward * (reaches * Player.boxscale.Z + corpseLengths * corpse.boxscale.Z);
         corpse.Node.Rotation = Quaternion.Euler(0f, crosswise, 0f);
         corpse.CreateCarcuss();
         Assert.Equal(inReach, Player.FindPlayerFood());

@@ -1,4 +1,6 @@
 using Verdanholm.Content.Island;
+using Verdanholm.Content.Story;
+using Verdanholm.Engine.Graphics;
 using Verdanholm.Game.Flow;
 using Verdanholm.Game.Profile;
 using Verdanholm.Game.Progression;
@@ -12,23 +14,57 @@ namespace Verdanholm.Game.Tests.Progression;
 /// <summary>The island's tutorial can be done by what its cards say, whatever the body: none of its steps traps an animal.</summary>
 public sealed class IslandTutorialTests
 {
+    // Every body plan, on seeds where a newcomer used to be killed by something that it never saw, to be left unable to eat
+    // its kill, or to chase a thief for ever.
     [Theory]
-    [InlineData(Dinos.Velociraptor)]
-    [InlineData(Dinos.Brachiosaurus)]
-    [InlineData(Dinos.Stegosaurus)]
-    [InlineData(Dinos.Pteranodon)]
-    [InlineData(Dinos.Plesiosaurus)]
-    [InlineData(Dinos.Sarcosuchus)]
-    public void EveryBodyPlanGetsThroughIt(Dinos species)
+    [InlineData(Dinos.Velociraptor, 13)]
+    [InlineData(Dinos.Compsognathus, 12)]
+    [InlineData(Dinos.Brachiosaurus, 1)]
+    [InlineData(Dinos.Stegosaurus, 4)]
+    [InlineData(Dinos.Ankylosaurus, 12)]
+    [InlineData(Dinos.Spinosaurus, 1)]
+    [InlineData(Dinos.Pteranodon, 12)]
+    [InlineData(Dinos.Plesiosaurus, 1)]
+    [InlineData(Dinos.Sarcosuchus, 1)]
+    public void ANewcomerOfEveryBodyPlanGetsThroughItUnhurt(Dinos species, int seed)
     {
-        using var game = new ScriptedGame(new PlaySettings { Stage = new StageOptions { Seed = 1 } }).Play($"start island {species}");
-        var tutorial = Restart(game);
+        var (game, tutorial) = TutorialVerb.Newcomer(species, seed);
+        using var _ = game;
 
         var bot = new TutorialBot(game, tutorial);
         Assert.True(bot.Play(), $"{species} {bot.Summary}");
+        Assert.Empty(bot.WildBites);
         Assert.True(DataHandler.Instance.data.tutorials[1].completed, bot.Summary);
         Assert.All(tutorial.tutorials, step => Assert.True(step.complete, $"{step.Node.Name} was skipped"));
         Assert.True(QuestManager.Instance!.currentQuest!.Node.IsActive);
+    }
+
+    // On seed 70 the nearest water was a lake where a crocodile and a fish-eater hunt, and the light stood where a raptor's
+    // head was in the water and its feet were not.
+    [Theory]
+    [InlineData(Dinos.Velociraptor, 70)]
+    [InlineData(Dinos.Triceratops, 6)]
+    [InlineData(Dinos.Stegosaurus, 12)]
+    public void TheLightStandsInSafeShallowsThatWetTheWholeBody(Dinos species, int seed)
+    {
+        var (game, tutorial) = TutorialVerb.Newcomer(species, seed);
+        using var _ = game;
+        game.Play("""
+            axis Vertical 1
+            until Tutorial.currentTutorial == 1 within 5
+            hold Shift
+            until Tutorial.currentTutorial == 2 within 5
+            release Shift
+            axis Vertical 0
+            until Tutorial.tutorials[2].Node.ActiveSelf == true within 2
+            """);
+
+        var player = GameManager.Instance!.playerController!;
+        var light = Assert.IsType<PositionTutorial>(tutorial.Step).targt.Position.XZ;
+        Assert.True(Safety.Room(light, player) >= 0f, $"a hunter can reach the light at {light}");
+        var body = Enumerable.Range(0, 16).Select(i => light + MeshBuilder.Around(i / 16f).XZ * player.boxscale.Z);
+        Assert.All(body, spot => Assert.True(IslandMap.DepthAt(spot) > 0.3f, $"dry at {spot}"));
+        Assert.True(IslandMap.DepthAt(light) < player.body.WorldCentreOfMass.Y - player.Node.Position.Y, "too deep to stand in");
     }
 
     [Fact]

@@ -22,10 +22,11 @@ static class PlayStarts
         Enter(game, TestField.Name, SpeciesCatalogue.EntryOf(className) ?? SpeciesCatalogue.EntryOf(Dinos.Velociraptor));
     }
 
-    public static void Island(ScriptedGame game, Dinos species)
+    /// <summary>A newcomer has done the menu's tutorial and arrives on the island with its own still to do.</summary>
+    public static void Island(ScriptedGame game, (Dinos Species, bool Newcomer) start)
     {
         SkipStartUp(game);
-        Enter(game, SceneNames.Island, SpeciesCatalogue.EntryOf(species));
+        Enter(game, SceneNames.Island, SpeciesCatalogue.EntryOf(start.Species), start.Newcomer ? TutorialCatalogue.Island.id : null);
     }
 
     /// <summary>A returning player has done the tutorials and seen the prologue.</summary>
@@ -50,12 +51,12 @@ static class PlayStarts
             LocalConsent.Record(agreed: true);
     }
 
-    static void FinishTutorials()
+    static void FinishTutorials(string? except = null)
     {
         var profile = DataHandler.Instance.data;
-        profile.tutorialComplete = true;
+        profile.tutorialComplete = except is null;
         foreach (var tutorial in profile.tutorials)
-            tutorial.completed = true;
+            tutorial.completed = tutorial.id != except;
     }
 
     static void SkipStartUp(ScriptedGame game)
@@ -74,11 +75,11 @@ static class PlayStarts
         game.Wait(SettlingSeconds);
     }
 
-    static void Enter(ScriptedGame game, string scene, DinoItem species)
+    static void Enter(ScriptedGame game, string scene, DinoItem species, string? tutorialToDo = null)
     {
         var profile = DataHandler.Instance;
         profile.HandOver(species);
-        FinishTutorials();
+        FinishTutorials(except: tutorialToDo);
         profile.currentSession = GameSession.Story;
         CustomSceneManager.instance!.currentScene = scene;
         SoundManager.Instance.ChangeSnapshotSession(GameSession.Story, 0f);

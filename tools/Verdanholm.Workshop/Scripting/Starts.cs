@@ -10,7 +10,7 @@ static class Starts
         ["boot"] = _ => game => game.Boot(),
         ["menu"] = words => Commands.With(words.Optional("returning"), PlayStarts.Menu),
         ["field"] = words => Commands.With(words.OneOf(Spawns.Classes), PlayStarts.Field),
-        ["island"] = words => Commands.With(words.OneOf<Dinos>(), PlayStarts.Island),
+        ["island"] = words => Commands.With((words.OneOf<Dinos>(), words.Optional("newcomer")), PlayStarts.Island),
     };
 
     public static Action<ScriptedGame> Parse(Words words) => Forms[words.OneOf(Forms.Keys)](words);

@@ -15,6 +15,9 @@ sealed class Pilot(Stage stage, Creature animal)
     const float StuckSeconds = 2.5f;
     const float StuckDistance = 2f;
 
+    /// <summary>A spinning tail sweeps less than the two bodies' lengths, so it is swung only from close by.</summary>
+    const float TailReach = 0.75f;
+
     /// <summary>Stamina not to be run away, since an animal without it cannot bite.</summary>
     const float KeepInHand = 30f;
 
@@ -31,7 +34,8 @@ sealed class Pilot(Stage stage, Creature animal)
 
     double Now => stage.Time.UnscaledNow;
     Vector2 Here => animal.Node.Position.XZ;
-    bool IsAloft => animal.canFly && !animal.isOnGround;
+    /// <summary>A flyer afloat is not in the air, and diving there would only drown it.</summary>
+    bool IsAloft => animal.canFly && !animal.isOnGround && !animal.isOnWater && !animal.isInWater;
 
     /// <summary>Presses what has been asked for since the last call, and lets go of the rest.</summary>
     public void Apply()
@@ -84,7 +88,7 @@ sealed class Pilot(Stage stage, Creature animal)
     {
         var toFoe = foe.body.WorldCentreOfMass - animal.body.WorldCentreOfMass;
         float reach = animal.boxscale.Z + foe.boxscale.Z;
-        bool close = toFoe.Length() < 1.3f * reach;
+        bool close = toFoe.Length() < (animal.canTailAttack ? TailReach : 1.3f) * reach;
         if ((!animal.canAttack || animal.canFly) && toFoe.Length() < 4f * reach)
         {
             Call();
@@ -94,7 +98,7 @@ sealed class Pilot(Stage stage, Creature animal)
         // Attacking as it closes in lunges; a tail swings only from a stand.
         if (!close || !animal.canTailAttack)
             Push(toFoe.XZ);
-        Hold(Controls.Attack, toFoe.Length() < (animal.canTailAttack ? 1.3f : 2f) * reach);
+        Hold(Controls.Attack, toFoe.Length() < (animal.canTailAttack ? TailReach : 2f) * reach);
         Hold(Controls.Run, toFoe.Length() > 1.5f * reach && animal.stamina > KeepInHand);
         KeepLevel(animal.Node.Position.Y + toFoe.Y);
     }

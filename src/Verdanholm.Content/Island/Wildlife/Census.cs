@@ -28,7 +28,7 @@ public static class Census
         new(Stegosaurus, 3, In(Swamp, 90f, 30f), Young: 1),
         new(Ankylosaurus, 2, In(Tarn, 70f, 10f)),
 
-        new(Velociraptor, 3, In(AmberPlain, -40f, 30f), Temper: Sated),
+        new(Velociraptor, 3, In(AmberPlain, 110f, 60f), Temper: Sated),
         new(Deinonychus, 3, In(GoldenGrove, -30f, 40f), Temper: Sated),
         new(Dilophosaurus, 2, In(Swamp, 20f, 90f)),
         new(Ceratosaurus, 1, In(Swamp, -90f, -30f)),
@@ -43,7 +43,7 @@ public static class Census
         new(Deinosuchus, 1, In(MirrorLake, -110f, 30f)),
 
         new(Tapejara, 3, In(PalmBeach, -30f, 40f), Temper: Solitary | Sated),
-        new(Pteranodon, 3, In(AmberPlain, -90f, -130f), Temper: Solitary | Sated),
+        new(Pteranodon, 3, In(AmberPlain, -30f, -180f), Temper: Solitary | Sated),
         new(Quetzalcoatlus, 1, In(BasaltSteps)),
 
         new(Plesiosaurus, 3, In(Lagoon, 60f, -170f, depth: 14f)),

@@ -33,19 +33,42 @@ public sealed class Foe(Creature creature, float bite) : Component
     /// <summary>The player's health as this step began, before anything bit.</summary>
     float unbitten;
 
-    internal static Foe Spawn(FoeKind kind, Hero hero, Creature player, float distance)
+    Node? ground;
+
+    /// <param name="safe">
+    /// Only where no wild animal could hunt the player or come to the foe's aid, as a lesson needs; and the foe keeps to that
+    /// ground, so that a slow fight does not trail off into danger.
+    /// </param>
+    internal static Foe Spawn(FoeKind kind, Hero hero, Creature player, float distance, bool safe = false)
     {
-        var spot = Spots.Around(player.Node.Position.XZ, distance, player.main.Node.EulerAngles.Y, hero.Swims);
+        var (here, heading, kin) = (player.Node.Position.XZ, player.main.Node.EulerAngles.Y, hero.Swims ? kind.SeaClass : kind.LandClass);
+        var spot = safe ? Spots.SafeAround(here, distance, heading, hero.Swims, player, kin, hero.Flies) : Spots.Around(here, distance, heading, hero.Swims);
         var point = Spots.Surface(spot) + Vector3.Up * (hero.Swims ? -Depth : 1f);
-        var template = CreatureTemplates.Of(hero.Swims ? kind.SeaClass : kind.LandClass);
+        var template = CreatureTemplates.Of(kin);
         float size = kind.Size * (hero.Swims ? 1.1f : hero.BySize(1f, 1.35f, 1.75f));
         var creature = player.main.SpawnCreature(template, false, size, false, skin: 2, eye: 0, isAI: true, point);
         creature.Node.Name = kind.Name;
         Match(creature, kind, player);
         if (hero.Flies && creature.Node.Require<GrowthHandler>() is var growth)
             growth.adultMoveSpeed = MathF.Min(growth.adultMoveSpeed, GroundedFlyerPace);
-        return creature.Node.Add(new Foe(creature, kind.Bite));
+        var foe = creature.Node.Add(new Foe(creature, kind.Bite));
+        if (safe)
+            foe.KeepTo(point);
+        return foe;
     }
+
+    /// <summary>
+    /// Ties it to a spot, as to a companion: it goes back once it is ten of its half lengths away, whatever it was doing. The
+    /// spot goes with it.
+    /// </summary>
+    void KeepTo(Vector3 point)
+    {
+        ground = creature.Node.Scene!.AddRoot($"{creature.Node.Name}'s Ground");
+        ground.Position = point;
+        creature.targetEditor.Add(new Creature.TargetEditor(ground, Creature.TargetType.Friend, MaxRange: 0));
+    }
+
+    protected override void OnDestroy() => ground?.Destroy();
 
     /// <summary>It turns tail, and is soon gone.</summary>
     public void Retreat()

@@ -26,6 +26,12 @@ sealed class IslandTutorial
     const float ArrivalRadius = 16f;
     const float PreyDistance = 26f;
 
+    /// <summary>Water deeper than this wets the feet of anything standing in it.</summary>
+    const float Shallows = 0.5f;
+
+    /// <summary>Of the depth at which a walker's body would float, so that it stands to drink.</summary>
+    const float WadingShare = 0.6f;
+
     readonly Tutorial tutorial;
     readonly Hero hero;
     readonly Node mark;
@@ -81,20 +87,51 @@ sealed class IslandTutorial
         steps.TeachEating();
     }
 
-    static Vector2 NearestShore(Vector2 from)
+    /// <summary>
+    /// The nearest shallows that no hunter can reach, with the light set in so far that an animal standing in it has its feet
+    /// in the water: the first wet spot from the land can leave a long body on the bank. Failing safe water, the safest.
+    /// </summary>
+    static Vector2 SafeShallows(Vector2 from)
     {
-        const float Step = 6f, Farthest = 400f, Headings = 32f;
+        const float Step = 6f, Farthest = 320f, Headings = 32f;
+        var (safest, mostRoom, limit) = (from, float.NegativeInfinity, (Creature?)null);
         for (float radius = Step; radius < Farthest; radius += Step)
         {
             for (int heading = 0; heading < Headings; heading++)
             {
-                var spot = from + MeshBuilder.Around(heading / Headings).XZ * radius;
-                if (IslandMap.DepthAt(spot) > 0.5f)
-                    return spot;
+                var toward = MeshBuilder.Around(heading / Headings).XZ;
+                var spot = from + toward * radius;
+                if (IslandMap.DepthAt(spot) <= Shallows)
+                    continue;
+
+                var (room, near) = Safety.Closest(spot, Player);
+                if (room >= 0f)
+                    return Wading(spot, toward);
+                if (room > mostRoom)
+                    (safest, mostRoom, limit) = (spot, room, near);
             }
         }
 
-        return from;
+        Log.Info($"No safe water within {Farthest:F0} of {from:F0}; the safest at {safest:F0} is {-mostRoom:F0} within the reach of {limit?.Node.Name ?? "a hunter"}");
+        return Wading(safest, Vector2.Normalize(safest - from));
+    }
+
+    /// <summary>On from the water's edge until the whole body would stand in water, short of swimming; the edge if there is no such place.</summary>
+    static Vector2 Wading(Vector2 edge, Vector2 outward)
+    {
+        const float Step = 0.5f, Farthest = 30f, Margin = 1.5f, Headings = 12f;
+        float body = Player.boxscale.Z + Margin;
+        float deepest = WadingShare * (Player.body.WorldCentreOfMass.Y - Player.Node.Position.Y);
+        for (float on = 0f; on < Farthest && float.IsFinite(outward.X); on += Step)
+        {
+            var spot = edge + outward * on;
+            if (IslandMap.DepthAt(spot) > deepest)
+                break;
+            if (Enumerable.Range(0, (int)Headings).All(heading => IslandMap.DepthAt(spot + MeshBuilder.Around(heading / Headings).XZ * body) > Shallows))
+                return spot;
+        }
+
+        return edge;
     }
 
     void TeachMoving()
@@ -119,7 +156,7 @@ sealed class IslandTutorial
         go.OnTutorialStart.Add(() =>
         {
             var here = Player.Node.Position.XZ;
-            mark.Position = Spots.Surface(hero.Swims ? Spots.Around(here, 60f, Player.Yaw, afloat: true) : NearestShore(here));
+            mark.Position = Spots.Surface(hero.Swims ? Spots.SafeAround(here, 60f, Player.Yaw, afloat: true, Player) : SafeShallows(here));
             Goal = mark;
         });
         if (hero.Swims)
@@ -147,7 +184,7 @@ sealed class IslandTutorial
         var kill = Teach(new KillTutorial(), "AGAIN!", hero.Weapon == Weapon.None ? "Keep calling until it runs." : "Finish it. Every kill pays cash.", key);
         wound.OnTutorialStart.Add(() =>
         {
-            prey = Foe.Spawn(FoeKind.Straggler, hero, Player, PreyDistance + Player.boxscale.Z);
+            prey = Foe.Spawn(FoeKind.Straggler, hero, Player, PreyDistance + Player.boxscale.Z, safe: true);
             (Goal, wound.health, wound.amountCheck, kill.killables) = (prey.Node, prey.Creature, prey.Creature.health, [prey.Creature]);
         });
     }

@@ -149,14 +149,15 @@ public partial class Creature
         return null;
     }
 
-    // The marker lies at the middle of the body, and a head at the tail end, or that turned away from the kill, is still at the meal.
+    // The marker lies at the middle of the body, and a head at the tail end of the kill is still at the meal; so is an animal
+    // that stands over it, or beside it with its head turned away, for it need only lower its head to feed.
     float DistanceToBody(Carcuss carcass, Vector3 mouth)
     {
         var middle = carcass.Node.Position;
         var along = carcass.Node.Parent?.Get<Creature>() is { } dead ? dead.Node.Forward * dead.boxscale.Z : Vector3.Zero;
-        var head = Stooped(mouth, middle.Y);
-        var nearest = middle + along * Scalar.Clamp(Vector3.Dot(head - middle, along) / MathF.Max(along.LengthSquared(), 1e-6f), -1f, 1f);
-        return Vector3.Distance(nearest, head);
+        float From(Vector3 point) => Vector3.Distance(point,
+            middle + along * Scalar.Clamp(Vector3.Dot(point - middle, along) / MathF.Max(along.LengthSquared(), 1e-6f), -1f, 1f));
+        return MathF.Min(From(Stooped(mouth, middle.Y)), From(Node.Position with { Y = middle.Y }));
     }
 
     // A tall animal with a short body, such as a pterosaur, would otherwise starve with its meal at its feet.

@@ -1,0 +1,103 @@
+using System.CommandLine;
+using Verdanholm.Content.Catalogues;
+using Verdanholm.Engine.Diagnostics;
+using Verdanholm.Game.Profile;
+using Verdanholm.Game.Progression;
+using Verdanholm.Workshop.Scripting;
+
+namespace Verdanholm.Workshop.Story;
+
+/// <summary>
+/// The <c>tutorial</c> verb: a newcomer plays the island's tutorial by its cards, as each of some species and on each of some
+/// seeds, and the runs that died or stuck are told apart from those that finished.
+/// </summary>
+public static class TutorialVerb
+{
+    public static Command Create()
+    {
+        var species = new Argument<Dinos[]>("species") { Description = "Playable species; all of them when none is named" };
+        var seed = new Option<int>("--seed") { Description = "The first seed", DefaultValueFactory = _ => 1 };
+        var seeds = new Option<int>("--seeds") { Description = "How many seeds, from the first on", DefaultValueFactory = _ => 1 };
+        var jobs = new Option<int>("--jobs") { Description = "Games played at once", DefaultValueFactory = _ => Math.Max(1, Environment.ProcessorCount * 3 / 4) };
+        var diary = new Option<bool>("--diary") { Description = "Tell what the player and its foe are doing every two seconds; plays one game at a time" };
+        var command = new Command("tutorial", "Plays the island's tutorial as a newcomer, by the player's inputs alone") { species, seed, seeds, jobs, diary };
+        command.SetAction(line =>
+        {
+            var chosen = line.GetValue(species) is { Length: > 0 } named ? named : Enum.GetValues<Dinos>();
+            if (line.GetValue(seeds) < 1 || line.GetValue(jobs) < 1)
+            {
+                Console.Error.WriteLine("--seeds and --jobs take a whole number from 1 up.");
+                return ExitCodes.BadUsage;
+            }
+
+            var runs = chosen.SelectMany(one => Enumerable.Range(line.GetValue(seed), line.GetValue(seeds)).Select(n => (Species: one, Seed: n))).ToList();
+            var ends = PlayAll(runs, line.GetValue(diary) ? 1 : line.GetValue(jobs), line.GetValue(diary) ? Console.Out : TextWriter.Null);
+            Report(ends);
+            return ends.All(end => end.End == TutorialEnd.Finished) ? ExitCodes.Passed : ExitCodes.Failed;
+        });
+        return command;
+    }
+
+    /// <summary>How one run went.</summary>
+    public sealed record Run(Dinos Species, int Seed, TutorialEnd End, string Step, int WildBites, int UnsafeGround, string Summary);
+
+    /// <summary>A newcomer just arrived on the island, with the tutorial under way, on a fresh game of the calling thread.</summary>
+    public static (ScriptedGame Game, Tutorial Tutorial) Newcomer(Dinos species, int seed)
+    {
+        const float LongestWaitSeconds = 5f;
+        var game = new ScriptedGame(new PlaySettings { Stage = new StageOptions { Seed = seed } }).Play($"start island {species} newcomer");
+        var tutorial = game.Stage.Scenes.FindAll<Tutorial>(includeInactive: true).Single(one => one.id == TutorialCatalogue.Island.id);
+        game.WaitUntil(() => tutorial.init, LongestWaitSeconds);
+        return (game, tutorial);
+    }
+
+    /// <summary>Plays one newcomer's tutorial on a fresh game of the calling thread.</summary>
+    public static Run Play(Dinos species, int seed, TextWriter? diary = null)
+    {
+        var (game, tutorial) = Newcomer(species, seed);
+        using var _ = game;
+        var bot = new TutorialBot(game, tutorial) { Diary = diary ?? TextWriter.Null };
+        bot.Play();
+
+        // The lesson says so in the log whenever it finds no safe ground, and has to send the player into danger.
+        var unsafeGround = ((MemoryLog)game.Stage.Options.Log).Lines.Where(line => line.Message.StartsWith("No safe", StringComparison.Ordinal)).ToList();
+        unsafeGround.ForEach(line => diary?.WriteLine($"        {line.Message}"));
+        return new Run(species, seed, bot.End, bot.Step, bot.WildBites.Count, unsafeGround.Count, bot.Summary);
+    }
+
+    /// <summary>Each game has a thread of its own, for a game belongs to the thread that made it.</summary>
+    static List<Run> PlayAll(List<(Dinos Species, int Seed)> runs, int jobs, TextWriter diary)
+    {
+        var ends = new Run?[runs.Count];
+        var gate = new object();
+        Parallel.For(0, runs.Count, new ParallelOptions { MaxDegreeOfParallelism = jobs }, i =>
+        {
+            var (species, seed) = runs[i];
+            Run end;
+            try
+            {
+                end = Play(species, seed, diary);
+            }
+            catch (ScriptException problem)
+            {
+                end = new Run(species, seed, TutorialEnd.Stuck, "start", 0, 0, problem.Message);
+            }
+
+            ends[i] = end;
+            lock (gate)
+                Console.WriteLine($"{species,-20}seed {seed,-5}{end.Summary}");
+        });
+        return [.. ends.Select(end => end!)];
+    }
+
+    static void Report(List<Run> ends)
+    {
+        int died = ends.Count(end => end.End == TutorialEnd.Died), stuck = ends.Count(end => end.End == TutorialEnd.Stuck);
+        Console.WriteLine();
+        Console.WriteLine($"{ends.Count} runs: {ends.Count - died - stuck} finished, {died} died, {stuck} stuck; "
+            + $"{ends.Sum(end => end.WildBites)} bites from wild animals in {ends.Count(end => end.WildBites > 0)} runs; "
+            + $"{ends.Count(end => end.UnsafeGround > 0)} runs found no safe ground for a step");
+        foreach (var group in ends.Where(end => end.End != TutorialEnd.Finished).GroupBy(end => (end.End, end.Step)).OrderByDescending(group => group.Count()))
+            Console.WriteLine($"  {group.Key.End,-6} at step {group.Key.Step}: {group.Count()} ({string.Join(", ", group.Select(end => $"{end.Species} {end.Seed}"))})");
+    }
+}
