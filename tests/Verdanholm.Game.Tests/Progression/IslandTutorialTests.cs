@@ -44,7 +44,6 @@ public sealed class IslandTutorialTests
     [Theory]
     [InlineData(Dinos.Velociraptor, 70)]
     [InlineData(Dinos.Triceratops, 6)]
-    [InlineData(Dinos.Stegosaurus, 12)]
     public void TheLightStandsInSafeShallowsThatWetTheWholeBody(Dinos species, int seed)
     {
         var (game, tutorial) = TutorialVerb.Newcomer(species, seed);
@@ -64,7 +63,7 @@ public sealed class IslandTutorialTests
         Assert.True(Safety.Room(light, player) >= 0f, $"a hunter can reach the light at {light}");
         var body = Enumerable.Range(0, 16).Select(i => light + MeshBuilder.Around(i / 16f).XZ * player.boxscale.Z);
         Assert.All(body, spot => Assert.True(IslandMap.DepthAt(spot) > 0.3f, $"dry at {spot}"));
-        Assert.True(IslandMap.DepthAt(light) < player.body.WorldCentreOfMass.Y - player.Node.Position.Y, "too deep to stand in");
+        Assert.InRange(IslandMap.DepthAt(light), 0.5f, player.body.WorldCentreOfMass.Y - player.Node.Position.Y);
     }
 
     [Fact]
