@@ -22,7 +22,9 @@ static class Safety
     /// <summary>A hunter this hungry may go looking for prey before a step is over: it looks below a random want of up to 75.</summary>
     const float HungryBelow = 90f;
 
+    /// <summary>The bounds of a blow, before the spread that the rules add to it.</summary>
     const float LeastBlow = 10f;
+
     const float MostBlow = 100f;
 
     /// <summary>A blow that takes this share of the player's health, or more, is a danger: seven of them kill.</summary>
@@ -40,10 +42,10 @@ static class Safety
     /// <summary>
     /// How far the wild animal could come for the player within a step: a hungry hunter as far as it looks for prey, a bold
     /// meat-eater as far as it sees a fight to join, a fed one only as far as it strays, and an animal sworn to fight or flee
-    /// the player as far as its oath holds. Not a number for the harmless,
-    /// among them the player's own kind, which neither hunts it nor joins a fight against it unless it is attacked.
+    /// the player as far as its oath holds. Not a number for the harmless, among them the player's own kind, which neither
+    /// hunts it nor joins a fight against it unless it is attacked.
     /// </summary>
-    public static float ReachOf(Creature wild, Creature player)
+    static float ReachOf(Creature wild, Creature player)
     {
         if (!IsWild(wild, player))
             return float.NaN;
@@ -88,6 +90,9 @@ static class Safety
                 : wild.specie == kin ? KinReach
                 : BitesHard(wild, player) ? StrayBlows + wild.boxscale.Z + FightSpread * player.boxscale.Z
                 : float.NaN;
+            if (float.IsNaN(reach))
+                continue;
+
             float left = Vector2.Distance(wild.Node.Position.XZ, spot) - reach;
             if (left < room)
                 (room, limit) = (left, wild);

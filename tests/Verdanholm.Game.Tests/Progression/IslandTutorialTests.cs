@@ -14,6 +14,17 @@ namespace Verdanholm.Game.Tests.Progression;
 /// <summary>The island's tutorial can be done by what its cards say, whatever the body: none of its steps traps an animal.</summary>
 public sealed class IslandTutorialTests
 {
+    /// <summary>Walks and runs as the first two cards ask, which brings up the search for water.</summary>
+    const string ToTheWaterStep = """
+        axis Vertical 1
+        until Tutorial.currentTutorial == 1 within 5
+        hold Shift
+        until Tutorial.currentTutorial == 2 within 5
+        release Shift
+        axis Vertical 0
+        until Tutorial.tutorials[2].Node.ActiveSelf == true within 2
+        """;
+
     // Every body plan, on seeds where a newcomer used to be killed by something that it never saw, to be left unable to eat
     // its kill, or to chase a thief for ever.
     [Theory]
@@ -48,15 +59,7 @@ public sealed class IslandTutorialTests
     {
         var (game, tutorial) = TutorialVerb.Newcomer(species, seed);
         using var _ = game;
-        game.Play("""
-            axis Vertical 1
-            until Tutorial.currentTutorial == 1 within 5
-            hold Shift
-            until Tutorial.currentTutorial == 2 within 5
-            release Shift
-            axis Vertical 0
-            until Tutorial.tutorials[2].Node.ActiveSelf == true within 2
-            """);
+        game.Play(ToTheWaterStep);
 
         var player = GameManager.Instance!.playerController!;
         var light = Assert.IsType<PositionTutorial>(tutorial.Step).targt.Position.XZ;
@@ -71,17 +74,9 @@ public sealed class IslandTutorialTests
     {
         using var game = new ScriptedGame(new PlaySettings { Stage = new StageOptions { Seed = 1 } }).Play("start island Velociraptor");
         var tutorial = Restart(game);
-        game.Play("""
-            until Tutorial.init == true within 3
-            axis Vertical 1
-            until Tutorial.currentTutorial == 1 within 5
-            hold Shift
-            until Tutorial.currentTutorial == 2 within 5
-            release Shift
-            axis Vertical 0
-            until Tutorial.tutorials[2].Node.ActiveSelf == true within 2
-            wait 0.1
-            """);
+        game.Play("until Tutorial.init == true within 3");
+        game.Play(ToTheWaterStep);
+        game.Play("wait 0.1");
         var search = Assert.IsType<PositionTutorial>(tutorial.Step);
         Assert.Same(search.targt, ObjectiveLine.Instance!.Goal);
         Assert.True(game.Stage.Scenes.Single<GoalPointer>()!.marker.ActiveSelf, "no marker on the HUD");
