@@ -16,7 +16,7 @@ sealed partial class PowerAssertion(uint id) : IDisposable
     {
         try
         {
-            nint type = CFStringCreateWithCString(0, "NoDisplaySleepAssertion", Utf8);
+            nint type = CFStringCreateWithCString(0, "PreventUserIdleDisplaySleep", Utf8);
             nint reason = CFStringCreateWithCString(0, "Verdanholm is being played", Utf8);
             int result = IOPMAssertionCreateWithName(type, LevelOn, reason, out uint id);
             CFRelease(type);
