@@ -112,6 +112,40 @@ public sealed class MindTests : Paddock
     }
 
     [Fact]
+    public void ASparedAnimalIsLeftAloneUntilTheTruceEndsOrItPicksAFight()
+    {
+        // Far enough apart that none of the others would take up a fight with any but the spared one.
+        var (spared, hunter, rival, herd) = (At(0f, 0f), At(0f, -100f), At(0f, 100f), At(-100f, 0f));
+        herd.herbivorous = true;
+        spared.specie = "Stranger";
+        herd.targetEditor.Add(new Creature.TargetEditor(spared.Node, Creature.TargetType.Enemy, MaxRange: 0));
+        (hunter.behavior, hunter.objTGT, hunter.posTGT) = (ToHunt, spared.Node, spared.Node.Position);
+        (spared.behavior, spared.objTGT) = (Battle, Player.Node);
+        foreach (var animal in new[] { hunter, rival, herd })
+            animal.loop = 0;
+
+        spared.Spare(true);
+
+        Assert.Null(GoalOf(hunter));
+        hunter.FindPrey();
+        Assert.NotSame(spared.Node, hunter.objTGT);
+        Assert.False(rival.FindEnemy());
+        Assert.False(herd.FindCustomTarget());
+
+        // It goes for the rival, which fights back; the herd still leaves it be.
+        spared.objTGT = rival.Node;
+        Assert.True(rival.FindEnemy());
+        Assert.Equal((Battle, spared.Node), (rival.behavior, rival.objTGT));
+        Assert.False(herd.FindCustomTarget());
+
+        spared.Spare(false);
+        (hunter.food, hunter.behavior) = (0f, ToPath);
+        Assert.True(hunter.FindPrey());
+        Assert.True(herd.FindCustomTarget());
+        Assert.Equal((Battle, spared.Node), (herd.behavior, herd.objTGT));
+    }
+
+    [Fact]
     public void WaterIsFoundAtTheShallowsAndTheSearchAlwaysEnds()
     {
         var sea = Node.Create("Sea");

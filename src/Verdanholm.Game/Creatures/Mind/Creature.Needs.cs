@@ -56,7 +56,7 @@ public partial class Creature
         Creature? lastResort = null;
         foreach (var other in main.creaturesList)
         {
-            if (!IsWithinReach(other, preyMaxRange))
+            if (!IsWithinReach(other, preyMaxRange) || other.isSpared)
                 continue;
 
             if (other.herbivorous && other.withersSize < withersSize * TallestPrey)

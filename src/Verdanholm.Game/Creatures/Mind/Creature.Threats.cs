@@ -15,6 +15,30 @@ public partial class Creature
     const float HunterNerve = 1.5f;
     const float FightingHealth = 25f;
 
+    /// <summary>
+    /// While set, the wild starts nothing against this creature: none hunts it, joins a fight against it, or keeps an oath
+    /// to charge or flee it. One that it attacks still fights back, and that one's herd joins in; nothing else changes.
+    /// </summary>
+    public bool isSpared { get; private set; }
+
+    /// <summary>Spares it, or ends the truce. Sparing it calls off whatever was already after it.</summary>
+    public void Spare(bool spared)
+    {
+        isSpared = spared;
+        if (!spared)
+            return;
+
+        // One just spawned has yet to meet its manager.
+        foreach (var other in Manager.Instance?.creaturesList ?? [])
+        {
+            if (other != this && other.objTGT == Node && (other.IsHunting || other.behavior is Behaviors.Battle or Behaviors.ToTarget or Behaviors.ToFlee or Behaviors.Contest))
+                other.DropGoal();
+        }
+    }
+
+    /// <summary>Spared from this creature, unless it is this one that the other has gone for.</summary>
+    bool Spares(Creature other) => other.isSpared && other.objTGT != Node;
+
     /// <returns>True when a target set the goal, and also between stat ticks.</returns>
     public bool FindCustomTarget()
     {
@@ -25,7 +49,7 @@ public partial class Creature
         foreach (var (entity, type, maxRange) in targetEditor)
         {
             float distance = DistanceTo(entity!);
-            if (maxRange != 0 && distance > maxRange)
+            if ((maxRange != 0 && distance > maxRange) || (type == TargetType.Enemy && entity!.Get<Creature>() is { } sworn && Spares(sworn)))
                 continue;
             if (type == TargetType.Enemy ? Confront(entity!, distance) : Accompany(entity!, distance))
                 return true;
@@ -41,7 +65,7 @@ public partial class Creature
 
         foreach (var other in main.creaturesList)
         {
-            if (IsNeighbour(other) && !other.isDead && DistanceTo(other.Node) <= enemyMaxRange && (herbivorous ? Fear(other) : Resent(other)))
+            if (IsNeighbour(other) && !other.isDead && !Spares(other) && DistanceTo(other.Node) <= enemyMaxRange && (herbivorous ? Fear(other) : Resent(other)))
                 return true;
         }
 
