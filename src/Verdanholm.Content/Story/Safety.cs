@@ -50,9 +50,10 @@ static class Safety
         if (!IsWild(wild, player))
             return float.NaN;
 
-        // A herd that has learnt to take a meat-eater for its enemy charges it on sight, or stampedes away and shoves it aside.
+        // A herd that has learnt to take a meat-eater for its enemy charges it on sight, or stampedes away and shoves it aside,
+        // once the truce of the tutorial is over.
         int sworn = wild.targetEditor.FindIndex(target => target._TargetType == Creature.TargetType.Enemy && target._Entity == player.Node);
-        if (sworn >= 0)
+        if (sworn >= 0 && !player.isSpared)
         {
             float range = wild.targetEditor[sworn].MaxRange is > 0 and var most ? most : float.PositiveInfinity;
             return range + (BitesHard(wild, player) ? Roaming : wild.boxscale.Z + player.boxscale.Z);

@@ -1,6 +1,7 @@
 using Verdanholm.Content.Island;
 using Verdanholm.Content.Story;
 using Verdanholm.Engine.Graphics;
+using Verdanholm.Game.Creatures;
 using Verdanholm.Game.Flow;
 using Verdanholm.Game.Profile;
 using Verdanholm.Game.Progression;
@@ -48,6 +49,48 @@ public sealed class IslandTutorialTests
         Assert.True(DataHandler.Instance.data.tutorials[1].completed, bot.Summary);
         Assert.All(tutorial.tutorials, step => Assert.True(step.complete, $"{step.Node.Name} was skipped"));
         Assert.True(QuestManager.Instance!.currentQuest!.Node.IsActive);
+    }
+
+    /// <summary>
+    /// At a person's pace, reading, looking round, straying and standing about for six minutes or more, on seeds where such a
+    /// newcomer used to be killed or bitten by animals that it never went for, or left a lesson undone: a raptor, a flyer
+    /// that calls the thief off, a grazer with no weapon but its voice, a swimmer and a large hunter.
+    /// </summary>
+    [Fact]
+    public void ANewcomerAtAPersonsPaceIsLeftAloneAndLearnsEveryLesson()
+    {
+        (Dinos, int)[] runs = [(Dinos.Velociraptor, 17), (Dinos.Tapejara, 15), (Dinos.Brachiosaurus, 1), (Dinos.Plesiosaurus, 12), (Dinos.Carnotaurus, 3)];
+        var ends = new TutorialVerb.Run[runs.Length];
+
+        // A game belongs to the thread that made it, so each plays on one of its own, and they play side by side.
+        Parallel.For(0, runs.Length, i => ends[i] = TutorialVerb.Play(runs[i].Item1, runs[i].Item2, Pace.Person));
+
+        Assert.All(ends, end =>
+        {
+            Assert.True(end.IsWhole, $"{end.Species} {end.Seed} {end.Summary}; drank {end.Drank}, ate {end.Ate}, paid {end.WasPaid}");
+            Assert.Equal((true, true), (end.Ate, end.WasPaid));
+            Assert.InRange(end.Seconds, 240.0, 900.0);
+        });
+
+        // The swimmer has no drinking to learn.
+        Assert.Equal([true, true, true, null, true], ends.Select(end => end.Drank));
+    }
+
+    // The thief used to come up with the sniff's markers, which drew a newcomer to the nearest meal instead.
+    [Fact]
+    public void TheSniffsMarkersAreSeenWithItsCardAndPutOutForTheThief()
+    {
+        var (game, tutorial) = TutorialVerb.Newcomer(Dinos.Velociraptor, 1);
+        using var _ = game;
+        var bot = new TutorialBot(game, tutorial);
+        bool Marked() => game.Stage.Scenes.FindAll<DeitIndicator>().Any(marker => marker.active);
+
+        Assert.True(bot.PlayUntil(() => tutorial.Step is KeyTutorial { key: Controls.Sniff } && Marked()), bot.Summary);
+        Assert.True(bot.PlayUntil(() => tutorial.Step is HealthTutorial { Node.IsActive: true }), bot.Summary);
+        game.Frame();
+
+        Assert.False(Marked(), "food is still marked while the thief's card is up");
+        Assert.Same(game.Stage.Scenes.Single<Foe>()!.Node, ObjectiveLine.Instance!.Goal);
     }
 
     // On seed 70 the nearest water was a lake where a crocodile and a fish-eater hunt, and the light stood where a raptor's

@@ -6,7 +6,7 @@ namespace Verdanholm.Content.Story;
 
 /// <summary>
 /// Makes the creature on its node the player's enemy. A player who cannot attack, or a flyer, which is clumsy on its feet, can
-/// beat it by calling at it instead.
+/// beat it by calling at it instead, and a foe driven off pays its bounty as a kill does.
 /// </summary>
 public sealed class Foe(Creature creature, float bite) : Component
 {
@@ -138,6 +138,7 @@ public sealed class Foe(Creature creature, float bite) : Component
         }
 
         Retreat();
+        PlayerRuntimeData.Instance?.PayBounty(creature);
         Beaten.Raise();
     }
 }

@@ -1,20 +1,22 @@
 using Verdanholm.Content.Bestiary;
 using Verdanholm.Content.Catalogues;
-using Verdanholm.Content.Island;
 using Verdanholm.Content.Screens;
 using Verdanholm.Content.Voices;
 using Verdanholm.Engine.Audio;
-using Verdanholm.Engine.Graphics;
 using Verdanholm.Engine.Input;
 using Verdanholm.Engine.UI;
 using Verdanholm.Game.Creatures;
 using Verdanholm.Game.Progression;
 using Verdanholm.Game.Screens;
+using Verdanholm.Game.Species;
 
 namespace Verdanholm.Content.Story;
 
-/// <summary>Teaches the player's own species to move, drink, sniff, fight and eat. The story waits for it, and Enter skips it.</summary>
-sealed class IslandTutorial
+/// <summary>
+/// Teaches the player's own species to move, drink, sniff, fight and eat. Every card says what this body does, and passes
+/// only once it has been done. The story waits for it, the island leaves the newcomer be meanwhile, and Enter skips it.
+/// </summary>
+sealed partial class IslandTutorial
 {
     const int SortOrder = 10;
     const float SecondsBetweenSteps = 0.7f;
@@ -32,12 +34,22 @@ sealed class IslandTutorial
     /// <summary>Of the depth at which a walker's body would float, so that it stands to drink.</summary>
     const float WadingShare = 0.6f;
 
+    /// <summary>Long enough at the water or the meal for its bar to rise by a tenth.</summary>
+    const float SecondsOfFeeding = 3f;
+
+    /// <summary>The markers that a sniff brings up are looked at for this long before the next card takes the eye elsewhere.</summary>
+    const float SecondsToSeeScent = 4f;
+
+    /// <summary>A key that passes a card only by what holding it does.</summary>
+    const float UntilDone = float.PositiveInfinity;
+
     readonly Tutorial tutorial;
     readonly Hero hero;
     readonly Node mark;
     readonly SoundSource speaker;
     Node? goal;
     Foe? prey;
+    Creature? meal;
 
     /// <summary>
     /// Where the player is to go next: the shaft of light stands over it (never over an animal, which moves), and the HUD's
@@ -62,11 +74,16 @@ sealed class IslandTutorial
         mark = world.AddChild("Goal");
         speaker = world.Add(new SoundSource { Group = Mixers.Current.Interface });
         Beacon.Add(world, () => tutorial.IsRunning ? goal : null);
+        world.Add(new Truce(tutorial));
     }
 
     static Creature Player => Spots.Player!;
 
+    static InputState Input => Stage.Current.Input;
+
     static bool IsWet(Creature player) => player.isOnWater || player.isInWater;
+
+    static bool IsAloft(Creature player) => player.canFly && !player.isOnGround && !IsWet(player);
 
     public static void Add(Scene scene, Hero hero, Node story)
     {
@@ -87,126 +104,132 @@ sealed class IslandTutorial
         steps.TeachEating();
     }
 
-    /// <summary>
-    /// The nearest shallows that no hunter can reach, with the light set in so far that an animal standing in it has its feet
-    /// in the water: the first wet spot from the land can leave a long body on the bank. Failing safe water, the safest.
-    /// </summary>
-    static Vector2 SafeShallows(Vector2 from)
-    {
-        const float Step = 6f, Farthest = 320f, Headings = 32f;
-        var (safest, mostRoom, limit) = (from, float.NegativeInfinity, (Creature?)null);
-        for (float radius = Step; radius < Farthest; radius += Step)
-        {
-            for (int heading = 0; heading < Headings; heading++)
-            {
-                var toward = MeshBuilder.Around(heading / Headings).XZ;
-                var spot = from + toward * radius;
-                if (IslandMap.DepthAt(spot) <= Shallows)
-                    continue;
-
-                var (room, near) = Safety.Closest(spot, Player);
-                if (room >= 0f)
-                    return Wading(spot, toward);
-                if (room > mostRoom)
-                    (safest, mostRoom, limit) = (spot, room, near);
-            }
-        }
-
-        Log.Info($"No safe water within {Farthest:F0} of {from:F0}; the safest at {safest:F0} is {-mostRoom:F0} within the reach of {limit?.Node.Name ?? "a hunter"}");
-        return Wading(safest, Vector2.Normalize(safest - from));
-    }
-
-    /// <summary>On from the water's edge until the whole body would stand in water, short of swimming; the edge if there is no such place.</summary>
-    static Vector2 Wading(Vector2 edge, Vector2 outward)
-    {
-        const float Step = 0.5f, Farthest = 30f, Margin = 1.5f, Headings = 12f;
-        float body = Player.boxscale.Z + Margin;
-        float deepest = WadingShare * (Player.body.WorldCentreOfMass.Y - Player.Node.Position.Y);
-        for (float on = 0f; on < Farthest && float.IsFinite(outward.X); on += Step)
-        {
-            var spot = edge + outward * on;
-            if (IslandMap.DepthAt(spot) > deepest)
-                break;
-            if (Enumerable.Range(0, (int)Headings).All(heading => IslandMap.DepthAt(spot + MeshBuilder.Around(heading / Headings).XZ * body) > Shallows))
-                return spot;
-        }
-
-        return edge;
-    }
-
     void TeachMoving()
     {
         Teach(new MovementTutorial(), "FIRST STEPS", "Move with the keys, and look round with the mouse.", "W", "A", "S", "D");
+
+        // A swimmer starts on the sea floor and breathes air: coming up is the first thing it needs, before any reading.
+        if (hero.Swims)
+            TeachDeed(new KeyTutorial { key = Controls.Jump, pressTime = UntilDone }, player => !player.isHeadUnderWater,
+                "BREATHE", "Hold Space as you swim to come up. Under water your air runs out.", "W", "Space");
         Teach(new KeyTutorial { key = Controls.Run, pressTime = 1.5f }, "FASTER", "Hold Shift as you move. It costs stamina.", "Shift");
         if (hero.Flies)
-            Teach(new KeyTutorial { key = Controls.Jump, pressTime = 1.5f }, "TAKE WING", "Hold Space to climb. Ctrl brings you down.", "Space");
-        if (!hero.Swims)
-            return;
-
-        Teach(new KeyTutorial { key = Controls.Crouch, pressTime = 1f }, "DIVE", "Hold Ctrl to go down.", "Ctrl");
-        Teach(new KeyTutorial { key = Controls.Jump, pressTime = 1f }, "BREATHE", "Hold Space to come up. Watch your air.", "Space");
+            TeachDeed(new KeyTutorial { key = Controls.Jump, pressTime = UntilDone }, player => !player.isOnGround && Input.IsHeld(Controls.Jump),
+                "TAKE WING", "Hold Space to climb. Ctrl brings you down.", "Space");
+        if (hero.Swims)
+            TeachDeed(new KeyTutorial { key = Controls.Crouch, pressTime = UntilDone }, player => player.isHeadUnderWater && Input.IsHeld(Controls.Crouch),
+                "DIVE", "Hold Ctrl as you swim to go down. Come up again before your air is gone.", "W", "Ctrl");
     }
 
     void TeachWater()
     {
-        var go = Teach(
-            new PositionTutorial { targt = mark, targetDistance = ArrivalRadius },
-            hero.Swims ? "FIND YOUR WAY" : "FIND WATER",
-            "Head for the shaft of light. One will always show you where to go next.");
+        const string Follow = "Head for the shaft of light. One will always show you where to go next.";
+        const string ComeDown = "You are over the light. Hold Ctrl to come down into it.";
+        var go = Teach(new PositionTutorial { targt = mark, targetDistance = ArrivalRadius }, hero.Swims ? "FIND YOUR WAY" : "FIND WATER", Follow);
         go.OnTutorialStart.Add(() =>
         {
             var here = Player.Node.Position.XZ;
             mark.Position = Spots.Surface(hero.Swims ? Spots.SafeAround(here, 60f, Player.Yaw, afloat: true, Player) : SafeShallows(here));
             Goal = mark;
         });
+
+        // A flyer that has found the light from above is told how to reach it, since it hangs there otherwise.
+        if (hero.Flies)
+            go.Node.Add(new PlayerWatch(player => IsAloft(player) && player.DistanceTo(mark) < ArrivalRadius) { Began = { () => Say(go, ComeDown) } });
         if (hero.Swims)
             return;
 
         // The light shows the nearest water, but any water that the player finds first is as good to drink from.
         go.Node.Add(new PlayerWatch(IsWet) { Began = { go.CompleteTutorial } });
 
-        var drink = TeachDeed(Deeds.IsDrinking, "DRINK", "Step into the shallows, stand still and hold F.");
+        var drink = TeachDeed(new DialogueTutorial(), Deeds.IsDrinking, "DRINK", "Step into the shallows, stand still and hold F.", "F");
         drink.OnTutorialStart.Add(() => Goal = IsWet(Player) ? null : mark);
-        Teach(new KeyTutorial { key = Controls.Sniff }, "SNIFF", "Stand on dry land and sniff. Your nose marks the food nearby.", "G")
-            .OnTutorialStart.Add(() => Goal = null);
+
+        // Holding F eats whatever food lies within reach, even in the water.
+        drink.Node.Add(new PlayerWatch(player => IsWet(player) && Deeds.IsEating(player))
+        {
+            Began = { () => Say(drink, "That is food in reach. Step away from it, and hold F in the water to drink.") },
+        });
+        var sniff = Teach(new KeyTutorial { key = Controls.Sniff, pressTime = UntilDone }, "SNIFF", "Stand on dry land and sniff. Your nose marks the food nearby.", "G");
+        sniff.OnTutorialStart.Add(() =>
+        {
+            Goal = null;
+
+            // A nose already used on the way would not be ready again for over a minute.
+            if (Player.behavior != Behaviors.Sniff)
+                Player.canSniff = true;
+        });
+        sniff.Node.Add(new Heed<Creature>(Creature.OnDetectYourDeit, nose =>
+        {
+            if (nose == Player)
+                sniff.After(SecondsToSeeScent, sniff.CompleteTutorial);
+        }));
     }
 
     void TeachFighting()
     {
-        var (how, key) = hero.Weapon switch
+        bool calls = hero.Weapon == Weapon.None;
+        var (how, keys) = hero.Weapon switch
         {
-            Weapon.None => ("You have no weapon but your voice. Stand near it and call.", "T"),
-            Weapon.Tail => ("Get close, turn your tail on it and swing.", "Left click"),
-            _ when hero.Flies => ("Land and attack as you move in, or call at it with T.", "Left click"),
-            _ => ("Get close and attack as you move in.", "Left click"),
+            Weapon.None => ("You have no weapon but your voice. Stand near it and call.", new[] { "T" }),
+            Weapon.Tail => ("Get close, turn your tail on it and swing.", ["Left click"]),
+            _ when hero.Flies => ("Land and attack as you move in, or call at it with T.", ["Left click", "T"]),
+            _ => ("Get close and attack as you move in.", ["Left click"]),
         };
-        var wound = Teach(new HealthTutorial(), "AN EGG THIEF!", how, key);
-        var kill = Teach(new KillTutorial(), "AGAIN!", hero.Weapon == Weapon.None ? "Keep calling until it runs." : "Finish it. Every kill pays cash.", key);
+        string finish = calls ? "Keep calling until it runs. Seeing it off pays cash."
+            : hero.Flies ? "Finish it, or call until it runs. Either way pays cash."
+            : "Finish it. Every kill pays cash.";
+        var wound = Teach(new HealthTutorial(), "AN EGG THIEF!", how, keys);
+        var kill = Teach(new KillTutorial(), "AGAIN!", finish, keys);
         wound.OnTutorialStart.Add(() =>
         {
+            // The thief's marker is the one to follow now, not those that the sniff has just put on every meal around.
+            PlayerCanvas.Instance?.HideActiveDeits();
             prey = Foe.Spawn(FoeKind.Straggler, hero, Player, PreyDistance + Player.boxscale.Z, safe: true);
+
+            // The lesson's own foe is the newcomer's to beat: a hunter that came by would take the fight and its bounty.
+            prey.Creature.Spare(true);
             (Goal, wound.health, wound.amountCheck, kill.killables) = (prey.Node, prey.Creature, prey.Creature.health, [prey.Creature]);
         });
     }
 
     void TeachEating()
     {
-        var eat = TeachDeed(
-            player => Deeds.IsEating(player) || (!hero.Grazes && prey is not { Creature: { IsDestroyed: false, carcussObject: not null } }),
-            "EAT",
-            hero.Grazes ? "Stand at a fern or a bush and hold F." : "Stand over your kill and hold F.");
+        var eat = TeachDeed(new DialogueTutorial(), Deeds.IsEating, "EAT", hero.Grazes ? "Stand at a fern or a bush and hold F." : "Stand over your kill and hold F.", "F");
         if (hero.Grazes)
             eat.OnTutorialStart.Add(() => (mark.Position, Goal) = (Player.main.herbPlantList.MinBy(Player.DistanceTo)!.Position, mark));
+        else
+            eat.Node.Add(new PlayerWatch(_ => !HasMeal) { Began = { () => ServeMeal(eat) } });
 
-        var last = Teach(new DialogueTutorial(), "YOU ARE READY", "Q sleeps, T calls, M opens the map and Esc pauses. Now, about that egg.");
-        last.OnTutorialStart.Add(() => Goal = null);
-        last.OnTutorialStart.Add(() => last.After(SecondsToRead, last.CompleteTutorial));
+        var last = Teach(new DialogueTutorial(), "YOU ARE READY", "");
+        last.OnTutorialStart.Add(() =>
+        {
+            Goal = null;
+            bool sleeps = (Player as SpeciesCreature)?.Rules.Idles.Sleep is not (null or IdleCodes.None);
+            Say(last, (sleeps ? "Q sleeps, T calls, " : "T calls, ") + "M opens the map and Esc pauses. Now, about that egg.");
+            last.After(SecondsToRead, last.CompleteTutorial);
+        });
     }
 
-    DialogueTutorial TeachDeed(Func<Creature, bool> deed, string title, string text)
+    /// <summary>The kill, while its body lasts; else whatever has been put down in its place.</summary>
+    bool HasMeal => prey?.Creature is { IsDestroyed: false, isDead: true, carcussObject: not null } || meal is { IsDestroyed: false };
+
+    /// <summary>
+    /// A meat-eater that saw its foe off, or left its kill until the body was gone, finds a smaller meal where the fight was.
+    /// </summary>
+    void ServeMeal(SubTutorial eat)
     {
-        var step = Teach(new DialogueTutorial(), title, text, "F");
-        step.Node.Add(new PlayerWatch(deed) { Began = { step.CompleteTutorial } });
+        var near = Spots.SafeAround(Player.Node.Position.XZ, PreyDistance / 2f + Player.boxscale.Z, Player.Yaw, hero.Swims, Player, flies: hero.Flies);
+        meal = Catch.Drop(Player, Spots.Surface(near) + Vector3.Up * (hero.Swims ? -2f : 1f), atSea: hero.Swims);
+        Goal = meal.Node;
+        Say(eat, "The thief dropped its catch as it ran. Stand over it and hold F.");
+    }
+
+    /// <summary>A card that passes once its deed has been done for long enough.</summary>
+    T TeachDeed<T>(T step, Func<Creature, bool> deed, string title, string text, params string[] keys) where T : SubTutorial
+    {
+        Teach(step, title, text, keys);
+        step.Node.Add(new Practice(deed, step is KeyTutorial ? 0f : SecondsOfFeeding) { Done = { step.CompleteTutorial } });
         return step;
     }
 
@@ -217,7 +240,7 @@ sealed class IslandTutorial
         var heading = card.AddRow("Heading", Theme.Tiny, gather: 0f).Along(Align.Top, 30f, 13f, Theme.Large);
         heading.AddWords(title + " ", TextStyle.Heading with { Colour = Theme.Amber });
         Array.ForEach(keys, key => heading.AddKeyCap(key));
-        card.AddText(text, TextStyle.Body, Align.Left).Along(Align.Bottom, 30f, 12f, Theme.Large);
+        card.AddText(text, TextStyle.Body, Align.Left, name: "Words").Along(Align.Bottom, 30f, 12f, Theme.Large);
 
         card.AddClickable("SkipTutorial", tutorial.CompleteTutorial, Key.Enter, face =>
         {
@@ -227,4 +250,7 @@ sealed class IslandTutorial
         }).At(Align.TopRight, -Theme.Medium, -13f, 152f, 30f);
         return step;
     }
+
+    /// <summary>Changes what a card says, for a body or a turn of events that its first words did not foresee.</summary>
+    static void Say(SubTutorial step, string text) => step.Node.FindBelow("Words")!.Require<Label>().Text = text;
 }

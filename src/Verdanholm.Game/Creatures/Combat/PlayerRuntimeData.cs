@@ -37,7 +37,10 @@ public sealed class PlayerRuntimeData : Component
 
     protected override void OnStart() => shotsFired = shotsConnected = 0;
 
-    void OnUpdatePlayerKillFeed(Creature victim)
+    void OnUpdatePlayerKillFeed(Creature victim) => PayBounty(victim);
+
+    /// <summary>Pays what beating that creature is worth, with a burst of cash where it is seen: for a kill, or for a foe driven off.</summary>
+    public void PayBounty(Creature victim)
     {
         DataHandler.Instance.IncreamentData(Statics.cash, victim.killCashReward);
         if (Camera.Main is not { } camera)

@@ -55,6 +55,13 @@ public sealed partial class PlayerCanvas
         activeDeit.ForEach(food => food.Activate());
     }
 
+    /// <summary>Puts out the markers of the latest sniff before their time, so that another marker can stand out alone.</summary>
+    public void HideActiveDeits()
+    {
+        activeDeit.Where(food => !food.IsDestroyed).ToList().ForEach(food => food.Deactivate());
+        (activeDeit, onDeitSmell) = ([], false);
+    }
+
     static bool Eats(Creature creature, DeitType food) => food switch
     {
         DeitType.Herbivore => creature.herbivorous,
