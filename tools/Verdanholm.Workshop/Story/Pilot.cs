@@ -28,9 +28,14 @@ sealed class Pilot(Stage stage, Creature animal)
     readonly Chart chart = new(afloat: !animal.canWalk);
     Queue<Vector2> way = [];
     Vector2 stick;
+    float look;
+    bool looked;
     (Vector2 Goal, double At) plan;
     (Vector2 Spot, double At) progress;
     (float Degrees, double Until) detour;
+
+    /// <summary>Degrees off the way that the stick is pushed in this frame, as by someone who has taken a wrong turn.</summary>
+    public float Veer { get; set; }
 
     double Now => stage.Time.UnscaledNow;
     Vector2 Here => animal.Node.Position.XZ;
@@ -44,13 +49,20 @@ sealed class Pilot(Stage stage, Creature animal)
             stage.Input.SetKey(key, wanted.Contains(key));
         stage.Input.SetAxis(Axis.Horizontal, stick.X);
         stage.Input.SetAxis(Axis.Vertical, stick.Y);
+        // Only while it looks, or a script's own push of the mouse would be undone.
+        if (look != 0f || looked)
+            stage.Input.SetAxis(Axis.MouseX, look);
+        looked = look != 0f;
         if (stick == Vector2.Zero)
             progress = (Here, Now);
         wanted.Clear();
-        stick = Vector2.Zero;
+        (stick, look, Veer) = (Vector2.Zero, 0f, 0f);
     }
 
     public void LetGo() => stage.Input.ReleaseAll();
+
+    /// <summary>Turns the camera in this frame, by a push of the mouse.</summary>
+    public void Look(float rate) => look = rate;
 
     /// <summary>Presses a key briefly, once in so many seconds.</summary>
     public void Tap(Key key, float every = 1f) => Hold(key, Now % every < 0.2);
@@ -109,7 +121,8 @@ sealed class Pilot(Stage stage, Creature animal)
         float floor = MathF.Max(IslandMap.SeaLevel, MathF.Max(IslandMap.HeightAt(Here), IslandMap.HeightAt(ahead)));
         float above = animal.Node.Position.Y - floor - CruisingHeight * Scalar.InverseLerp(FinalApproach, 1.5f * LandingDistance, distance);
         Push(goal.XZ - Here);
-        Hold(Controls.Jump, above < -5f || (animal.isOnWater && distance > FinalApproach));
+        // Afloat, it takes off for anywhere but more water: paddling across the surface gets it nowhere.
+        Hold(Controls.Jump, above < -5f || (animal.isOnWater && (distance > FinalApproach || IslandMap.DepthAt(goal.XZ) <= 0f)));
         Hold(Controls.Crouch, above > 5f || (distance < FinalApproach && above > 0f));
     }
 
@@ -141,7 +154,7 @@ sealed class Pilot(Stage stage, Creature animal)
         else if (Now - progress.At > StuckSeconds)
             (detour, progress) = ((detour.Degrees > 0f ? -100f : 100f, Now + StuckSeconds), (Here, Now));
 
-        float heading = Angles.Heading(new Vector3(direction.X, 0f, direction.Y)) + (Now < detour.Until ? detour.Degrees : 0f);
+        float heading = Angles.Heading(new Vector3(direction.X, 0f, direction.Y)) + (Now < detour.Until ? detour.Degrees : Veer);
         stick = (Quaternion.Euler(0f, heading - animal.main.Node.EulerAngles.Y, 0f) * Vector3.Forward).XZ;
     }
 

@@ -1,8 +1,10 @@
+using Verdanholm.Content.Island;
 using Verdanholm.Content.Story;
 using Verdanholm.Engine.UI;
 using Verdanholm.Game.Creatures;
 using Verdanholm.Game.Flow;
 using Verdanholm.Game.Progression;
+using Verdanholm.Game.Screens;
 using Verdanholm.Workshop.Scripting;
 
 namespace Verdanholm.Workshop.Story;
@@ -13,23 +15,55 @@ public enum TutorialEnd
     Finished,
     Stuck,
     Died,
+
+    /// <summary>Where the caller asked it to stop, before the end.</summary>
+    Stopped,
 }
 
 /// <summary>
 /// Plays the island's tutorial as a newcomer reading its cards would: by keys and stick alone, doing what each step asks, and
-/// never pressing its skip key.
+/// never pressing its skip key. At a person's pace it also reads, looks round, strays, wades on past the light and stands
+/// about, by its own seeded dice.
 /// </summary>
-public sealed class TutorialBot(ScriptedGame game, Tutorial tutorial)
+public sealed class TutorialBot(ScriptedGame game, Tutorial tutorial, Pace pace = Pace.Bot, int seed = 0)
 {
-    /// <summary>Any step that takes longer than this has trapped the player.</summary>
+    /// <summary>Any step that takes longer than this, besides the time that the newcomer idles away, has trapped the player.</summary>
     const float PatienceSeconds = 120f;
 
     const float WithinReach = 4f;
 
+    /// <summary>The plant that the light shows is stood on, not beside: nearer would only turn the animal round.</summary>
+    const float AtThePlant = 1.5f;
+
     /// <summary>Two seconds.</summary>
     const int DiaryFrames = 120;
 
+    // What a person was seen doing: drinking, wading a few lengths on and standing there a while, then standing by the thief
+    // before laying into it.
+    const float WadingOnLengths = 3f;
+    const float SecondsInTheWater = 60f;
+    const float SecondsByTheThief = 30f;
+
+    /// <summary>In reaches of the two bodies, near enough to watch the thief from.</summary>
+    const float ByTheThief = 1.6f;
+
+    /// <summary>A flyer that has gone past its goal turns back once this near the point it overshot to.</summary>
+    const float TurningRadius = 40f;
+
+    const float ShortOfAir = 35f;
+    const float Breathed = 95f;
+
     readonly Pilot pilot = new(game.Stage, Player);
+    readonly Random dice = new(seed);
+    readonly HashSet<Creature> attacked = [];
+    Habits habits = Habits.None;
+    double shownAt;
+    float stood;
+    Vector2? ashore;
+    Vector2? overshoot;
+    Vector2? wadeTo;
+    bool catchingBreath;
+    Func<bool>? stopAt;
 
     public string Summary { get; private set; } = "";
 
@@ -42,11 +76,27 @@ public sealed class TutorialBot(ScriptedGame game, Tutorial tutorial)
     /// <summary>The step that it was on when it ended, by its heading.</summary>
     public string Step { get; private set; } = "";
 
-    /// <summary>Bites from anything but the tutorial's own foe: the wild animals that came too near.</summary>
+    /// <summary>Bites from anything but the tutorial's own foe and the animals that the player went for first.</summary>
     public List<string> WildBites { get; } = [];
+
+    /// <summary>Bites from wild animals that the player had attacked.</summary>
+    public int ProvokedBites { get; private set; }
+
+    public LessonLog Lessons { get; } = new();
+
+    public double Seconds => Now;
 
     static Creature Player => GameManager.Instance!.playerController!;
     double Now => game.Stage.Time.UnscaledNow;
+    bool AtPersonsPace => pace == Pace.Person;
+
+    /// <summary>Plays on until the condition holds, between frames, or the tutorial ends; tells whether the condition came.</summary>
+    public bool PlayUntil(Func<bool> condition)
+    {
+        stopAt = condition;
+        Play();
+        return End == TutorialEnd.Stopped;
+    }
 
     /// <summary>Plays until the tutorial is complete, and tells whether it got there.</summary>
     public bool Play()
@@ -67,6 +117,7 @@ public sealed class TutorialBot(ScriptedGame game, Tutorial tutorial)
         {
             TutorialEnd.Finished => $"finished the tutorial in {TimeSpan.FromSeconds(Now):mm\\:ss}{bites}",
             TutorialEnd.Died => $"died at step {Step}, at {Player.Node.Position:F0}{bites}",
+            TutorialEnd.Stopped => $"stopped as asked at step {Step}{bites}",
             _ => $"is stuck at step {Step}, in {Player.OnAnm.Name}, behaving {Player.behavior}, at {Player.Node.Position:F0}{bites}",
         };
         return End == TutorialEnd.Finished;
@@ -74,20 +125,31 @@ public sealed class TutorialBot(ScriptedGame game, Tutorial tutorial)
 
     TutorialEnd PlayToEnd()
     {
+        Lessons.Begin(Player);
         while (!tutorial.complete)
         {
             var step = tutorial.Step;
+            bool shown = false;
             double began = Now;
             while (tutorial.Step == step && !tutorial.complete)
             {
                 Step = $"{tutorial.currentTutorial + 1} ({Heading(step)})";
                 if (Player.isDead)
                     return TutorialEnd.Died;
-                if (Now - began > PatienceSeconds)
+                if (stopAt?.Invoke() == true)
+                    return TutorialEnd.Stopped;
+                if (Now - began > PatienceSeconds + Idling(step))
                     return TutorialEnd.Stuck;
 
-                if (step is { Node.IsActive: true } shown)
-                    Do(shown);
+                if (step is { Node.IsActive: true } card)
+                {
+                    if (!shown)
+                        Show(card);
+                    shown = true;
+                    Watch(card);
+                    Do(card);
+                }
+
                 pilot.Apply();
                 game.Frame();
                 if (game.Stage.Time.FrameCount % DiaryFrames == 0)
@@ -98,11 +160,46 @@ public sealed class TutorialBot(ScriptedGame game, Tutorial tutorial)
         return TutorialEnd.Finished;
     }
 
+    /// <summary>A card has come up: the person decides how to go about it.</summary>
+    void Show(SubTutorial step)
+    {
+        (shownAt, stood, overshoot) = (Now, 0f, null);
+        if (AtPersonsPace)
+            habits = Habits.Draw(dice);
+        if (step is HealthTutorial)
+            Lessons.FightBegins();
+        if (IsEating(step))
+            Lessons.FightEnds();
+    }
+
+    /// <summary>The seconds that the newcomer means to spend on a card besides doing what it asks.</summary>
+    float Idling(SubTutorial? step) => !AtPersonsPace ? 0f
+        : step is KeyTutorial { key: var key } && key == Controls.Sniff && Player.canWalk && !Player.canFly ? SecondsInTheWater + habits.Reading
+        : step is HealthTutorial ? SecondsByTheThief + habits.Reading
+        : habits.Reading;
+
+    void Watch(SubTutorial step)
+    {
+        // Dry land under its feet, not merely out of the water: a flyer over a lake is dry too.
+        if (!Player.isOnWater && !Player.isInWater && IslandMap.DepthAt(Player.Node.Position.XZ) < 0f
+            && tutorial.tutorials.Take(tutorial.currentTutorial).All(done => done is not DialogueTutorial))
+            ashore = Player.Node.Position.XZ;
+        if (step is DialogueTutorial && !IsEating(step))
+            Lessons.WatchDrinking(Player);
+        if (IsEating(step))
+            Lessons.WatchEating(Player);
+        // Touching an animal while attacking picks a fight with it, whichever animal the blow was meant for.
+        if (Player.objTGT.OrNull()?.Get<Creature>() is { useAI: true } opponent && Player.behavior is Behaviors.Battle or Behaviors.Contest)
+            attacked.Add(opponent);
+        if (Player.onAttack && Player.objCOL.OrNull()?.Get<Creature>() is { useAI: true, isDead: false } touched)
+            attacked.Add(touched);
+    }
+
     void WriteDiary()
     {
         var foe = game.Stage.Scenes.Single<Foe>()?.Creature;
         var goal = tutorial.Node.Parent!.FindBelow("Goal")!.Position;
-        Diary.WriteLine($"{Now,6:F1} s  step {Step}  {Player.OnAnm.Name} {Player.behavior} at {Player.Node.Position:F0}, health {Player.health:F0}, light at {goal:F0}"
+        Diary.WriteLine($"{Now,6:F1} s  step {Step}  {Player.OnAnm.Name} {Player.behavior} at {Player.Node.Position:F0}, health {Player.health:F0}, water {Player.water:F0}, air {Player.oxygen:F0}{(Player.isOnWater ? " on water" : "")}, light at {goal:F0}"
             + (foe is { IsDestroyed: false } ? $"; foe {foe.OnAnm.Name} {foe.behavior} {Vector3.Distance(foe.Node.Position, Player.Node.Position):F1} away, health {foe.health:F0}" : "")
             + (Player.main.creaturesList.Where(wild => wild.useAI && wild != foe && !wild.isDead).MinBy(wild => Vector3.Distance(wild.Node.Position, Player.Node.Position)) is { } near
                 ? $"; nearest {near.Node.Name} {near.behavior} {Vector3.Distance(near.Node.Position, Player.Node.Position):F0} away, after {near.objTGT?.Name ?? "nothing"}" : ""));
@@ -113,48 +210,158 @@ public sealed class TutorialBot(ScriptedGame game, Tutorial tutorial)
 
     void NoteBite(Creature attacker)
     {
-        if (attacker.Node.Get<Foe>() is null)
+        if (attacker.Node.Get<Foe>() is not null)
+            return;
+        // A herd comes to the aid of the one attacked.
+        if (attacked.Contains(attacker) || attacker.targetEditor.Any(mate => mate._Entity?.Get<Creature>() is { } friend && attacked.Contains(friend)))
+            ProvokedBites++;
+        else
             WildBites.Add($"{attacker.Node.Name} ({Vector3.Distance(attacker.Node.Position, Player.Node.Position):F0} away at step {tutorial.currentTutorial + 1})");
     }
 
     void Do(SubTutorial step)
     {
+        // Seeing its air run low, a swimmer comes up for it whatever the card says, and a walker out of its depth heads back
+        // for the shore, as anyone would.
+        if ((Player.isHeadUnderWater && Player.oxygen < ShortOfAir) || (catchingBreath && Player.oxygen < Breathed))
+        {
+            catchingBreath = true;
+            if (Player.canSwim || ashore is not { } dry)
+            {
+                pilot.Push(Player.Node.Forward.XZ);
+                pilot.Surface();
+            }
+            else
+            {
+                pilot.GoTo(IslandPoint(dry), hurry: false);
+            }
+
+            return;
+        }
+
+        catchingBreath = false;
+        double sinceShown = Now - shownAt;
+        if (step is KeyTutorial { key: var sniff } && sniff == Controls.Sniff)
+        {
+            Sniff(sinceShown);
+            return;
+        }
+
+        if (sinceShown < habits.Reading)
+        {
+            pilot.Look(habits.LookAt(sinceShown));
+            return;
+        }
+
         switch (step)
         {
             case MovementTutorial:
                 pilot.Push(Player.main.Node.Forward.XZ);
                 break;
             case KeyTutorial key:
+                // A swimmer goes up or down only as it swims, as its cards say.
+                if (Player.canSwim && key.key is Controls.Jump or Controls.Crouch)
+                    pilot.Push(Player.Node.Forward.XZ);
                 pilot.Hold(key.key);
                 break;
             case PositionTutorial position:
-                pilot.GoTo(position.targt.Position, hurry: false);
+                GoTo(position.targt.Position);
                 break;
             case HealthTutorial { health: { } prey }:
-                pilot.Fight(prey);
+                if (AtPersonsPace && stood < SecondsByTheThief)
+                    StandBy(prey);
+                else
+                    pilot.Fight(prey);
                 break;
             case KillTutorial { killables: [{ } prey, ..] }:
                 pilot.Fight(prey);
                 break;
-            case DialogueTutorial when step.Node.Get<PlayerWatch>() is not null:
+            case DialogueTutorial when step.Node.Get<Practice>() is not null:
                 Feed();
                 break;
         }
     }
 
+    /// <summary>A flyer at a person's pace goes past its goal before it comes back to it.</summary>
+    void GoTo(Vector3 goal)
+    {
+        pilot.Veer = habits.DetourAt(Now - shownAt - habits.Reading);
+        if (AtPersonsPace && Player.canFly && !Player.isOnGround)
+        {
+            overshoot ??= goal.XZ + Vector2.Normalize(goal.XZ - Player.Node.Position.XZ) * habits.Overshoot;
+            if (float.IsFinite(overshoot.Value.X) && Vector2.Distance(overshoot.Value, Player.Node.Position.XZ) > TurningRadius)
+            {
+                pilot.GoTo(new Vector3(overshoot.Value.X, goal.Y, overshoot.Value.Y), hurry: false);
+                return;
+            }
+
+            overshoot = new Vector2(float.NaN);
+        }
+
+        pilot.GoTo(goal, hurry: false);
+    }
+
+    void StandBy(Creature prey)
+    {
+        float reach = Player.boxscale.Z + prey.boxscale.Z;
+        if (Vector3.Distance(prey.Node.Position, Player.Node.Position) > ByTheThief * reach)
+            GoTo(prey.Node.Position);
+        else
+            stood += game.Stage.Time.Delta;
+    }
+
+    /// <summary>
+    /// The bot sniffs on dry land, as the card asks, walking back out of the water for it. A person who has just drunk wades on
+    /// a few lengths first, and stands there a minute.
+    /// </summary>
+    void Sniff(double sinceShown)
+    {
+        if (AtPersonsPace && Player.canWalk && !Player.canFly && sinceShown < SecondsInTheWater + habits.Reading)
+        {
+            wadeTo ??= WadingOn();
+            if (Vector2.Distance(wadeTo.Value, Player.Node.Position.XZ) > WithinReach && sinceShown < SecondsInTheWater / 2f)
+                pilot.GoTo(IslandPoint(wadeTo.Value), hurry: false);
+            else
+                pilot.Look(habits.LookAt(sinceShown - SecondsInTheWater));
+            return;
+        }
+
+        // Once the nose is at work, or spent, there is only the card to wait for.
+        if (!Player.canSniff)
+            return;
+        if ((Player.isOnWater || Player.isInWater) && ashore is { } dry && Vector2.Distance(dry, Player.Node.Position.XZ) > WithinReach)
+            pilot.GoTo(IslandPoint(dry), hurry: false);
+        else
+            pilot.StandAndHold(Controls.Sniff);
+    }
+
+    Vector2 WadingOn()
+    {
+        var here = Player.Node.Position.XZ;
+        var onward = ashore is { } dry && Vector2.Distance(dry, here) > 0.1f ? Vector2.Normalize(here - dry) : Player.Node.Forward.XZ;
+        return here + onward * (WadingOnLengths * 2f * Player.boxscale.Z);
+    }
+
+    static Vector3 IslandPoint(Vector2 spot) => new(spot.X, Player.Node.Position.Y, spot.Y);
+
+    bool IsEating(SubTutorial step) => step is DialogueTutorial && step.Node.Get<Practice>() is not null && HasFought;
+
+    bool HasFought => tutorial.tutorials.Take(tutorial.currentTutorial).Any(step => step is KillTutorial);
+
     /// <summary>Drinks where the light shows; after the fight, eats the kill or the plant that the light moves to.</summary>
     void Feed()
     {
-        bool eating = tutorial.tutorials.Take(tutorial.currentTutorial).Any(step => step is KillTutorial);
-        var kill = game.Stage.Scenes.Single<Foe>()?.Creature;
-        var goal = eating && !Player.herbivorous && kill is { IsDestroyed: false } ? kill.Node.Position : tutorial.Node.Parent!.FindBelow("Goal")!.Position;
+        bool eating = HasFought;
+        var goal = (ObjectiveLine.Instance?.Goal.OrNull() ?? tutorial.Node.Parent!.FindBelow("Goal")!).Position;
         // The HUD offers to eat once the food is in reach, and a player stops there rather than shove the kill along; a grazer
         // stands at the plant that the light shows.
         bool there = !eating ? Player.isOnWater
-            : Player.foundFood || (Player.herbivorous && Vector2.Distance(goal.XZ, Player.Node.Position.XZ) < WithinReach);
-        if (there)
+            : Player.foundFood || (Player.herbivorous && Vector2.Distance(goal.XZ, Player.Node.Position.XZ) < AtThePlant);
+        if (!eating && Player.behavior == Behaviors.Food && Player.objTGT is { } food)
+            pilot.Push(Player.Node.Position.XZ - food.Position.XZ);
+        else if (there)
             pilot.StandAndHold(Controls.Feed);
         else
-            pilot.GoTo(goal, hurry: false);
+            GoTo(goal);
     }
 }

@@ -1,5 +1,6 @@
 using System.CommandLine;
 using Verdanholm.Content.Catalogues;
+using Verdanholm.Content.Story;
 using Verdanholm.Engine.Diagnostics;
 using Verdanholm.Game.Profile;
 using Verdanholm.Game.Progression;
@@ -20,7 +21,8 @@ public static class TutorialVerb
         var seeds = new Option<int>("--seeds") { Description = "How many seeds, from the first on", DefaultValueFactory = _ => 1 };
         var jobs = new Option<int>("--jobs") { Description = "Games played at once", DefaultValueFactory = _ => Math.Max(1, Environment.ProcessorCount * 3 / 4) };
         var diary = new Option<bool>("--diary") { Description = "Tell what the player and its foe are doing every two seconds; plays one game at a time" };
-        var command = new Command("tutorial", "Plays the island's tutorial as a newcomer, by the player's inputs alone") { species, seed, seeds, jobs, diary };
+        var pace = new Option<Pace>("--pace") { Description = "bot: each card done at once; person: reading, looking round and straying as people do", DefaultValueFactory = _ => Pace.Bot };
+        var command = new Command("tutorial", "Plays the island's tutorial as a newcomer, by the player's inputs alone") { species, seed, seeds, jobs, diary, pace };
         command.SetAction(line =>
         {
             var chosen = line.GetValue(species) is { Length: > 0 } named ? named : Enum.GetValues<Dinos>();
@@ -31,15 +33,28 @@ public static class TutorialVerb
             }
 
             var runs = chosen.SelectMany(one => Enumerable.Range(line.GetValue(seed), line.GetValue(seeds)).Select(n => (Species: one, Seed: n))).ToList();
-            var ends = PlayAll(runs, line.GetValue(diary) ? 1 : line.GetValue(jobs), line.GetValue(diary) ? Console.Out : TextWriter.Null);
+            var ends = PlayAll(runs, line.GetValue(pace), line.GetValue(diary) ? 1 : line.GetValue(jobs), line.GetValue(diary) ? Console.Out : TextWriter.Null);
             Report(ends);
-            return ends.All(end => end.End == TutorialEnd.Finished) ? ExitCodes.Passed : ExitCodes.Failed;
+            return ends.All(end => end.IsWhole) ? ExitCodes.Passed : ExitCodes.Failed;
         });
         return command;
     }
 
-    /// <summary>How one run went.</summary>
-    public sealed record Run(Dinos Species, int Seed, TutorialEnd End, string Step, int WildBites, int UnsafeGround, string Summary);
+    /// <summary>How one run went, and which of its lessons were learnt by doing them.</summary>
+    public sealed record Run(Dinos Species, int Seed, TutorialEnd End, string Step, int WildBites, int UnsafeGround, string Summary)
+    {
+        public double Seconds { get; init; }
+        public int ProvokedBites { get; init; }
+
+        /// <summary>Null where the body has no such lesson.</summary>
+        public bool? Drank { get; init; }
+
+        public bool? Ate { get; init; }
+        public bool? WasPaid { get; init; }
+
+        /// <summary>Finished unbitten, with every lesson done.</summary>
+        public bool IsWhole => End == TutorialEnd.Finished && WildBites == 0 && Drank != false && Ate != false && WasPaid != false;
+    }
 
     /// <summary>A newcomer just arrived on the island, with the tutorial under way, on a fresh game of the calling thread.</summary>
     public static (ScriptedGame Game, Tutorial Tutorial) Newcomer(Dinos species, int seed)
@@ -52,21 +67,33 @@ public static class TutorialVerb
     }
 
     /// <summary>Plays one newcomer's tutorial on a fresh game of the calling thread.</summary>
-    public static Run Play(Dinos species, int seed, TextWriter? diary = null)
+    public static Run Play(Dinos species, int seed, Pace pace = Pace.Bot, TextWriter? diary = null)
     {
         var (game, tutorial) = Newcomer(species, seed);
         using var _ = game;
-        var bot = new TutorialBot(game, tutorial) { Diary = diary ?? TextWriter.Null };
+
+        // The person's habits have dice of their own, so that the game's draws are the same at either pace.
+        var bot = new TutorialBot(game, tutorial, pace, seed * Enum.GetValues<Dinos>().Length + (int)species) { Diary = diary ?? TextWriter.Null };
         bot.Play();
+        bool has(Type kind, Func<SubTutorial, bool>? also = null) => tutorial.tutorials.Any(step => step.GetType() == kind && (also?.Invoke(step) ?? true));
+        bool drinks = tutorial.tutorials.Count(step => step is DialogueTutorial && step.Node.Get<Practice>() is not null) == 2;
 
         // The lesson says so in the log whenever it finds no safe ground, and has to send the player into danger.
         var unsafeGround = ((MemoryLog)game.Stage.Options.Log).Lines.Where(line => line.Message.StartsWith("No safe", StringComparison.Ordinal)).ToList();
         unsafeGround.ForEach(line => diary?.WriteLine($"        {line.Message}"));
-        return new Run(species, seed, bot.End, bot.Step, bot.WildBites.Count, unsafeGround.Count, bot.Summary);
+        bool finished = bot.End == TutorialEnd.Finished;
+        return new Run(species, seed, bot.End, bot.Step, bot.WildBites.Count, unsafeGround.Count, bot.Summary)
+        {
+            Seconds = bot.Seconds,
+            ProvokedBites = bot.ProvokedBites,
+            Drank = drinks && finished ? bot.Lessons.Drank : null,
+            Ate = has(typeof(DialogueTutorial), step => step.Node.Get<Practice>() is not null) && finished ? bot.Lessons.Ate : null,
+            WasPaid = has(typeof(KillTutorial)) && finished ? bot.Lessons.WasPaid : null,
+        };
     }
 
     /// <summary>Each game has a thread of its own, for a game belongs to the thread that made it.</summary>
-    static List<Run> PlayAll(List<(Dinos Species, int Seed)> runs, int jobs, TextWriter diary)
+    static List<Run> PlayAll(List<(Dinos Species, int Seed)> runs, Pace pace, int jobs, TextWriter diary)
     {
         var ends = new Run?[runs.Count];
         var gate = new object();
@@ -76,7 +103,7 @@ public static class TutorialVerb
             Run end;
             try
             {
-                end = Play(species, seed, diary);
+                end = Play(species, seed, pace, diary);
             }
             catch (ScriptException problem)
             {
@@ -85,9 +112,16 @@ public static class TutorialVerb
 
             ends[i] = end;
             lock (gate)
-                Console.WriteLine($"{species,-20}seed {seed,-5}{end.Summary}");
+                Console.WriteLine($"{species,-20}seed {seed,-5}{end.Summary}{Unlearnt(end)}");
         });
         return [.. ends.Select(end => end!)];
+    }
+
+    static string Unlearnt(Run end)
+    {
+        string[] missed = [.. new[] { ("no water drunk", end.Drank), ("nothing eaten", end.Ate), ("nothing paid", end.WasPaid) }
+            .Where(lesson => lesson.Item2 == false).Select(lesson => lesson.Item1)];
+        return (missed.Length > 0 ? $"; {string.Join(", ", missed)}" : "") + (end.ProvokedBites > 0 ? $"; {end.ProvokedBites} bites from animals it attacked" : "");
     }
 
     static void Report(List<Run> ends)
@@ -95,9 +129,27 @@ public static class TutorialVerb
         int died = ends.Count(end => end.End == TutorialEnd.Died), stuck = ends.Count(end => end.End == TutorialEnd.Stuck);
         Console.WriteLine();
         Console.WriteLine($"{ends.Count} runs: {ends.Count - died - stuck} finished, {died} died, {stuck} stuck; "
-            + $"{ends.Sum(end => end.WildBites)} bites from wild animals in {ends.Count(end => end.WildBites > 0)} runs; "
+            + $"{ends.Sum(end => end.WildBites)} bites from wild animals that it did not attack, in {ends.Count(end => end.WildBites > 0)} runs; "
+            + $"{ends.Sum(end => end.ProvokedBites)} from those that it attacked; "
             + $"{ends.Count(end => end.UnsafeGround > 0)} runs found no safe ground for a step");
+        Console.WriteLine($"  lessons done: drank in {Done(ends, end => end.Drank)}, ate in {Done(ends, end => end.Ate)}, "
+            + $"paid for the fight in {Done(ends, end => end.WasPaid)}");
+        var times = ends.Where(end => end.End == TutorialEnd.Finished).Select(end => end.Seconds).Order().ToList();
+        if (times.Count > 0)
+            Console.WriteLine($"  a finished tutorial took {Clock(times[times.Count / 2])} in the middle, {Clock(times[^1])} at the longest");
         foreach (var group in ends.Where(end => end.End != TutorialEnd.Finished).GroupBy(end => (end.End, end.Step)).OrderByDescending(group => group.Count()))
             Console.WriteLine($"  {group.Key.End,-6} at step {group.Key.Step}: {group.Count()} ({string.Join(", ", group.Select(end => $"{end.Species} {end.Seed}"))})");
+        foreach (var (what, lesson) in new (string, Func<Run, bool?>)[] { ("no water drunk", end => end.Drank), ("nothing eaten", end => end.Ate), ("nothing paid", end => end.WasPaid) })
+        {
+            var missed = ends.Where(end => lesson(end) == false).ToList();
+            if (missed.Count > 0)
+                Console.WriteLine($"  {what}: {missed.Count} ({string.Join(", ", missed.GroupBy(end => end.Species).Select(group => $"{group.Key} {group.Count()}"))})");
+        }
     }
+
+    /// <summary>Of the finished runs whose body has the lesson.</summary>
+    static string Done(List<Run> ends, Func<Run, bool?> lesson) =>
+        $"{ends.Count(end => lesson(end) == true)} of {ends.Count(end => lesson(end) is not null)}";
+
+    static string Clock(double seconds) => TimeSpan.FromSeconds(seconds).ToString(@"m\:ss", System.Globalization.CultureInfo.InvariantCulture);
 }
