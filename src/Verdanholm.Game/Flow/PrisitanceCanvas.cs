@@ -1,3 +1,4 @@
+using System.Globalization;
 using Verdanholm.Engine.Platform;
 using Verdanholm.Engine.Storage;
 using Verdanholm.Engine.Tweens;
@@ -33,13 +34,19 @@ public sealed partial class PrisitanceCanvas : Component
 
     public Canvas persistenceCanvas => Node.Require<Canvas>();
 
-    /// <param name="name">Set after the text as it is written, such as a file's name, which capitals would misspell.</param>
-    public void ShowMessage(string text, string? name = null)
+    /// <summary>Shows a toast in capitals, for as long as it takes to read.</summary>
+    /// <param name="text">With <paramref name="asWritten"/>, a composite format that places them.</param>
+    /// <param name="asWritten">Set into the text as they are written, such as a file's name or a folder, which capitals would misspell.</param>
+    public void ShowMessage(string text, params ReadOnlySpan<object?> asWritten)
     {
+        string shown = asWritten.IsEmpty
+            ? text.ToUpperInvariant()
+            : string.Format(CultureInfo.InvariantCulture, text.ToUpperInvariant(), asWritten);
         var slot = message[currentMessage];
         slot.Node.ActiveSelf = true;
+        slot.Seconds = ReadingTime.Of(shown);
         slot.Restart("Toast");
-        slot.Node.GetBelow<Label>()?.Text = name is null ? text.ToUpperInvariant() : $"{text.ToUpperInvariant()} {name}";
+        slot.Node.GetBelow<Label>()?.Text = shown;
         currentMessage = (currentMessage + 1) % message.Length;
     }
 
@@ -111,7 +118,7 @@ public sealed partial class PrisitanceCanvas : Component
         var folder = DataFolder.Current;
         yield return Wait.Until(() => folder.Unreadable.ContainsKey(SaveLoadManager.fileName) && CanBeRead);
         if (folder.Unreadable[SaveLoadManager.fileName] is { } kept)
-            ShowMessage("Saved progress could not be read. The data folder keeps it as", kept);
+            ShowMessage("Saved progress could not be read. The data folder keeps it as {0}", kept);
         else
             ShowMessage("Saved progress could not be read. It is left as it was in the data folder");
     }

@@ -125,6 +125,39 @@ public sealed class SceneFlowTests
         Assert.Equal([1, 2, 3], files.Read("GameData_1.unreadable-1"));
     }
 
+    [Theory]
+    [InlineData("+5 cash", 1280, 720)]
+    [InlineData("Saved progress could not be read. The data folder {0} keeps it as {1}", 1024, 768)]
+    [InlineData("Saved progress could not be read. The data folder {0} keeps it as {1}", 5120, 2160)]
+    public void AToastStaysUpToBeReadSlowlyAndFitsTheWindow(string text, int width, int height)
+    {
+        using var game = Boot().Play("wait 24");
+        (game.Stage.Display.Width, game.Stage.Display.Height) = (width, height);
+        var canvas = PrisitanceCanvas.Instance;
+        var toast = canvas.message[canvas.currentMessage];
+
+        // A long folder, which on one line would run past the narrowest window; a text without places leaves it out.
+        canvas.ShowMessage(text, @"C:\Users\Annabel\AppData\Local\Verdanholm", "GameData_1.unreadable-1");
+        game.Frame();
+
+        var label = toast.Node.GetBelow<Label>()!;
+        var (inside, onScreen) = (new Rect(Vector2.Zero, game.Stage.Display.Size), toast.Node.Require<Box>().ScreenRect);
+        Assert.True(inside.Contains(onScreen.Min) && inside.Contains(onScreen.Max), $"{onScreen} leaves the window");
+        Assert.Equal(label.FontSize, label.Layout.FontSize);
+
+        float up = 0f, legible = 0f;
+        for (var group = toast.Node.Require<Group>(); toast.Node.ActiveSelf; game.Frame())
+        {
+            up += GameTime.NominalFrame;
+            legible += group.Alpha > 0.99f ? GameTime.NominalFrame : 0f;
+        }
+
+        // A slow 2.5 words a second and a moment to see it come; a short toast keeps the five seconds it always had.
+        float reading = label.Text.Split(' ').Length / 2.5f + 1f;
+        Assert.InRange(legible, reading, float.PositiveInfinity);
+        Assert.InRange(up, 4.95f, MathF.Max(5.05f, 2f * reading));
+    }
+
     [Fact]
     public void APauseStopsTheStepsAndOutwaitsASlowMotion()
     {
