@@ -109,7 +109,7 @@ public sealed partial class PrisitanceCanvas : Component
     {
         var folder = DataFolder.Current;
         yield return Wait.Until(() => folder.HasFailedToWrite && CanBeRead);
-        ShowMessage("Progress cannot be saved: the data folder is full or read-only");
+        ShowMessage("Progress cannot be saved: the data folder{0} is full or read-only", Where(folder));
     }
 
     /// <summary>A profile that could not be read is replaced by a new one, and the player is to know that the old one is kept, and where.</summary>
@@ -118,8 +118,11 @@ public sealed partial class PrisitanceCanvas : Component
         var folder = DataFolder.Current;
         yield return Wait.Until(() => folder.Unreadable.ContainsKey(SaveLoadManager.fileName) && CanBeRead);
         if (folder.Unreadable[SaveLoadManager.fileName] is { } kept)
-            ShowMessage("Saved progress could not be read. The data folder keeps it as {0}", kept);
+            ShowMessage("Saved progress could not be read. The data folder{0} keeps it as {1}", Where(folder), kept);
         else
-            ShowMessage("Saved progress could not be read. It is left as it was in the data folder");
+            ShowMessage("Saved progress could not be read. It is left as it was in the data folder{0}", Where(folder));
     }
+
+    /// <summary>Where the data folder is, to follow its mention; nothing when the files are not on a disk, and the words read as well without it.</summary>
+    static string Where(DataFolder folder) => folder.Location is { } location ? " " + location : "";
 }

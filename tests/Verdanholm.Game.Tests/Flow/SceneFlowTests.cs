@@ -96,7 +96,7 @@ public sealed class SceneFlowTests
     [Fact]
     public void AFullDiskIsMentionedOnceAndThePlayerPlaysOn()
     {
-        using var game = Boot(new FaultyFiles(new MemoryFiles()) { IsFull = true }).Play("""
+        using var game = Boot(new FaultyFiles(new MemoryFiles()) { IsFull = true }, location: @"C:\Users\Ann\AppData\Local\Verdanholm").Play("""
             wait 24
             call DataHandler.IncreamentData cash 5
             wait 1
@@ -104,24 +104,26 @@ public sealed class SceneFlowTests
             expect PrisitanceCanvas.currentMessage == 1
             """);
 
-        Assert.Contains("CANNOT BE SAVED", PrisitanceCanvas.Instance.message[0].Node.GetBelow<Label>()!.Text);
+        string text = PrisitanceCanvas.Instance.message[0].Node.GetBelow<Label>()!.Text;
+        Assert.Contains("CANNOT BE SAVED", text);
+        Assert.Contains(@"THE DATA FOLDER C:\Users\Ann\AppData\Local\Verdanholm IS FULL", text);
     }
 
-    [Fact]
-    public void AnUnreadableSaveIsMentionedOnceWithTheNameThatKeepsIt()
+    [Theory]
+    [InlineData(null, "SAVED PROGRESS COULD NOT BE READ. THE DATA FOLDER KEEPS IT AS GameData_1.unreadable-1")]
+    [InlineData("~/.local/share/Verdanholm", "SAVED PROGRESS COULD NOT BE READ. THE DATA FOLDER ~/.local/share/Verdanholm KEEPS IT AS GameData_1.unreadable-1")]
+    public void AnUnreadableSaveIsMentionedOnceWithTheNameThatKeepsItAndWhere(string? location, string expected)
     {
         var files = new MemoryFiles();
         files.Write("GameData_1", [1, 2, 3]);
-        using var game = Boot(files).Play("""
+        using var game = Boot(files, location: location).Play("""
             wait 24
             expect PrisitanceCanvas.currentMessage == 1
             wait 30
             expect PrisitanceCanvas.currentMessage == 1
             """);
 
-        string text = PrisitanceCanvas.Instance.message[0].Node.GetBelow<Label>()!.Text;
-        Assert.StartsWith("SAVED PROGRESS COULD NOT BE READ", text, StringComparison.Ordinal);
-        Assert.EndsWith(" GameData_1.unreadable-1", text, StringComparison.Ordinal);
+        Assert.Equal(expected, PrisitanceCanvas.Instance.message[0].Node.GetBelow<Label>()!.Text);
         Assert.Equal([1, 2, 3], files.Read("GameData_1.unreadable-1"));
     }
 
@@ -188,9 +190,14 @@ public sealed class SceneFlowTests
             """);
     }
 
-    static ScriptedGame Boot(IFileStore? files = null, Action[]? menuJobs = null)
+    static ScriptedGame Boot(IFileStore? files = null, Action[]? menuJobs = null, string? location = null)
     {
-        var game = new ScriptedGame(new PlaySettings { Files = files ?? new MemoryFiles() }).Play("start boot");
+        files ??= new MemoryFiles();
+        var game = new ScriptedGame(new PlaySettings
+        {
+            Files = files,
+            BeforeBoot = stage => stage.Services.Set(new DataFolder(files) { Location = location }),
+        }).Play("start boot");
         foreach (string name in (string[])[SceneNames.MainMenu, SceneNames.Island])
         {
             game.Stage.Scenes.Define(new SceneDefinition(name, scene => scene.AddRoot("Managers").Add<GameManager>().Node.Add<TimeManager>())
