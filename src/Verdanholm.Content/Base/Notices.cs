@@ -9,10 +9,16 @@ namespace Verdanholm.Content.Base;
 static class Notices
 {
     const int ToastCount = 3;
-    const float ToastSeconds = 5f;
-    const float ToastHeight = 44f;
 
-    static readonly Curve ToastOpacity = new((0f, 0f), (0.05f, 1f), (0.88f, 1f), (1f, 0f));
+    // Above and below the text: one line makes a toast 44 units high.
+    const float ToastPadding = 12f;
+
+    // About fifty capitals a line, so that a long toast wraps well inside the narrowest screen's 1280 units.
+    const float ToastTextWidth = 640f;
+
+    // The same however long a toast stays, so that a long one is not slow to come or to go.
+    const float FadeInSeconds = 0.25f;
+    const float FadeOutSeconds = 0.6f;
 
     public static TweenAnimation[] AddToasts(Node canvas)
     {
@@ -28,20 +34,28 @@ static class Notices
         return (slide.Require<Box>(), well.AddText("", TextStyle.Strong, Align.Left).Fill(52f, 0f, Theme.Small, 0f));
     }
 
+    /// <summary>As wide as its text and as tall as its lines. The rules give it the time its text takes to read.</summary>
     static TweenAnimation AddToast(Node column)
     {
-        var toast = column.AddRow("Toast", padding: Theme.Large, hugs: true).Sized(0f, ToastHeight);
-        toast.ActiveSelf = false;
-        toast.Add(new Image { Colour = Theme.Night with { A = 0.9f }, CornerRadius = Theme.Round });
-        toast.AddWords("", TextStyle.Caption with { Size = 15f });
+        var toast = column.AddBox("Toast", active: false).Sized(0f, 0f);
+        toast.Add(new Row { Padding = Theme.Large, SizesBox = true });
+        toast.Add(new Column { Padding = ToastPadding, SizesBox = true });
+        toast.Add(new Image { Colour = Theme.Night with { A = 0.9f }, CornerRadius = Theme.Large });
+        var text = toast.AddText("", TextStyle.Caption with { Size = 15f, Wraps = true }).Sized(0f, 0f);
+        (text.SizesBox, text.MaxWidth) = (true, ToastTextWidth);
 
         var group = toast.Add(new Group { BlocksPointer = false });
-        return toast.Add(new TweenAnimation(ToastSeconds, t => group.Alpha = ToastOpacity.At(t))
+        TweenAnimation? shown = null;
+        shown = toast.Add(new TweenAnimation(ReadingTime.ShortestSeconds, t => group.Alpha = OpacityAt(t * shown!.Seconds, shown.Seconds))
         {
             Id = "Toast",
             Ease = Ease.Linear,
             Unscaled = true,
             Finished = { () => toast.ActiveSelf = false },
         });
+        return shown;
     }
+
+    static float OpacityAt(float seconds, float length) =>
+        Scalar.SmoothStep(0f, FadeInSeconds, seconds) * Scalar.SmoothStep(0f, FadeOutSeconds, length - seconds);
 }

@@ -15,6 +15,7 @@ sealed class DataLocation : IDisposable
     {
         this.claim = claim;
         Files = new DiskFiles(folder);
+        Shown = ShownAs(Path.GetFullPath(folder), Environment.GetFolderPath(Environment.SpecialFolder.UserProfile), !OperatingSystem.IsWindows());
         logFile = Try(() => File.CreateText(Path.Combine(folder, LogName))) ?? Console.Error;
         Log = new TextLog(logFile);
     }
@@ -26,6 +27,9 @@ sealed class DataLocation : IDisposable
     public IFileStore Files { get; }
     public ILogSink Log { get; }
 
+    /// <summary>The folder as the player would look for it, to be named in the game's messages.</summary>
+    public string Shown { get; }
+
     /// <summary>Null when another running game holds the folder. A folder that cannot be written is no reason not to play.</summary>
     public static DataLocation? Claim(string folder)
     {
@@ -35,6 +39,20 @@ sealed class DataLocation : IDisposable
         // Opened only to read, so that an existing file can refuse for one reason alone: someone else holds it.
         var claim = Try(() => new FileStream(path, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None), out var failure);
         return failure is IOException && File.Exists(path) ? null : new DataLocation(folder, claim);
+    }
+
+    /// <summary>
+    /// A folder in the home folder starts with <c>~</c> where the shell writes it so; Windows has no such short form, and a
+    /// player there is better served by the whole path that Explorer shows and accepts.
+    /// </summary>
+    public static string ShownAs(string folder, string home, bool homeAsTilde)
+    {
+        string trimmed = Path.TrimEndingDirectorySeparator(home);
+        if (!homeAsTilde || trimmed.Length == 0 || trimmed == Path.GetPathRoot(trimmed))
+            return folder;
+        if (folder == trimmed)
+            return "~";
+        return folder.StartsWith(trimmed + Path.DirectorySeparatorChar, StringComparison.Ordinal) ? "~" + folder[trimmed.Length..] : folder;
     }
 
     public void Dispose()

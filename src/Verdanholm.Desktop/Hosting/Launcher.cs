@@ -31,7 +31,7 @@ static class Launcher
             LogLevel = options.Debug ? LogLevel.Trace : LogLevel.Info,
             Touch = options.Touch,
         });
-        stage.Services.Set(new DataFolder(data.Files));
+        stage.Services.Set(new DataFolder(data.Files) { Location = data.Shown });
         stage.Services.Set<ILinkOpener>(new DesktopShell());
         stage.Services.Set<INotifier>(new DesktopShell());
         window.Attach(stage);

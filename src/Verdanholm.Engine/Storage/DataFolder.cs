@@ -15,6 +15,9 @@ public sealed class DataFolder(IFileStore files)
 
     public static DataFolder Current => Stage.Current.Services.Get<DataFolder>();
 
+    /// <summary>Where the player finds the folder, written as they would look for it; null when the files are not on a disk.</summary>
+    public string? Location { get; init; }
+
     /// <summary>Whether any write of this run has failed.</summary>
     public bool HasFailedToWrite { get; private set; }
 

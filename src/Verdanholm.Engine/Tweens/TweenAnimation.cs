@@ -15,6 +15,9 @@ public sealed class TweenAnimation(float seconds, Action<float> pose) : Componen
     /// <summary>What the rules restart it by. Several animations on a node may share one.</summary>
     public string Id { get; init; } = "";
 
+    /// <summary>How long one play lasts. It may change between plays, for one whose time follows what it shows.</summary>
+    public float Seconds { get; set; } = seconds;
+
     public Ease Ease { get; init; }
     public Repeat Repeat { get; init; }
     public float Delay { get; init; }
@@ -54,7 +57,7 @@ public sealed class TweenAnimation(float seconds, Action<float> pose) : Componen
             return;
 
         elapsed += Unscaled ? Time.UnscaledDelta : Time.Delta;
-        float turns = elapsed / seconds;
+        float turns = elapsed / Seconds;
         if (turns < 0f)
             return;
 

@@ -20,12 +20,22 @@ public sealed class Label : Graphic
     /// <summary>Makes the box as wide as the text, or if it wraps as tall.</summary>
     public bool SizesBox { get; set; }
 
+    /// <summary>
+    /// For a text that wraps and sizes its box: the box is made as wide as the text, and no wider than this, where it
+    /// breaks into lines. A short text then sits in a small box and a long one stays within the screen.
+    /// </summary>
+    public float MaxWidth { get; set; } = float.PositiveInfinity;
+
+    bool HugsBothWays => SizesBox && Wraps && float.IsFinite(MaxWidth);
+
     /// <summary>The lines as they now fall.</summary>
     public TextLayout Layout
     {
         get
         {
             var room = Box.Rect.Size;
+            if (HugsBothWays)
+                room.X = MaxWidth;
             if (SizesBox)
                 room[Wraps ? 1 : 0] = float.PositiveInfinity;
             layout.Update(new TextRequest(Text, Font, FontSize, Tracking, Wraps, room));
@@ -43,7 +53,9 @@ public sealed class Label : Graphic
 
     protected internal override void Arrange()
     {
-        if (SizesBox)
+        if (HugsBothWays)
+            Box.Size = Layout.Size;
+        else if (SizesBox)
             Box.Size = Wraps ? Box.Size with { Y = Layout.Size.Y } : Box.Size with { X = Layout.Size.X };
     }
 }

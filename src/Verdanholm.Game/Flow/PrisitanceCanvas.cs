@@ -1,3 +1,4 @@
+using System.Globalization;
 using Verdanholm.Engine.Platform;
 using Verdanholm.Engine.Storage;
 using Verdanholm.Engine.Tweens;
@@ -33,13 +34,19 @@ public sealed partial class PrisitanceCanvas : Component
 
     public Canvas persistenceCanvas => Node.Require<Canvas>();
 
-    /// <param name="name">Set after the text as it is written, such as a file's name, which capitals would misspell.</param>
-    public void ShowMessage(string text, string? name = null)
+    /// <summary>Shows a toast in capitals, for as long as it takes to read.</summary>
+    /// <param name="text">With <paramref name="asWritten"/>, a composite format that places them.</param>
+    /// <param name="asWritten">Set into the text as they are written, such as a file's name or a folder, which capitals would misspell.</param>
+    public void ShowMessage(string text, params ReadOnlySpan<object?> asWritten)
     {
+        string shown = asWritten.IsEmpty
+            ? text.ToUpperInvariant()
+            : string.Format(CultureInfo.InvariantCulture, text.ToUpperInvariant(), asWritten);
         var slot = message[currentMessage];
         slot.Node.ActiveSelf = true;
+        slot.Seconds = ReadingTime.Of(shown);
         slot.Restart("Toast");
-        slot.Node.GetBelow<Label>()?.Text = name is null ? text.ToUpperInvariant() : $"{text.ToUpperInvariant()} {name}";
+        slot.Node.GetBelow<Label>()?.Text = shown;
         currentMessage = (currentMessage + 1) % message.Length;
     }
 
@@ -102,7 +109,7 @@ public sealed partial class PrisitanceCanvas : Component
     {
         var folder = DataFolder.Current;
         yield return Wait.Until(() => folder.HasFailedToWrite && CanBeRead);
-        ShowMessage("Progress cannot be saved: the data folder is full or read-only");
+        ShowMessage("Progress cannot be saved: the data folder{0} is full or read-only", Where(folder));
     }
 
     /// <summary>A profile that could not be read is replaced by a new one, and the player is to know that the old one is kept, and where.</summary>
@@ -111,8 +118,11 @@ public sealed partial class PrisitanceCanvas : Component
         var folder = DataFolder.Current;
         yield return Wait.Until(() => folder.Unreadable.ContainsKey(SaveLoadManager.fileName) && CanBeRead);
         if (folder.Unreadable[SaveLoadManager.fileName] is { } kept)
-            ShowMessage("Saved progress could not be read. The data folder keeps it as", kept);
+            ShowMessage("Saved progress could not be read. The data folder{0} keeps it as {1}", Where(folder), kept);
         else
-            ShowMessage("Saved progress could not be read. It is left as it was in the data folder");
+            ShowMessage("Saved progress could not be read. It is left as it was in the data folder{0}", Where(folder));
     }
+
+    /// <summary>Where the data folder is, to follow its mention; nothing when the files are not on a disk, and the words read as well without it.</summary>
+    static string Where(DataFolder folder) => folder.Location is { } location ? " " + location : "";
 }

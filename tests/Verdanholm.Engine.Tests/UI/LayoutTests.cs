@@ -1,4 +1,5 @@
 using Verdanholm.Engine.UI;
+using Verdanholm.Engine.UI.Text;
 
 namespace Verdanholm.Engine.Tests.UI;
 
@@ -58,6 +59,24 @@ public sealed class LayoutTests : UiFixture
         Assert.Equal(lines, layout.Lines.Count);
         Assert.InRange(layout.Size.X, 0f, width);
         Assert.Equal(text.Length, layout.Lines.Sum(line => line.Length) + lines - 1);
+    }
+
+    [Theory]
+    [InlineData(2f, 1)]
+    [InlineData(0.55f, 2)]
+    [InlineData(0.36f, 3)]
+    public void AWrappingLabelHugsItsTextUpToItsWidestAndGrowsDown(float share, int lines)
+    {
+        const string Text = "word word word word word word";
+        float oneLine = Root.AddBox("Line").Sized(0f, 30f).Add(new Label { Text = Text, SizesBox = true }).Layout.Size.X;
+        var label = Root.AddBox("Label").Sized(0f, 0f).Add(new Label { Text = Text, Wraps = true, SizesBox = true, MaxWidth = share * oneLine });
+        Frame();
+
+        Assert.Equal((lines, label.FontSize), (label.Layout.Lines.Count, label.Layout.FontSize));
+        Assert.InRange(label.Box.Size.X, 0f, MathF.Min(oneLine, label.MaxWidth));
+        Assert.Equal(lines * TextLayout.LineHeight * label.FontSize, label.Box.Size.Y, 0.01f);
+        if (lines == 1)
+            Assert.Equal(oneLine, label.Box.Size.X, 0.01f);
     }
 
     static void AssertNear(Vector2 expected, Vector2 actual) =>

@@ -96,7 +96,7 @@ public sealed class SceneFlowTests
     [Fact]
     public void AFullDiskIsMentionedOnceAndThePlayerPlaysOn()
     {
-        using var game = Boot(new FaultyFiles(new MemoryFiles()) { IsFull = true }).Play("""
+        using var game = Boot(new FaultyFiles(new MemoryFiles()) { IsFull = true }, location: @"C:\Users\Ann\AppData\Local\Verdanholm").Play("""
             wait 24
             call DataHandler.IncreamentData cash 5
             wait 1
@@ -104,25 +104,60 @@ public sealed class SceneFlowTests
             expect PrisitanceCanvas.currentMessage == 1
             """);
 
-        Assert.Contains("CANNOT BE SAVED", PrisitanceCanvas.Instance.message[0].Node.GetBelow<Label>()!.Text);
+        string text = PrisitanceCanvas.Instance.message[0].Node.GetBelow<Label>()!.Text;
+        Assert.Contains("CANNOT BE SAVED", text);
+        Assert.Contains(@"THE DATA FOLDER C:\Users\Ann\AppData\Local\Verdanholm IS FULL", text);
     }
 
-    [Fact]
-    public void AnUnreadableSaveIsMentionedOnceWithTheNameThatKeepsIt()
+    [Theory]
+    [InlineData(null, "SAVED PROGRESS COULD NOT BE READ. THE DATA FOLDER KEEPS IT AS GameData_1.unreadable-1")]
+    [InlineData("~/.local/share/Verdanholm", "SAVED PROGRESS COULD NOT BE READ. THE DATA FOLDER ~/.local/share/Verdanholm KEEPS IT AS GameData_1.unreadable-1")]
+    public void AnUnreadableSaveIsMentionedOnceWithTheNameThatKeepsItAndWhere(string? location, string expected)
     {
         var files = new MemoryFiles();
         files.Write("GameData_1", [1, 2, 3]);
-        using var game = Boot(files).Play("""
+        using var game = Boot(files, location: location).Play("""
             wait 24
             expect PrisitanceCanvas.currentMessage == 1
             wait 30
             expect PrisitanceCanvas.currentMessage == 1
             """);
 
-        string text = PrisitanceCanvas.Instance.message[0].Node.GetBelow<Label>()!.Text;
-        Assert.StartsWith("SAVED PROGRESS COULD NOT BE READ", text, StringComparison.Ordinal);
-        Assert.EndsWith(" GameData_1.unreadable-1", text, StringComparison.Ordinal);
+        Assert.Equal(expected, PrisitanceCanvas.Instance.message[0].Node.GetBelow<Label>()!.Text);
         Assert.Equal([1, 2, 3], files.Read("GameData_1.unreadable-1"));
+    }
+
+    [Theory]
+    [InlineData("+5 cash", 1280, 720)]
+    [InlineData("Saved progress could not be read. The data folder {0} keeps it as {1}", 1024, 768)]
+    [InlineData("Saved progress could not be read. The data folder {0} keeps it as {1}", 5120, 2160)]
+    public void AToastStaysUpToBeReadSlowlyAndFitsTheWindow(string text, int width, int height)
+    {
+        using var game = Boot().Play("wait 24");
+        (game.Stage.Display.Width, game.Stage.Display.Height) = (width, height);
+        var canvas = PrisitanceCanvas.Instance;
+        var toast = canvas.message[canvas.currentMessage];
+
+        // A long folder, which on one line would run past the narrowest window; a text without places leaves it out.
+        canvas.ShowMessage(text, @"C:\Users\Annabel\AppData\Local\Verdanholm", "GameData_1.unreadable-1");
+        game.Frame();
+
+        var label = toast.Node.GetBelow<Label>()!;
+        var (inside, onScreen) = (new Rect(Vector2.Zero, game.Stage.Display.Size), toast.Node.Require<Box>().ScreenRect);
+        Assert.True(inside.Contains(onScreen.Min) && inside.Contains(onScreen.Max), $"{onScreen} leaves the window");
+        Assert.Equal(label.FontSize, label.Layout.FontSize);
+
+        float up = 0f, legible = 0f;
+        for (var group = toast.Node.Require<Group>(); toast.Node.ActiveSelf; game.Frame())
+        {
+            up += GameTime.NominalFrame;
+            legible += group.Alpha > 0.99f ? GameTime.NominalFrame : 0f;
+        }
+
+        // A slow 2.5 words a second and a moment to see it come; a short toast keeps the five seconds it always had.
+        float reading = label.Text.Split(' ').Length / 2.5f + 1f;
+        Assert.InRange(legible, reading, float.PositiveInfinity);
+        Assert.InRange(up, 4.95f, MathF.Max(5.05f, 2f * reading));
     }
 
     [Fact]
@@ -155,9 +190,14 @@ public sealed class SceneFlowTests
             """);
     }
 
-    static ScriptedGame Boot(IFileStore? files = null, Action[]? menuJobs = null)
+    static ScriptedGame Boot(IFileStore? files = null, Action[]? menuJobs = null, string? location = null)
     {
-        var game = new ScriptedGame(new PlaySettings { Files = files ?? new MemoryFiles() }).Play("start boot");
+        files ??= new MemoryFiles();
+        var game = new ScriptedGame(new PlaySettings
+        {
+            Files = files,
+            BeforeBoot = stage => stage.Services.Set(new DataFolder(files) { Location = location }),
+        }).Play("start boot");
         foreach (string name in (string[])[SceneNames.MainMenu, SceneNames.Island])
         {
             game.Stage.Scenes.Define(new SceneDefinition(name, scene => scene.AddRoot("Managers").Add<GameManager>().Node.Add<TimeManager>())
