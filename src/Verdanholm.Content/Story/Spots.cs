@@ -40,7 +40,7 @@ static class Spots
 
     /// <summary>
     /// As <see cref="Around"/>, but only where no wild animal could hunt the player or come to the aid of <paramref name="kin"/>,
-    /// and on land only where the way from the middle is dry, unless the player flies. Farther rings are tried before the least unsafe spot is settled for.
+    /// on land only where the way from the middle is dry, unless the player flies, and at sea only where it is wet. Farther rings are tried before the least unsafe spot is settled for.
     /// </summary>
     public static Vector2 SafeAround(Vector2 middle, float radius, float heading, bool afloat, Creature player, string? kin = null, bool flies = false)
     {
@@ -49,7 +49,7 @@ static class Spots
         {
             foreach (var spot in Ring(middle, radius * farther, heading))
             {
-                if (!Suits(spot, afloat) || (!afloat && !flies && !IsDryWay(middle, spot)))
+                if (!Suits(spot, afloat) || (afloat ? !IsWetWay(middle, spot) : !flies && !IsDryWay(middle, spot)))
                     continue;
 
                 var (room, near) = Safety.Closest(spot, player, kin);
@@ -74,6 +74,20 @@ static class Spots
             float aside = (tries + 1) / 2 * StepDegrees * (tries % 2 == 0 ? 1f : -1f);
             yield return middle + (Quaternion.Euler(0f, heading + aside, 0f) * Vector3.Forward).XZ * radius;
         }
+    }
+
+    /// <summary>Water all the way there for a swimmer, which cannot cross land: the nearest spot can lie in another bay.</summary>
+    static bool IsWetWay(Vector2 from, Vector2 to)
+    {
+        const float Step = 2f;
+        float length = Vector2.Distance(from, to);
+        for (float along = 0f; along < length; along += Step)
+        {
+            if (IslandMap.DepthAt(Vector2.Lerp(from, to, along / length)) < SwimmingDepth)
+                return false;
+        }
+
+        return true;
     }
 
     /// <summary>No water to cross on the straight way there, once out of the shallows that the walker may be standing in.</summary>

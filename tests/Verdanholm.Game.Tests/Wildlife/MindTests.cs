@@ -132,14 +132,22 @@ public sealed class MindTests : Paddock
         Assert.False(rival.FindEnemy());
         Assert.False(herd.FindCustomTarget());
 
-        // It goes for the rival, which fights back; the herd still leaves it be.
-        spared.objTGT = rival.Node;
+        // Nor does it go looking for trouble itself: not even a hunter that is after another.
+        (hunter.behavior, hunter.objTGT, spared.behavior, spared.loop) = (ToHunt, herd.Node, ToPath, 0);
+        Assert.False(spared.FindEnemy() || spared.FindPrey());
+
+        // It goes for the rival, which fights back; the herd still leaves it be, and its own kind does not join in.
+        (spared.behavior, spared.objTGT) = (Battle, rival.Node);
         Assert.True(rival.FindEnemy());
         Assert.Equal((Battle, spared.Node), (rival.behavior, rival.objTGT));
         Assert.False(herd.FindCustomTarget());
+        var kin = At(50f, 0f);
+        kin.specie = spared.specie;
+        Assert.True(kin.FindFriend());
+        Assert.Equal((ToHerd, spared.Node), (kin.behavior, kin.objTGT));
 
         spared.Spare(false);
-        (hunter.food, hunter.behavior) = (0f, ToPath);
+        (hunter.food, hunter.behavior, hunter.objTGT) = (0f, ToPath, null);
         Assert.True(hunter.FindPrey());
         Assert.True(herd.FindCustomTarget());
         Assert.Equal((Battle, spared.Node), (herd.behavior, herd.objTGT));

@@ -195,7 +195,7 @@ sealed partial class IslandTutorial
 
     void TeachEating()
     {
-        var eat = TeachDeed(new DialogueTutorial(), Deeds.IsEating, "EAT", hero.Grazes ? "Stand at a fern or a bush and hold F." : "Stand over your kill and hold F.", "F");
+        var eat = TeachDeed(new DialogueTutorial(), Deeds.IsEating, "EAT", hero.Grazes ? "Stand at a fern or a bush and hold F." : $"{ComeTo} your kill and hold F.", "F");
         if (hero.Grazes)
             eat.OnTutorialStart.Add(() => (mark.Position, Goal) = (Player.main.herbPlantList.MinBy(Player.DistanceTo)!.Position, mark));
         else
@@ -222,8 +222,11 @@ sealed partial class IslandTutorial
         var near = Spots.SafeAround(Player.Node.Position.XZ, PreyDistance / 2f + Player.boxscale.Z, Player.Yaw, hero.Swims, Player, flies: hero.Flies);
         meal = Catch.Drop(Player, Spots.Surface(near) + Vector3.Up * (hero.Swims ? -2f : 1f), atSea: hero.Swims);
         Goal = meal.Node;
-        Say(eat, "The thief dropped its catch as it ran. Stand over it and hold F.");
+        Say(eat, $"The thief dropped its catch as it ran. {ComeTo} it and hold F.");
     }
+
+    /// <summary>How this body gets to its meal.</summary>
+    string ComeTo => hero.Swims ? "Swim up to" : hero.Flies ? "Land by" : "Stand over";
 
     /// <summary>A card that passes once its deed has been done for long enough.</summary>
     T TeachDeed<T>(T step, Func<Creature, bool> deed, string title, string text, params string[] keys) where T : SubTutorial

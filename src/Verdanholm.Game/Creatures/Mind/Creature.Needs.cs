@@ -53,6 +53,9 @@ public partial class Creature
     /// <summary>Takes the first herbivore that it can manage, or else the last smaller hunter of another kind.</summary>
     public bool FindPrey()
     {
+        if (isSpared)
+            return false;
+
         Creature? lastResort = null;
         foreach (var other in main.creaturesList)
         {
@@ -86,7 +89,8 @@ public partial class Creature
     /// <summary>Takes up what a companion is doing if that is any use, and otherwise goes over to it.</summary>
     bool Join(Creature companion, string huntAs, string followAs)
     {
-        if (companion.objTGT != Node && (companion.IsHunting || companion.behavior == Behaviors.Battle))
+        // The fights of a spared animal are its own.
+        if (companion.objTGT != Node && !companion.isSpared && (companion.IsHunting || companion.behavior == Behaviors.Battle))
             return SetGoal(companion.IsHunting ? huntAs : Behaviors.Battle, companion.objTGT, companion.posTGT);
         if (companion.behavior is Behaviors.ToFood or Behaviors.Food && food < Wanting)
             return SetGoal(Behaviors.ToFood, companion.objTGT, companion.posTGT);

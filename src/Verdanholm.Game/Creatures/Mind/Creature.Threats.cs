@@ -17,7 +17,8 @@ public partial class Creature
 
     /// <summary>
     /// While set, the wild starts nothing against this creature: none hunts it, joins a fight against it, or keeps an oath
-    /// to charge or flee it. One that it attacks still fights back, and that one's herd joins in; nothing else changes.
+    /// to charge or flee it; and its own kind does not take up its fights. Nor, under its own mind, does it start anything
+    /// against them. One that it attacks still fights back, and that one's herd joins in; nothing else changes.
     /// </summary>
     public bool isSpared { get; private set; }
 
@@ -60,7 +61,7 @@ public partial class Creature
 
     public bool FindEnemy()
     {
-        if (loop != 0 || IsHunting || behavior is Behaviors.ToFlee or Behaviors.Battle or Behaviors.ToTarget)
+        if (loop != 0 || isSpared || IsHunting || behavior is Behaviors.ToFlee or Behaviors.Battle or Behaviors.ToTarget)
             return false;
 
         foreach (var other in main.creaturesList)
