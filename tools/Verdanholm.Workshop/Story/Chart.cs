@@ -9,6 +9,9 @@ sealed class Chart(bool afloat)
     const float SteepDegrees = 26f;
     const float GoodDepth = 9f;
     const float Hardship = 12f;
+
+    /// <summary>A swimmer makes its way through water of half its best depth, if not as freely.</summary>
+    const float ShallowSwim = 3f;
     const float Barrier = 300f;
 
     static readonly (int X, int Y)[] Neighbours = [(1, 0), (-1, 0), (0, 1), (0, -1), (1, 1), (1, -1), (-1, 1), (-1, -1)];
@@ -53,7 +56,7 @@ sealed class Chart(bool afloat)
     {
         float depth = IslandMap.DepthAt(spot);
         return afloat
-            ? depth > GoodDepth ? 1f : depth > GoodDepth / 2f ? Hardship : Barrier
+            ? depth > GoodDepth ? 1f : depth > GoodDepth / 2f ? ShallowSwim : Barrier
             : IslandMap.SlopeAt(spot) > SteepDegrees ? Barrier : depth > 1f ? Hardship : 1f;
     }
 }

@@ -1,5 +1,6 @@
 using Verdanholm.Content.Island;
 using Verdanholm.Content.Story;
+using Verdanholm.Engine.Input;
 using Verdanholm.Engine.UI;
 using Verdanholm.Game.Creatures;
 using Verdanholm.Game.Flow;
@@ -50,12 +51,15 @@ public sealed class TutorialBot(ScriptedGame game, Tutorial tutorial, Pace pace 
     /// <summary>A flyer that has gone past its goal turns back once this near the point it overshot to.</summary>
     const float TurningRadius = 40f;
 
-    const float ShortOfAir = 35f;
+    const float ShortOfAir = 50f;
+    const float SecondsToStepAway = 2f;
     const float Breathed = 95f;
 
     readonly Pilot pilot = new(game.Stage, Player);
     readonly Random dice = new(seed);
     readonly HashSet<Creature> attacked = [];
+    readonly HashSet<Creature> turnedOnPlayer = [];
+    bool swung;
     Habits habits = Habits.None;
     double shownAt;
     float stood;
@@ -63,7 +67,10 @@ public sealed class TutorialBot(ScriptedGame game, Tutorial tutorial, Pace pace 
     Vector2? overshoot;
     Vector2? wadeTo;
     bool catchingBreath;
+    (Vector2 From, double Until) steppingAway;
     Func<bool>? stopAt;
+    string doing = "";
+    float foeHealth;
 
     public string Summary { get; private set; } = "";
 
@@ -152,6 +159,7 @@ public sealed class TutorialBot(ScriptedGame game, Tutorial tutorial, Pace pace 
 
                 pilot.Apply();
                 game.Frame();
+                NoteFoeWounds();
                 if (game.Stage.Time.FrameCount % DiaryFrames == 0)
                     WriteDiary();
             }
@@ -188,21 +196,44 @@ public sealed class TutorialBot(ScriptedGame game, Tutorial tutorial, Pace pace 
             Lessons.WatchDrinking(Player);
         if (IsEating(step))
             Lessons.WatchEating(Player);
-        // Touching an animal while attacking picks a fight with it, whichever animal the blow was meant for.
-        if (Player.objTGT.OrNull()?.Get<Creature>() is { useAI: true } opponent && Player.behavior is Behaviors.Battle or Behaviors.Contest)
-            attacked.Add(opponent);
-        if (Player.onAttack && Player.objCOL.OrNull()?.Get<Creature>() is { useAI: true, isDead: false } touched)
-            attacked.Add(touched);
+        // Touching an animal while attacking picks a fight with it, whichever animal the blow was meant for, and several can
+        // be touched in one step: one that turns on the player while it swings has been attacked.
+        bool swinging = Player.onAttack || swung;
+        foreach (var wild in Player.main.creaturesList)
+        {
+            bool onThePlayer = wild.useAI && wild.objTGT == Player.Node && wild.behavior is Behaviors.Battle or Behaviors.Contest or Behaviors.ToFlee;
+            if (onThePlayer && swinging && !turnedOnPlayer.Contains(wild))
+                attacked.Add(wild);
+            if (onThePlayer)
+                turnedOnPlayer.Add(wild);
+            else
+                turnedOnPlayer.Remove(wild);
+        }
+
+        swung = Player.onAttack;
     }
 
     void WriteDiary()
     {
         var foe = game.Stage.Scenes.Single<Foe>()?.Creature;
         var goal = tutorial.Node.Parent!.FindBelow("Goal")!.Position;
-        Diary.WriteLine($"{Now,6:F1} s  step {Step}  {Player.OnAnm.Name} {Player.behavior} at {Player.Node.Position:F0}, health {Player.health:F0}, water {Player.water:F0}, air {Player.oxygen:F0}{(Player.isOnWater ? " on water" : "")}, light at {goal:F0}"
+        Diary.WriteLine($"{Now,6:F1} s  step {Step}  {doing}: {Player.OnAnm.Name} {Player.behavior} at {Player.Node.Position:F0}, health {Player.health:F0}, water {Player.water:F0}, air {Player.oxygen:F0}{(Player.isOnWater ? " on water" : "")}, light at {goal:F0}"
             + (foe is { IsDestroyed: false } ? $"; foe {foe.OnAnm.Name} {foe.behavior} {Vector3.Distance(foe.Node.Position, Player.Node.Position):F1} away, health {foe.health:F0}" : "")
             + (Player.main.creaturesList.Where(wild => wild.useAI && wild != foe && !wild.isDead).MinBy(wild => Vector3.Distance(wild.Node.Position, Player.Node.Position)) is { } near
                 ? $"; nearest {near.Node.Name} {near.behavior} {Vector3.Distance(near.Node.Position, Player.Node.Position):F0} away, after {near.objTGT?.Name ?? "nothing"}" : ""));
+    }
+
+    /// <summary>For the diary: whatever hurt the thief, when it was not the player.</summary>
+    void NoteFoeWounds()
+    {
+        if (game.Stage.Scenes.Single<Foe>()?.Creature is not { IsDestroyed: false } foe)
+            return;
+
+        if (foe.health < foeHealth && !Player.onAttack
+            && Player.main.creaturesList.Where(wild => wild.useAI && wild != foe && wild.onAttack).MinBy(wild => Vector3.Distance(wild.Node.Position, foe.Node.Position)) is { } biter)
+            Diary.WriteLine($"{Now,6:F1} s  the thief lost {foeHealth - foe.health:F0} health; the nearest biting was {biter.Node.Name} {biter.behavior}, "
+                + $"{Vector3.Distance(biter.Node.Position, foe.Node.Position):F0} away, after {biter.objTGT?.Name ?? "nothing"}");
+        foeHealth = foe.health;
     }
 
     static string Heading(SubTutorial? step) =>
@@ -212,8 +243,10 @@ public sealed class TutorialBot(ScriptedGame game, Tutorial tutorial, Pace pace 
     {
         if (attacker.Node.Get<Foe>() is not null)
             return;
-        // A herd comes to the aid of the one attacked.
-        if (attacked.Contains(attacker) || attacker.targetEditor.Any(mate => mate._Entity?.Get<Creature>() is { } friend && attacked.Contains(friend)))
+        // A herd comes to the aid of the one attacked, and so does any of its kind that happens to be near; but the thief is
+        // the lesson's own, and is to have no help.
+        if (attacked.Contains(attacker) || attacked.Any(victim => victim.specie == attacker.specie && victim.Node.Get<Foe>() is null)
+            || attacker.targetEditor.Any(mate => mate._Entity?.Get<Creature>() is { } friend && attacked.Contains(friend)))
             ProvokedBites++;
         else
             WildBites.Add($"{attacker.Node.Name} ({Vector3.Distance(attacker.Node.Position, Player.Node.Position):F0} away at step {tutorial.currentTutorial + 1})");
@@ -221,6 +254,14 @@ public sealed class TutorialBot(ScriptedGame game, Tutorial tutorial, Pace pace 
 
     void Do(SubTutorial step)
     {
+        // An ad break can come in the middle of a long tutorial; a person closes it.
+        if (game.Stage.Time.Suspended)
+        {
+            doing = "closing an ad";
+            pilot.Tap(Key.Escape);
+            return;
+        }
+
         // Seeing its air run low, a swimmer comes up for it whatever the card says, and a walker out of its depth heads back
         // for the shore, as anyone would.
         if ((Player.isHeadUnderWater && Player.oxygen < ShortOfAir) || (catchingBreath && Player.oxygen < Breathed))
@@ -228,11 +269,13 @@ public sealed class TutorialBot(ScriptedGame game, Tutorial tutorial, Pace pace 
             catchingBreath = true;
             if (Player.canSwim || ashore is not { } dry)
             {
+                doing = "coming up for air";
                 pilot.Push(Player.Node.Forward.XZ);
                 pilot.Surface();
             }
             else
             {
+                doing = "making for the shore, out of air";
                 pilot.GoTo(IslandPoint(dry), hurry: false);
             }
 
@@ -249,10 +292,12 @@ public sealed class TutorialBot(ScriptedGame game, Tutorial tutorial, Pace pace 
 
         if (sinceShown < habits.Reading)
         {
+            doing = "reading";
             pilot.Look(habits.LookAt(sinceShown));
             return;
         }
 
+        doing = step.GetType().Name;
         switch (step)
         {
             case MovementTutorial:
@@ -285,6 +330,7 @@ public sealed class TutorialBot(ScriptedGame game, Tutorial tutorial, Pace pace 
     /// <summary>A flyer at a person's pace goes past its goal before it comes back to it.</summary>
     void GoTo(Vector3 goal)
     {
+        doing = $"going to {goal:F0}";
         pilot.Veer = habits.DetourAt(Now - shownAt - habits.Reading);
         if (AtPersonsPace && Player.canFly && !Player.isOnGround)
         {
@@ -307,7 +353,7 @@ public sealed class TutorialBot(ScriptedGame game, Tutorial tutorial, Pace pace 
         if (Vector3.Distance(prey.Node.Position, Player.Node.Position) > ByTheThief * reach)
             GoTo(prey.Node.Position);
         else
-            stood += game.Stage.Time.Delta;
+            (stood, doing) = (stood + game.Stage.Time.Delta, "standing by the thief");
     }
 
     /// <summary>
@@ -318,7 +364,11 @@ public sealed class TutorialBot(ScriptedGame game, Tutorial tutorial, Pace pace 
     {
         if (AtPersonsPace && Player.canWalk && !Player.canFly && sinceShown < SecondsInTheWater + habits.Reading)
         {
+            // It stops where it finds its feet leaving the bottom, or its head going under, as anyone would.
             wadeTo ??= WadingOn();
+            if (Player.isInWater || Player.isHeadUnderWater)
+                wadeTo = Player.Node.Position.XZ;
+            doing = "standing in the water";
             if (Vector2.Distance(wadeTo.Value, Player.Node.Position.XZ) > WithinReach && sinceShown < SecondsInTheWater / 2f)
                 pilot.GoTo(IslandPoint(wadeTo.Value), hurry: false);
             else
@@ -330,9 +380,15 @@ public sealed class TutorialBot(ScriptedGame game, Tutorial tutorial, Pace pace 
         if (!Player.canSniff)
             return;
         if ((Player.isOnWater || Player.isInWater) && ashore is { } dry && Vector2.Distance(dry, Player.Node.Position.XZ) > WithinReach)
+        {
+            doing = "going ashore to sniff";
             pilot.GoTo(IslandPoint(dry), hurry: false);
+        }
         else
+        {
+            doing = "sniffing";
             pilot.StandAndHold(Controls.Sniff);
+        }
     }
 
     Vector2 WadingOn()
@@ -357,11 +413,22 @@ public sealed class TutorialBot(ScriptedGame game, Tutorial tutorial, Pace pace 
         // stands at the plant that the light shows.
         bool there = !eating ? Player.isOnWater
             : Player.foundFood || (Player.herbivorous && Vector2.Distance(goal.XZ, Player.Node.Position.XZ) < AtThePlant);
+        // Food within reach is eaten instead of the water drunk: it steps away along the shore for a moment first.
         if (!eating && Player.behavior == Behaviors.Food && Player.objTGT is { } food)
-            pilot.Push(Player.Node.Position.XZ - food.Position.XZ);
+            steppingAway = (Player.Node.Position.XZ - food.Position.XZ, Now + SecondsToStepAway);
+        if (!eating && Now < steppingAway.Until)
+        {
+            doing = "stepping away from food";
+            pilot.Push(steppingAway.From);
+        }
         else if (there)
+        {
+            doing = "feeding";
             pilot.StandAndHold(Controls.Feed);
+        }
         else
+        {
             GoTo(goal);
+        }
     }
 }

@@ -81,6 +81,10 @@ public static class TutorialVerb
         // The lesson says so in the log whenever it finds no safe ground, and has to send the player into danger.
         var unsafeGround = ((MemoryLog)game.Stage.Options.Log).Lines.Where(line => line.Message.StartsWith("No safe", StringComparison.Ordinal)).ToList();
         unsafeGround.ForEach(line => diary?.WriteLine($"        {line.Message}"));
+
+        // What befell the thief, which the lesson's own figures do not tell.
+        foreach (var line in ((MemoryLog)game.Stage.Options.Log).Lines.Where(line => line.Message.Contains("Thief", StringComparison.Ordinal)))
+            diary?.WriteLine($"        {line.Message}");
         bool finished = bot.End == TutorialEnd.Finished;
         return new Run(species, seed, bot.End, bot.Step, bot.WildBites.Count, unsafeGround.Count, bot.Summary)
         {
