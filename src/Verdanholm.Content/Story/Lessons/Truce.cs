@@ -1,3 +1,4 @@
+using Verdanholm.Game.Creatures;
 using Verdanholm.Game.Progression;
 
 namespace Verdanholm.Content.Story;
@@ -9,13 +10,25 @@ namespace Verdanholm.Content.Story;
 /// </summary>
 sealed class Truce(Tutorial tutorial) : Component
 {
+    Creature? spared;
+
     bool Teaching => tutorial.init && !tutorial.complete && tutorial.IsRunning;
 
     protected override void OnStep()
     {
-        if (Spots.Player is { } player && player.isSpared != Teaching)
-            player.Spare(Teaching);
+        // The developer's keys can hand the player another animal, which takes the truce over.
+        var player = Teaching ? Spots.Player : null;
+        if (player == spared)
+            return;
+
+        spared?.Spare(false);
+        player?.Spare(true);
+        spared = player;
     }
 
-    protected override void OnDisable() => Spots.Player?.Spare(false);
+    protected override void OnDisable()
+    {
+        spared?.Spare(false);
+        spared = null;
+    }
 }
