@@ -44,13 +44,17 @@ static class Spots
     /// </summary>
     public static Vector2 SafeAround(Vector2 middle, float radius, float heading, bool afloat, Creature player, string? kin = null, bool flies = false)
     {
+        // Settling, it still wants a spot that the player can get to: a swimmer beached by the shore would be sent across land.
         var (safest, mostRoom, limit) = (Around(middle, radius, heading, afloat), float.NegativeInfinity, (Creature?)null);
+        Vector2? reachable = null;
         foreach (float farther in Farther)
         {
             foreach (var spot in Ring(middle, radius * farther, heading))
             {
                 if (!Suits(spot, afloat) || (afloat ? !IsWetWay(middle, spot) : !flies && !IsDryWay(middle, spot)))
                     continue;
+
+                reachable ??= spot;
 
                 var (room, near) = Safety.Closest(spot, player, kin);
                 if (room >= 0f)
@@ -60,6 +64,8 @@ static class Spots
             }
         }
 
+        if (float.IsNegativeInfinity(mostRoom) && reachable is { } farOff)
+            safest = farOff;
         Log.Info($"No safe spot within {radius * Farther[^1]:F0} of {middle:F0}; the safest within {radius * FarthestSettled:F0} at {safest:F0} is {-mostRoom:F0} within the reach of {limit?.Node.Name ?? "a wild animal"}");
         return safest;
     }
@@ -76,15 +82,21 @@ static class Spots
         }
     }
 
-    /// <summary>Water all the way there for a swimmer, which cannot cross land: the nearest spot can lie in another bay.</summary>
+    /// <summary>
+    /// Open water all the way there for a swimmer, which cannot cross land: the nearest spot can lie in another bay. It may
+    /// set out from the shallows that it has been washed into.
+    /// </summary>
     static bool IsWetWay(Vector2 from, Vector2 to)
     {
         const float Step = 2f;
         float length = Vector2.Distance(from, to);
+        bool offshore = false;
         for (float along = 0f; along < length; along += Step)
         {
-            if (IslandMap.DepthAt(Vector2.Lerp(from, to, along / length)) < SwimmingDepth)
+            float depth = IslandMap.DepthAt(Vector2.Lerp(from, to, along / length));
+            if (depth <= 0f || (offshore && depth < SwimmingDepth))
                 return false;
+            offshore |= depth >= SwimmingDepth;
         }
 
         return true;

@@ -40,6 +40,11 @@ sealed partial class IslandTutorial
     /// <summary>The markers that a sniff brings up are looked at for this long before the next card takes the eye elsewhere.</summary>
     const float SecondsToSeeScent = 4f;
 
+    const float SecondsForMarkers = 0.5f;
+
+    /// <summary>Food and water left to a slow newcomer, so that hunger and thirst do not start to hurt before their lessons.</summary>
+    const float NeverBelow = 25f;
+
     /// <summary>A key that passes a card only by what holding it does.</summary>
     const float UntilDone = float.PositiveInfinity;
 
@@ -75,6 +80,7 @@ sealed partial class IslandTutorial
         speaker = world.Add(new SoundSource { Group = Mixers.Current.Interface });
         Beacon.Add(world, () => tutorial.IsRunning ? goal : null);
         world.Add(new Truce(tutorial));
+        world.Add(new KeptFed(tutorial.IsTeaching, NeverBelow));
     }
 
     static Creature Player => Spots.Player!;
@@ -135,7 +141,7 @@ sealed partial class IslandTutorial
 
         // A flyer that has found the light from above is told how to reach it, since it hangs there otherwise.
         if (hero.Flies)
-            go.Node.Add(new PlayerWatch(player => IsAloft(player) && player.DistanceTo(mark) < ArrivalRadius) { Began = { () => Say(go, ComeDown) } });
+            go.Node.Add(new Prompt(() => IsAloft(Player) && Player.DistanceTo(mark) < ArrivalRadius ? ComeDown : Follow, words => Say(go, words)));
         if (hero.Swims)
             return;
 
@@ -144,6 +150,21 @@ sealed partial class IslandTutorial
 
         var drink = TeachDeed(new DialogueTutorial(), Deeds.IsDrinking, "DRINK", "Step into the shallows, stand still and hold F.", "F");
         drink.OnTutorialStart.Add(() => Goal = IsWet(Player) ? null : mark);
+
+        // Back on dry land, the way to water is shown again: from the far side of a pond the light can be far behind.
+        drink.Node.Add(new PlayerWatch(player => !IsWet(player))
+        {
+            Began =
+            {
+                () =>
+                {
+                    if (Player.DistanceTo(mark) > 2f * ArrivalRadius)
+                        mark.Position = Spots.Surface(SafeShallows(Player.Node.Position.XZ));
+                    Goal = mark;
+                },
+            },
+        });
+        drink.Node.Add(new PlayerWatch(IsWet) { Began = { () => Goal = null } });
 
         // Holding F eats whatever food lies within reach, even in the water.
         drink.Node.Add(new PlayerWatch(player => IsWet(player) && Deeds.IsEating(player))
@@ -161,8 +182,16 @@ sealed partial class IslandTutorial
         });
         sniff.Node.Add(new Heed<Creature>(Creature.OnDetectYourDeit, nose =>
         {
-            if (nose == Player)
-                sniff.After(SecondsToSeeScent, sniff.CompleteTutorial);
+            if (nose != Player)
+                return;
+
+            // The markers come up on the same scent; a nose that finds nothing says so rather than leave the player looking.
+            sniff.After(SecondsForMarkers, () =>
+            {
+                if (PlayerCanvas.Instance is { activeDeit.Count: 0 })
+                    Say(sniff, "Nothing to eat is within scent of here. Your nose will find food another time.");
+            });
+            sniff.After(SecondsToSeeScent, sniff.CompleteTutorial);
         }));
     }
 

@@ -21,6 +21,9 @@ static class Lessons
         return tutorial;
     }
 
+    /// <summary>From its first card until it is done or skipped.</summary>
+    public static bool IsTeaching(this Tutorial tutorial) => tutorial.init && !tutorial.complete && tutorial.IsRunning;
+
     /// <summary>Appends a step, on a box that fills the screen and fades in.</summary>
     public static T AddStep<T>(this Tutorial tutorial, T step, float secondsToNext) where T : SubTutorial
     {

@@ -12,12 +12,10 @@ sealed class Truce(Tutorial tutorial) : Component
 {
     Creature? spared;
 
-    bool Teaching => tutorial.init && !tutorial.complete && tutorial.IsRunning;
-
     protected override void OnStep()
     {
         // The developer's keys can hand the player another animal, which takes the truce over.
-        var player = Teaching ? Spots.Player : null;
+        var player = tutorial.IsTeaching() ? Spots.Player : null;
         if (player == spared)
             return;
 
