@@ -58,6 +58,28 @@ public sealed class CombatTests : Paddock
         Assert.Equal(direction, MathF.Sign(victim.body.Velocity.X));
     }
 
+    // A spared creature stands clear of the fights of others, but not of one that it picked, nor of the player's blows.
+    [Theory]
+    [InlineData("wild, at it", true)]
+    [InlineData("wild, at another", false)]
+    [InlineData("the player", true)]
+    public void OnlyABlowMeantForASparedCreatureLands(string attacker, bool lands)
+    {
+        var (spared, bystander) = (Wild(), Wild());
+        var striker = attacker == "the player" ? Player : Wild();
+        striker.objTGT = attacker == "wild, at another" ? bystander.Node : spared.Node;
+        (striker.onAttack, spared.health) = (true, 500f);
+        spared.Spare(true);
+
+        Touch(spared, striker, "jaw0");
+        Assert.Equal(lands, spared.health < 500f);
+
+        spared.Spare(false);
+        (spared.lastHit, striker.objTGT) = (0f, bystander.Node);
+        Touch(spared, striker, "jaw0");
+        Assert.True(spared.health < 500f);
+    }
+
     [Theory]
     [InlineData("Test", true, "Contest", "Contest")]
     [InlineData("Other", true, "Battle", "Battle")]

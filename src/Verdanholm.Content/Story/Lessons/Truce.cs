@@ -5,8 +5,9 @@ namespace Verdanholm.Content.Story;
 
 /// <summary>
 /// The island leaves a newcomer be while its tutorial teaches, from the first card until the last is done or skipped: safe
-/// ground chosen as a step begins cannot outlast a person who stops to read, look round and wander. The tutorial's own
-/// foe, a fall or a swim out of its depth still cost health, and an animal that the newcomer goes for still fights back.
+/// ground chosen as a step begins cannot outlast a person who stops to read, look round and wander, nor keep others' fights
+/// from straying onto it. The tutorial's own foe, a fall or a swim out of its depth still cost health, and an animal that the
+/// newcomer goes for still fights back.
 /// </summary>
 sealed class Truce(Tutorial tutorial) : Component
 {

@@ -41,7 +41,7 @@ public partial class Creature
             return;
         }
 
-        if (lastHit == 0f && other.onAttack)
+        if (lastHit == 0f && other.onAttack && !IsMissedBy(other))
         {
             bool wasDead = isDead;
             var weapon = WeaponOf(col.Other);

@@ -18,7 +18,8 @@ public partial class Creature
     /// <summary>
     /// While set, the wild starts nothing against this creature: none hunts it, joins a fight against it, or keeps an oath
     /// to charge or flee it; and its own kind does not take up its fights. Nor, under its own mind, does it start anything
-    /// against them. One that it attacks still fights back, and that one's herd joins in; nothing else changes.
+    /// against them. A blow that a wild animal meant for another passes it by, as if it had stood a step further off. One
+    /// that it attacks still fights back and lands its blows, and that one's herd joins in; nothing else changes.
     /// </summary>
     public bool isSpared { get; private set; }
 
@@ -39,6 +40,9 @@ public partial class Creature
 
     /// <summary>Spared from this creature, unless it is this one that the other has gone for.</summary>
     bool Spares(Creature other) => other.isSpared && other.objTGT != Node;
+
+    /// <summary>A spared creature stands clear of a wild animal's fight with another: only a blow meant for it lands.</summary>
+    bool IsMissedBy(Creature attacker) => isSpared && attacker.useAI && attacker.objTGT != Node;
 
     /// <returns>True when a target set the goal, and also between stat ticks.</returns>
     public bool FindCustomTarget()
