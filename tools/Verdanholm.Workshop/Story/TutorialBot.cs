@@ -198,13 +198,11 @@ public sealed class TutorialBot(ScriptedGame game, Tutorial tutorial, Pace pace 
             Lessons.WatchEating(Player);
         // Touching an animal while attacking picks a fight with it, whichever animal the blow was meant for, and several can
         // be touched in one step: one that turns on the player while it swings has been attacked.
-        bool swinging = Player.onAttack || swung;
         foreach (var wild in Player.main.creaturesList)
         {
-            bool onThePlayer = wild.useAI && wild.objTGT == Player.Node && wild.behavior is Behaviors.Battle or Behaviors.Contest or Behaviors.ToFlee;
-            if (onThePlayer && swinging && !turnedOnPlayer.Contains(wild))
+            if (TurnedOnBySwing(wild))
                 attacked.Add(wild);
-            if (onThePlayer)
+            if (IsOnThePlayer(wild))
                 turnedOnPlayer.Add(wild);
             else
                 turnedOnPlayer.Remove(wild);
@@ -212,6 +210,11 @@ public sealed class TutorialBot(ScriptedGame game, Tutorial tutorial, Pace pace 
 
         swung = Player.onAttack;
     }
+
+    bool IsOnThePlayer(Creature wild) =>
+        wild.useAI && wild.objTGT == Player.Node && wild.behavior is Behaviors.Battle or Behaviors.Contest or Behaviors.ToFlee;
+
+    bool TurnedOnBySwing(Creature wild) => IsOnThePlayer(wild) && (Player.onAttack || swung) && !turnedOnPlayer.Contains(wild);
 
     void WriteDiary()
     {
@@ -245,6 +248,9 @@ public sealed class TutorialBot(ScriptedGame game, Tutorial tutorial, Pace pace 
             return;
         // A herd comes to the aid of the one attacked, and so does any of its kind that happens to be near; but the thief is
         // the lesson's own, and is to have no help.
+        // A swing and the blow that answers it can land in the same step, before the step is watched.
+        if (TurnedOnBySwing(attacker))
+            attacked.Add(attacker);
         if (attacked.Contains(attacker) || attacked.Any(victim => victim.specie == attacker.specie && victim.Node.Get<Foe>() is null)
             || attacker.targetEditor.Any(mate => mate._Entity?.Get<Creature>() is { } friend && attacked.Contains(friend)))
             ProvokedBites++;
