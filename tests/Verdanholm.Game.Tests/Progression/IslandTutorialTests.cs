@@ -1,6 +1,7 @@
 using Verdanholm.Content.Island;
 using Verdanholm.Content.Story;
 using Verdanholm.Engine.Graphics;
+using Verdanholm.Engine.UI;
 using Verdanholm.Game.Creatures;
 using Verdanholm.Game.Flow;
 using Verdanholm.Game.Profile;
@@ -122,7 +123,16 @@ public sealed class IslandTutorialTests
         game.Play("wait 0.1");
         var search = Assert.IsType<PositionTutorial>(tutorial.Step);
         Assert.Same(search.targt, ObjectiveLine.Instance!.Goal);
-        Assert.True(game.Stage.Scenes.Single<GoalPointer>()!.marker.ActiveSelf, "no marker on the HUD");
+        var pointer = game.Stage.Scenes.Single<GoalPointer>()!;
+        Assert.True(pointer.marker.ActiveSelf, "no marker on the HUD");
+
+        // Squarely behind, the marker would sit low in the middle, under the lesson's own card.
+        var (light, camera) = (search.targt.Position, Camera.Main!.Node);
+        search.targt.Position = camera.Position - camera.Forward.Flat.Normalized * 40f;
+        game.Play("wait 0.1");
+        var card = search.Node.FindBelow("Card")!.Require<Box>().ScreenRect;
+        Assert.True(card.Intersect(pointer.marker.Require<Box>().ScreenRect).IsEmpty, "the marker is under the card");
+        search.targt.Position = light;
 
         // Wading in at the near shore of another lake, far from the light.
         var lake = Regions.MirrorLake.Spot;

@@ -269,6 +269,7 @@ sealed partial class IslandTutorial
     {
         tutorial.AddStep(step, SecondsBetweenSteps).OnTutorialComplete.Add(() => speaker.PlayOneShot(Sounds.Named("Pickup")));
         var card = step.Node.AddPlate("Card").At(Align.Bottom, 0f, 112f, 620f, 88f);
+        card.Add(new KeptClear());
         var heading = card.AddRow("Heading", Theme.Tiny, gather: 0f).Along(Align.Top, 30f, 13f, Theme.Large);
         heading.AddWords(title + " ", TextStyle.Heading with { Colour = Theme.Amber });
         Array.ForEach(keys, key => heading.AddKeyCap(key));

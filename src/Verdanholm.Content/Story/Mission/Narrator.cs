@@ -14,12 +14,12 @@ sealed class Narrator(Group strip, Label label) : Component
 
     float age;
     float seconds;
-    bool kept;
 
     public static Narrator Add(Node parent)
     {
         var canvas = parent.AddChild("Narrator").Add(new Canvas { SortOrder = SortOrder }).Node;
         var strip = canvas.AddBox("Strip").At(Align.Bottom, 0f, 116f, 700f, 64f).Add(new Group { Alpha = 0f, BlocksPointer = false });
+        strip.Node.Add(new KeptClear());
         strip.Node.AddGlow(Theme.Night with { A = 0.72f }, 22f, Theme.Large).Fill(-16f, -6f, -16f, -6f);
         var label = strip.Node.AddText("", TextStyle.Strong with { Size = 19f, Wraps = true }).Fill(Theme.Medium, 0f, Theme.Medium, 0f);
         return canvas.Add(new Narrator(strip, label));
@@ -39,14 +39,8 @@ sealed class Narrator(Group strip, Label label) : Component
         age += Time.Delta;
         strip.Alpha = Scalar.Clamp01(MathF.Min(age, seconds - age) / FadeSeconds);
 
-        // While a line is up, the markers over the world make room for it as for the HUD's cards: the goal's, which sits
-        // low in the middle when the goal lies behind, would otherwise be lost under the words.
+        // While a line is up, the markers over the world make room for it.
         strip.Node.ActiveSelf = strip.Alpha > 0f;
-        if (!kept && Stage.Scenes.Single<HudCorners>() is { } corners)
-        {
-            corners.Keep(strip.Node);
-            kept = true;
-        }
     }
 
     void Show(string text, Colour colour) => (label.Text, label.Colour, age, seconds) = (text, colour, 0f, LeastSeconds + SecondsPerLetter * text.Length);
