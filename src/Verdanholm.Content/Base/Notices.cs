@@ -38,6 +38,7 @@ static class Notices
     static TweenAnimation AddToast(Node column)
     {
         var toast = column.AddBox("Toast", active: false).Sized(0f, 0f);
+        toast.Add(new KeptClear());
         toast.Add(new Row { Padding = Theme.Large, SizesBox = true });
         toast.Add(new Column { Padding = ToastPadding, SizesBox = true });
         toast.Add(new Image { Colour = Theme.Night with { A = 0.9f }, CornerRadius = Theme.Large });

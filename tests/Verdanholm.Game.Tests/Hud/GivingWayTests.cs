@@ -1,3 +1,4 @@
+using Verdanholm.Content.Base;
 using Verdanholm.Content.Screens;
 using Verdanholm.Content.Story;
 using Verdanholm.Engine.UI;
@@ -62,6 +63,23 @@ public sealed class GivingWayTests : ScreenFixture
         // Once the line has faded, the marker stays where the goal is.
         Stage.Advance(30f);
         Assert.Equal(Vector2.Zero, corners.MakeRoom(under));
+    }
+
+    // The toasts outlive the island, so each island's HUD has to learn of them afresh.
+    [Fact]
+    public void TheGoalMakesRoomForAToastOnEveryIslandsHud()
+    {
+        var toast = Notices.AddToasts(Canvas)[0].Node;
+        toast.ActiveSelf = true;
+        toast.GetBelow<Label>()!.Text = "Out of your depth: swimming costs stamina, then health";
+        Stage.Advance(0.1f);
+        var under = Rect.Around(toast.Require<Box>().ScreenRect.Centre, new Vector2(34f, 68f));
+        Assert.NotEqual(Vector2.Zero, corners.MakeRoom(under));
+
+        corners.Destroy();
+        var next = Canvas.AddChild("Next island").Add(new HudCorners());
+        Stage.Advance(0.1f);
+        Assert.NotEqual(Vector2.Zero, next.MakeRoom(under));
     }
 
     Group Mark(float x, float y, bool lesser = true, float distance = 0f)
