@@ -1,3 +1,5 @@
+using Verdanholm.Game.Flow;
+
 namespace Verdanholm.Workshop.Story;
 
 /// <summary>How fast a newcomer goes about the tutorial's cards.</summary>
@@ -11,18 +13,34 @@ public enum Pace
 }
 
 /// <summary>
-/// What a person does with one card besides what it asks: how long it reads and looks round before acting, and how it strays
-/// on the way. Drawn from the bot's own seeded dice when the card shows, so that a run repeats exactly.
+/// What a person does with one card besides what it asks: how long it reads and looks round before acting, how long it stands
+/// by the thief, and how it strays on the way. Drawn from the bot's own seeded dice when the card shows, so that a run repeats
+/// exactly.
 /// </summary>
 sealed class Habits
 {
-    const float LongestRead = 60f;
+    /// <summary>After reading, most cards get a moment's thought; now and then a person looks about, or away, for longer.</summary>
+    const float LongestMoment = 8f;
+
+    const float LongPauseChance = 0.2f;
+    const float LongPause = 10f;
+    const float LongestPause = 40f;
+    const float LongestByTheThief = 30f;
     const float LookRate = 0.12f;
 
     Habits() { }
 
     /// <summary>Seconds spent on the card before acting on it.</summary>
     public float Reading { get; private init; }
+
+    /// <summary>
+    /// Charges in at a run and bites from a length off, as one who has not got the feel of the body yet; else it slows as it
+    /// comes up, and bites from close by.
+    /// </summary>
+    public bool Headlong { get; private init; }
+
+    /// <summary>Seconds spent watching the thief from close by before going for it.</summary>
+    public float ByTheThief { get; private init; }
 
     /// <summary>A look round while reading: from when, for how long, and which way.</summary>
     public (float From, float For, float Rate) Look { get; private init; }
@@ -36,12 +54,16 @@ sealed class Habits
     /// <summary>None of it: the bot's pace.</summary>
     public static Habits None { get; } = new() { Detour = (float.PositiveInfinity, 0f, 0f) };
 
-    public static Habits Draw(Random dice)
+    /// <param name="card">All that the card says: a slow reader's time for it comes before the pause.</param>
+    public static Habits Draw(Random dice, string card)
     {
-        float reading = dice.NextSingle() * LongestRead;
+        float pause = dice.NextSingle() < LongPauseChance ? Between(dice, LongPause, LongestPause) : dice.NextSingle() * LongestMoment;
+        float reading = ReadingTime.Of(card) + pause;
         return new Habits
         {
             Reading = reading,
+            ByTheThief = dice.NextSingle() * LongestByTheThief,
+            Headlong = dice.Next(2) == 0,
             Look = (reading * Between(dice, 0.1f, 0.5f), Between(dice, 2f, 5f), dice.Next(2) == 0 ? -LookRate : LookRate),
             Detour = (Between(dice, 3f, 10f), Between(dice, 4f, 10f), Between(dice, 50f, 120f) * (dice.Next(2) == 0 ? -1f : 1f)),
             Overshoot = Between(dice, 50f, 100f),

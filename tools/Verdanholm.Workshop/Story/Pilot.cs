@@ -4,8 +4,11 @@ using Verdanholm.Game.Creatures;
 
 namespace Verdanholm.Workshop.Story;
 
-/// <summary>The bot's hands: turns what it wants in this frame into keys and a push of the stick.</summary>
-sealed class Pilot(Stage stage, Creature animal)
+/// <summary>
+/// The bot's hands: turns what it wants in this frame into keys and a push of the stick. Given a person's hands, it steers as
+/// they do instead, by the mouse and W.
+/// </summary>
+sealed class Pilot(Stage stage, Creature animal, Hands? hands = null)
 {
     const float WaypointRadius = 16f;
     const float FinalApproach = 22f;
@@ -18,11 +21,23 @@ sealed class Pilot(Stage stage, Creature animal)
     /// <summary>A spinning tail sweeps less than the two bodies' lengths, so it is swung only from close by.</summary>
     const float TailReach = 0.75f;
 
+    /// <summary>In reaches of the two bodies.</summary>
+    const float ClosingAtAWalk = 4f;
+
     /// <summary>Stamina not to be run away, since an animal without it cannot bite.</summary>
     const float KeepInHand = 30f;
 
+    /// <summary>Far enough along a heading that the camera, a little behind, sees the point where the animal does.</summary>
+    const float Horizon = 500f;
+
+    /// <summary>A person tries the lock again only after a moment, having seen what the last try took.</summary>
+    const float SecondsBetweenLocks = 2f;
+
     static readonly Key[] Keys =
-        [Controls.Run, Controls.Attack, Controls.Jump, Controls.Crouch, Controls.Feed, Controls.Sleep, Controls.Call, Controls.Sniff, Key.Enter, Key.Escape];
+    [
+        Controls.Run, Controls.Attack, Controls.Jump, Controls.Crouch, Controls.Feed, Controls.Sleep, Controls.Call, Controls.Sniff,
+        Controls.Steer, Controls.ReleaseLock, Key.Enter, Key.Escape,
+    ];
 
     readonly HashSet<Key> wanted = [];
     readonly Chart chart = new(afloat: !animal.canWalk);
@@ -33,6 +48,10 @@ sealed class Pilot(Stage stage, Creature animal)
     (Vector2 Goal, double At) plan;
     (Vector2 Spot, double At) progress;
     (float Degrees, double Until) detour;
+    double lockTriedAt = double.NegativeInfinity;
+
+    /// <summary>With a person's hands: runs at a foe all the way and bites from a length off.</summary>
+    public bool Headlong { get; set; }
 
     /// <summary>Degrees off the way that the stick is pushed in this frame, as by someone who has taken a wrong turn.</summary>
     public float Veer { get; set; }
@@ -45,6 +64,8 @@ sealed class Pilot(Stage stage, Creature animal)
     /// <summary>Presses what has been asked for since the last call, and lets go of the rest.</summary>
     public void Apply()
     {
+        if (hands is not null)
+            stick = hands.Apply() ? Vector2.UnitY : Vector2.Zero;
         foreach (var key in Keys)
             stage.Input.SetKey(key, wanted.Contains(key));
         stage.Input.SetAxis(Axis.Horizontal, stick.X);
@@ -91,7 +112,11 @@ sealed class Pilot(Stage stage, Creature animal)
             return;
         }
 
-        Push(NextWaypoint(goal.XZ) - Here);
+        var next = NextWaypoint(goal.XZ);
+        if (next == goal.XZ)
+            Steer(goal);
+        else
+            Push(next - Here);
         Hold(Controls.Run, hurry && distance > FinalApproach / 2f);
         KeepLevel(goal.Y);
     }
@@ -109,9 +134,13 @@ sealed class Pilot(Stage stage, Creature animal)
 
         // Attacking as it closes in lunges; a tail swings only from a stand.
         if (!close || !animal.canTailAttack)
-            Push(toFoe.XZ);
-        Hold(Controls.Attack, toFoe.Length() < (animal.canTailAttack ? TailReach : 2f) * reach);
-        Hold(Controls.Run, toFoe.Length() > 1.5f * reach && animal.stamina > KeepInHand);
+            Steer(foe.Node.Position);
+        LockOn(foe, toFoe.Length());
+        // A person bites once it is right in front, and not from a length off, which lunges past it.
+        float strikesWithin = animal.canTailAttack ? TailReach : hands is null || Headlong ? 2f : 1.3f;
+        Hold(Controls.Attack, toFoe.Length() < strikesWithin * reach && (hands is null || Hands.InView(foe.Node.Position)));
+        // A person lets go of Shift on coming up to it, seeing that at a run the animal swings wide of it.
+        Hold(Controls.Run, hands is not null && Headlong || (toFoe.Length() > (hands is null ? 1.5f : ClosingAtAWalk) * reach && animal.stamina > KeepInHand));
         KeepLevel(animal.Node.Position.Y + toFoe.Y);
     }
 
@@ -120,7 +149,7 @@ sealed class Pilot(Stage stage, Creature animal)
         var ahead = Here + Vector2.Normalize(goal.XZ - Here) * MathF.Min(distance, CruisingHeight);
         float floor = MathF.Max(IslandMap.SeaLevel, MathF.Max(IslandMap.HeightAt(Here), IslandMap.HeightAt(ahead)));
         float above = animal.Node.Position.Y - floor - CruisingHeight * Scalar.InverseLerp(FinalApproach, 1.5f * LandingDistance, distance);
-        Push(goal.XZ - Here);
+        Steer(goal);
         // Afloat, it takes off for anywhere but more water: paddling across the surface gets it nowhere.
         Hold(Controls.Jump, above < -5f || (animal.isOnWater && (distance > FinalApproach || IslandMap.DepthAt(goal.XZ) <= 0f)));
         Hold(Controls.Crouch, above > 5f || (distance < FinalApproach && above > 0f));
@@ -146,6 +175,37 @@ sealed class Pilot(Stage stage, Creature animal)
         return way.TryPeek(out var waypoint) && Vector2.Distance(Here, goal) > FinalApproach ? waypoint : goal;
     }
 
+    /// <summary>
+    /// A person near the foe clicks the right button, which locks the camera on to the first animal within reach; one that
+    /// has locked on to another lets go with I and tries again later.
+    /// </summary>
+    void LockOn(Creature foe, float distance)
+    {
+        if (hands is null || Now - lockTriedAt < SecondsBetweenLocks)
+            return;
+
+        var manager = animal.main;
+        if (manager.isLocked && manager.lockTarget != foe)
+        {
+            Hold(Controls.ReleaseLock);
+            lockTriedAt = Now;
+        }
+        else if (!manager.isLocked && distance <= animal.boxscale.Z * Manager.LockReach && Hands.InView(foe.Node.Position))
+        {
+            Hold(Controls.Steer);
+            lockTriedAt = Now;
+        }
+    }
+
+    /// <summary>Heads for a point; a person's hands bring the camera round to where it is seen.</summary>
+    public void Steer(Vector3 point)
+    {
+        if (hands is null || Now < detour.Until)
+            Push(point.XZ - Here);
+        else
+            hands.Toward(point);
+    }
+
     // The chart knows the ground but not the trunks and boulders, which are got round by feel.
     public void Push(Vector2 direction)
     {
@@ -155,6 +215,12 @@ sealed class Pilot(Stage stage, Creature animal)
             (detour, progress) = ((detour.Degrees > 0f ? -100f : 100f, Now + StuckSeconds), (Here, Now));
 
         float heading = Angles.Heading(new Vector3(direction.X, 0f, direction.Y)) + (Now < detour.Until ? detour.Degrees : Veer);
+        if (hands is not null)
+        {
+            hands.Toward(animal.Node.Position + Quaternion.Euler(0f, heading, 0f) * Vector3.Forward * Horizon);
+            return;
+        }
+
         stick = (Quaternion.Euler(0f, heading - animal.main.Node.EulerAngles.Y, 0f) * Vector3.Forward).XZ;
     }
 

@@ -1,6 +1,7 @@
 using Verdanholm.Content.Island;
 using Verdanholm.Content.Story;
 using Verdanholm.Engine.Input;
+using Verdanholm.Engine.Graphics;
 using Verdanholm.Engine.UI;
 using Verdanholm.Game.Creatures;
 using Verdanholm.Game.Flow;
@@ -37,13 +38,12 @@ public sealed class TutorialBot(ScriptedGame game, Tutorial tutorial, Pace pace 
     const float AtThePlant = 1.5f;
 
     /// <summary>Two seconds.</summary>
-    const int DiaryFrames = 120;
+    const int DiaryFrames = 30;
 
     // What a person was seen doing: drinking, wading a few lengths on and standing there a while, then standing by the thief
     // before laying into it.
     const float WadingOnLengths = 3f;
     const float SecondsInTheWater = 60f;
-    const float SecondsByTheThief = 30f;
 
     /// <summary>In reaches of the two bodies, near enough to watch the thief from.</summary>
     const float ByTheThief = 1.6f;
@@ -55,7 +55,8 @@ public sealed class TutorialBot(ScriptedGame game, Tutorial tutorial, Pace pace 
     const float SecondsToStepAway = 2f;
     const float Breathed = 95f;
 
-    readonly Pilot pilot = new(game.Stage, Player);
+    // A person's hands have dice of their own, apart from the habits', so that neither changes what the other draws.
+    readonly Pilot pilot = new(game.Stage, Player, pace == Pace.Person ? new Hands(game.Stage, new Random(~seed)) : null);
     readonly Random dice = new(seed);
     readonly HashSet<Creature> attacked = [];
     readonly HashSet<Creature> turnedOnPlayer = [];
@@ -90,6 +91,15 @@ public sealed class TutorialBot(ScriptedGame game, Tutorial tutorial, Pace pace 
     public int ProvokedBites { get; private set; }
 
     public LessonLog Lessons { get; } = new();
+
+    /// <summary>All the health that it lost, by cause.</summary>
+    public Harm Harm { get; } = new();
+
+    /// <summary>From the thief's card to the thief killed or driven off; null where it never was.</summary>
+    public double? ThiefSeconds { get; private set; }
+
+    double thiefShownAt = double.NaN;
+    (string Words, double At) read;
 
     public double Seconds => Now;
 
@@ -158,8 +168,11 @@ public sealed class TutorialBot(ScriptedGame game, Tutorial tutorial, Pace pace 
                 }
 
                 pilot.Apply();
+                Harm.BeforeFrame(Player);
                 game.Frame();
+                Harm.AfterFrame(Player, IsProvoked);
                 NoteFoeWounds();
+                TimeTheThief();
                 if (game.Stage.Time.FrameCount % DiaryFrames == 0)
                     WriteDiary();
             }
@@ -173,9 +186,15 @@ public sealed class TutorialBot(ScriptedGame game, Tutorial tutorial, Pace pace 
     {
         (shownAt, stood, overshoot) = (Now, 0f, null);
         if (AtPersonsPace)
-            habits = Habits.Draw(dice);
+            habits = Habits.Draw(dice, Heading(step) + " " + Words(step));
+        pilot.Headlong = habits.Headlong;
+        read = (Words(step), Now);
         if (step is HealthTutorial)
+        {
             Lessons.FightBegins();
+            thiefShownAt = Now;
+        }
+
         if (IsEating(step))
             Lessons.FightEnds();
     }
@@ -183,11 +202,18 @@ public sealed class TutorialBot(ScriptedGame game, Tutorial tutorial, Pace pace 
     /// <summary>The seconds that the newcomer means to spend on a card besides doing what it asks.</summary>
     float Idling(SubTutorial? step) => !AtPersonsPace ? 0f
         : step is KeyTutorial { key: var key } && key == Controls.Sniff && Player.canWalk && !Player.canFly ? SecondsInTheWater + habits.Reading
-        : step is HealthTutorial ? SecondsByTheThief + habits.Reading
+        : step is HealthTutorial ? habits.ByTheThief + habits.Reading
         : habits.Reading;
 
     void Watch(SubTutorial step)
     {
+        // A person reads a card again when its words change, and does as it says once read: told that at a run it only
+        // circles the thief, it slows down.
+        if (Words(step) is var words && words != read.Words)
+            read = (words, Now);
+        if (words.Contains("Let go of Shift", StringComparison.Ordinal) && Now - read.At > ReadingTime.Of(words))
+            pilot.Headlong = false;
+
         // Dry land under its feet, not merely out of the water: a flyer over a lake is dry too.
         if (!Player.isOnWater && !Player.isInWater && IslandMap.DepthAt(Player.Node.Position.XZ) < 0f
             && tutorial.tutorials.Take(tutorial.currentTutorial).All(done => done is not DialogueTutorial))
@@ -221,10 +247,15 @@ public sealed class TutorialBot(ScriptedGame game, Tutorial tutorial, Pace pace 
         var foe = game.Stage.Scenes.Single<Foe>()?.Creature;
         var goal = tutorial.Node.Parent!.FindBelow("Goal")!.Position;
         Diary.WriteLine($"{Now,6:F1} s  step {Step}  {doing}: {Player.OnAnm.Name} {Player.behavior} at {Player.Node.Position:F0}, health {Player.health:F0}, water {Player.water:F0}, air {Player.oxygen:F0}{(Player.isOnWater ? " on water" : "")}, light at {goal:F0}"
-            + (foe is { IsDestroyed: false } ? $"; foe {foe.OnAnm.Name} {foe.behavior} {Vector3.Distance(foe.Node.Position, Player.Node.Position):F1} away, health {foe.health:F0}" : "")
+            + (foe is { IsDestroyed: false } ? $"; foe {foe.OnAnm.Name} {foe.behavior} {Vector3.Distance(foe.Node.Position, Player.Node.Position):F1} away, health {foe.health:F0}, {Bearing(foe.Node.Position):F0}° off the view" : "")
+            + (Player.main.lockTarget is { } locked ? $", locked on {locked.Node.Name}" : "")
             + (Player.main.creaturesList.Where(wild => wild.useAI && wild != foe && !wild.isDead).MinBy(wild => Vector3.Distance(wild.Node.Position, Player.Node.Position)) is { } near
                 ? $"; nearest {near.Node.Name} {near.behavior} {Vector3.Distance(near.Node.Position, Player.Node.Position):F0} away, after {near.objTGT?.Name ?? "nothing"}" : ""));
     }
+
+    /// <summary>For the diary: how far round from where the camera looks a place lies, as a person would have to turn to it.</summary>
+    static float Bearing(Vector3 place) => Camera.Main is { } camera
+        ? Angles.Delta(camera.Node.EulerAngles.Y, Angles.Heading((place - camera.Node.Position).Flat)) : 0f;
 
     /// <summary>For the diary: whatever hurt the thief, when it was not the player.</summary>
     void NoteFoeWounds()
@@ -239,24 +270,36 @@ public sealed class TutorialBot(ScriptedGame game, Tutorial tutorial, Pace pace 
         foeHealth = foe.health;
     }
 
+    void TimeTheThief()
+    {
+        if (ThiefSeconds is null && !double.IsNaN(thiefShownAt) && game.Stage.Scenes.Single<Foe>() is not { IsFighting: true })
+            ThiefSeconds = Now - thiefShownAt;
+    }
+
+    static string Words(SubTutorial step) => step.Node.FindBelow("Words")?.Get<Label>()?.Text ?? "";
+
     static string Heading(SubTutorial? step) =>
         step?.Node.FindBelow("Heading")?.GetAllBelow<Label>(includeInactive: true).FirstOrDefault()?.Text.Trim() ?? step?.GetType().Name ?? "none";
 
     void NoteBite(Creature attacker)
     {
+        Harm.Blow(attacker);
         if (attacker.Node.Get<Foe>() is not null)
             return;
-        // A herd comes to the aid of the one attacked, and so does any of its kind that happens to be near; but the thief is
-        // the lesson's own, and is to have no help.
         // A swing and the blow that answers it can land in the same step, before the step is watched.
         if (TurnedOnBySwing(attacker))
             attacked.Add(attacker);
-        if (attacked.Contains(attacker) || attacked.Any(victim => victim.specie == attacker.specie && victim.Node.Get<Foe>() is null)
-            || attacker.targetEditor.Any(mate => mate._Entity?.Get<Creature>() is { } friend && attacked.Contains(friend)))
+        if (IsProvoked(attacker))
             ProvokedBites++;
         else
             WildBites.Add($"{attacker.Node.Name} ({Vector3.Distance(attacker.Node.Position, Player.Node.Position):F0} away at step {tutorial.currentTutorial + 1})");
     }
+
+    // A herd comes to the aid of the one attacked, and so does any of its kind that happens to be near; but the thief is the
+    // lesson's own, and is to have no help.
+    bool IsProvoked(Creature attacker) =>
+        attacked.Contains(attacker) || attacked.Any(victim => victim.specie == attacker.specie && victim.Node.Get<Foe>() is null)
+        || attacker.targetEditor.Any(mate => mate._Entity?.Get<Creature>() is { } friend && attacked.Contains(friend));
 
     void Do(SubTutorial step)
     {
@@ -319,7 +362,7 @@ public sealed class TutorialBot(ScriptedGame game, Tutorial tutorial, Pace pace 
                 GoTo(position.targt.Position);
                 break;
             case HealthTutorial { health: { } prey }:
-                if (AtPersonsPace && stood < SecondsByTheThief)
+                if (AtPersonsPace && stood < habits.ByTheThief)
                     StandBy(prey);
                 else
                     pilot.Fight(prey);

@@ -52,8 +52,14 @@ public static class TutorialVerb
         public bool? Ate { get; init; }
         public bool? WasPaid { get; init; }
 
-        /// <summary>Finished unbitten, with every lesson done.</summary>
-        public bool IsWhole => End == TutorialEnd.Finished && WildBites == 0 && Drank != false && Ate != false && WasPaid != false;
+        /// <summary>From the thief's card until it was killed or driven off; null where it never was.</summary>
+        public double? ThiefSeconds { get; init; }
+
+        /// <summary>Health lost to anything but its foe and the water, by cause.</summary>
+        public IReadOnlyDictionary<string, float> Harm { get; init; } = new Dictionary<string, float>();
+
+        /// <summary>Finished unbitten and unharmed, with every lesson done.</summary>
+        public bool IsWhole => End == TutorialEnd.Finished && WildBites == 0 && Harm.Count == 0 && Drank != false && Ate != false && WasPaid != false;
     }
 
     /// <summary>A newcomer just arrived on the island, with the tutorial under way, on a fresh game of the calling thread.</summary>
@@ -89,6 +95,8 @@ public static class TutorialVerb
         return new Run(species, seed, bot.End, bot.Step, bot.WildBites.Count, unsafeGround.Count, bot.Summary)
         {
             Seconds = bot.Seconds,
+            ThiefSeconds = bot.ThiefSeconds,
+            Harm = bot.Harm.Lost.Where(cause => cause.Key is not (Harm.Foe or Harm.Water)).ToDictionary(),
             ProvokedBites = bot.ProvokedBites,
             Drank = drinks && finished ? bot.Lessons.Drank : null,
             Ate = has(typeof(DialogueTutorial), step => step.Node.Get<Practice>() is not null) && finished ? bot.Lessons.Ate : null,
@@ -125,7 +133,9 @@ public static class TutorialVerb
     {
         string[] missed = [.. new[] { ("no water drunk", end.Drank), ("nothing eaten", end.Ate), ("nothing paid", end.WasPaid) }
             .Where(lesson => lesson.Item2 == false).Select(lesson => lesson.Item1)];
-        return (missed.Length > 0 ? $"; {string.Join(", ", missed)}" : "") + (end.ProvokedBites > 0 ? $"; {end.ProvokedBites} bites from animals it attacked" : "");
+        return (missed.Length > 0 ? $"; {string.Join(", ", missed)}" : "") + (end.ProvokedBites > 0 ? $"; {end.ProvokedBites} bites from animals it attacked" : "")
+            + (end.ThiefSeconds is { } thief ? $"; the thief took {Clock(thief)}" : "")
+            + (end.Harm.Count > 0 ? $"; lost {string.Join(", ", end.Harm.Select(cause => $"{cause.Value:F0} health to {cause.Key}"))}" : "");
     }
 
     static void Report(List<Run> ends)
@@ -141,6 +151,12 @@ public static class TutorialVerb
         var times = ends.Where(end => end.End == TutorialEnd.Finished).Select(end => end.Seconds).Order().ToList();
         if (times.Count > 0)
             Console.WriteLine($"  a finished tutorial took {Clock(times[times.Count / 2])} in the middle, {Clock(times[^1])} at the longest");
+        var thieves = ends.Where(end => end.ThiefSeconds is not null).Select(end => end.ThiefSeconds!.Value).Order().ToList();
+        if (thieves.Count > 0)
+            Console.WriteLine($"  the thief took {Clock(thieves[thieves.Count / 2])} in the middle, {Clock(thieves[^1])} at the longest");
+        var harmed = ends.Where(end => end.Harm.Count > 0).ToList();
+        Console.WriteLine($"  health lost to anything but the foe, a fall or a swim: {harmed.Sum(end => end.Harm.Values.Sum()):F0} in {harmed.Count} runs"
+            + string.Concat(harmed.SelectMany(end => end.Harm).GroupBy(cause => cause.Key).Select(cause => $"; {cause.Sum(one => one.Value):F0} to {cause.Key}")));
         foreach (var group in ends.Where(end => end.End != TutorialEnd.Finished).GroupBy(end => (end.End, end.Step)).OrderByDescending(group => group.Count()))
             Console.WriteLine($"  {group.Key.End,-6} at step {group.Key.Step}: {group.Count()} ({string.Join(", ", group.Select(end => $"{end.Species} {end.Seed}"))})");
         foreach (var (what, lesson) in new (string, Func<Run, bool?>)[] { ("no water drunk", end => end.Drank), ("nothing eaten", end => end.Ate), ("nothing paid", end => end.WasPaid) })

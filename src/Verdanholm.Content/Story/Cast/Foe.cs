@@ -23,6 +23,17 @@ public sealed class Foe(Creature creature, float bite) : Component
     /// <summary>A flyer is clumsy on its feet, and would never catch a thief that ran at full speed.</summary>
     const float GroundedFlyerPace = 0.55f;
 
+    /// <summary>A lame animal turns slower than the player by this share, so that it can be kept in front while it runs.</summary>
+    const float LimpingTurn = 0.5f;
+
+    /// <summary>A route's priority is a chance in percent of taking it over the animal's own goals.</summary>
+    const int Always = 100;
+
+    const float Peckish = 10f;
+
+    /// <summary>Food a step of eating, a hundredth of what a meal usually gives.</summary>
+    const float SlowMeal = 0.001f;
+
     public Creature Creature => creature;
 
     /// <summary>The player has killed it or driven it off.</summary>
@@ -58,14 +69,17 @@ public sealed class Foe(Creature creature, float bite) : Component
     }
 
     /// <summary>
-    /// Ties it to a spot, as to a companion: it goes back once it is ten of its half lengths away, whatever it was doing. The
-    /// spot goes with it.
+    /// Ties it to a spot, where it sits over its stolen egg: once over a fright it goes straight back there and eats, and it
+    /// does not stray while the player reads or looks about. The spot goes with it.
     /// </summary>
     void KeepTo(Vector3 point)
     {
         ground = creature.Node.Scene!.AddRoot($"{creature.Node.Name}'s Ground");
         ground.Position = point;
-        creature.targetEditor.Add(new Creature.TargetEditor(ground, Creature.TargetType.Friend, MaxRange: 0));
+        creature.pathEditor.Add(new Creature.PathEditor(ground, Creature.PathType.Walk, Creature.TargetAction.Eat, priority: Always));
+
+        // Hungry enough to be busy with its egg all through a slow lesson, and never so hungry that it weakens by itself.
+        (creature.food, creature.hungerSpeed, creature.statSpeed) = (Peckish, 0f, SlowMeal);
     }
 
     protected override void OnDestroy() => ground?.Destroy();
@@ -113,7 +127,14 @@ public sealed class Foe(Creature creature, float bite) : Component
         if (foe.canAttack)
             foe.targetEditor.Add(new Creature.TargetEditor(player.Node, Creature.TargetType.Enemy, MaxRange: 0));
         else
-            foe.Node.Require<GrowthHandler>().adultMoveSpeed = LimpingSpeed;
+            Lame(foe.Node.Require<GrowthHandler>(), player);
+    }
+
+    /// <summary>It limps, and turns as stiffly: whatever the player's body, on land or at sea, the player can catch it.</summary>
+    static void Lame(GrowthHandler growth, Creature player)
+    {
+        growth.adultMoveSpeed = growth.juvMoveSpeed = LimpingSpeed;
+        growth.adultTurnSpeed = growth.juvTurnSpeed = MathF.Min(growth.adultTurnSpeed, LimpingTurn * player.ang_T);
     }
 
     // Every bite does some least damage, which would make a small animal's fight far harder than a large one's.

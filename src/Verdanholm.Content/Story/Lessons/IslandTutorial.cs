@@ -103,6 +103,7 @@ sealed partial class IslandTutorial
         {
             steps.prey?.Retreat();
             steps.Goal = null;
+            Spots.Player?.aim = null;
         });
         steps.TeachMoving();
         steps.TeachWater();
@@ -210,14 +211,27 @@ sealed partial class IslandTutorial
             : "Finish it. Every kill pays cash.";
         var wound = Teach(new HealthTutorial(), "AN EGG THIEF!", how, keys);
         var kill = Teach(new KillTutorial(), "AGAIN!", finish, keys);
+        if (!calls)
+        {
+            // A newcomer that charges at it with Shift held only runs round it, and is told why.
+            const string SlowDown = "At full speed you swing wide of it. Let go of Shift and come in slowly.";
+            foreach (var (step, words) in new (SubTutorial, string)[] { (wound, how), (kill, finish) })
+            {
+                var wide = step.Node.Add(new WideTurns(() => prey?.Creature));
+                step.Node.Add(new Prompt(() => wide.IsCircling ? SlowDown : words, said => Say(step, said)));
+            }
+        }
+
         wound.OnTutorialStart.Add(() =>
         {
             // The thief's marker is the one to follow now, not those that the sniff has just put on every meal around.
             PlayerCanvas.Instance?.HideActiveDeits();
             prey = Foe.Spawn(FoeKind.Straggler, hero, Player, PreyDistance + Player.boxscale.Z, safe: true);
 
-            // The lesson's own foe is the newcomer's to beat: a hunter that came by would take the fight and its bounty.
+            // The lesson's own foe is the newcomer's to beat: a hunter that came by would take the fight and its bounty. And the
+            // newcomer's blows are for the thief: one that brushes a bystander in the chase does not start a fight with it.
             prey.Creature.Spare(true);
+            Player.aim = prey.Creature;
             (Goal, wound.health, wound.amountCheck, kill.killables) = (prey.Node, prey.Creature, prey.Creature.health, [prey.Creature]);
         });
     }

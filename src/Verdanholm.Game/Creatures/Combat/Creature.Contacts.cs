@@ -32,7 +32,7 @@ public partial class Creature
 
         // A body is no opponent: a blow that lands on it after the kill would have kept the player fighting nobody, in plain
         // view of every hunter around.
-        if (!useAI && onAttack && !other.isDead)
+        if (!useAI && onAttack && !other.isDead && !other.IsMissedBy(this))
             PickFightWith(other);
 
         if (lastHit == 0f && isDead && other.isConstrained)

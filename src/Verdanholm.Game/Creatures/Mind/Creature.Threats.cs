@@ -38,11 +38,22 @@ public partial class Creature
         }
     }
 
-    /// <summary>Spared from this creature, unless it is this one that the other has gone for.</summary>
-    bool Spares(Creature other) => other.isSpared && other.objTGT != Node;
+    /// <summary>
+    /// While it is spared, the animal that its blows are meant for, if it is set on one: a blow of its that brushes any other
+    /// passes that one by and starts no fight with it, unless the player has locked on to it.
+    /// </summary>
+    public Creature? aim;
 
-    /// <summary>A spared creature stands clear of a wild animal's fight with another: only a blow meant for it lands.</summary>
-    bool IsMissedBy(Creature attacker) => isSpared && attacker.useAI && attacker.objTGT != Node;
+    /// <summary>Spared from this creature, unless it is this one that the other has gone for.</summary>
+    protected bool Spares(Creature other) => other.isSpared && other.objTGT != Node;
+
+    /// <summary>
+    /// A spared creature stands clear of a wild animal's fight with another: only a blow meant for it lands. Nor is a bystander
+    /// hurt, or picked a fight with, by a spared animal's blow meant for another.
+    /// </summary>
+    bool IsMissedBy(Creature attacker) =>
+        (isSpared && attacker.useAI && attacker.objTGT != Node)
+        || (attacker is { isSpared: true, aim: { isDead: false, IsDestroyed: false } meant } && meant != this && main.lockTarget != this);
 
     /// <returns>True when a target set the goal, and also between stat ticks.</returns>
     public bool FindCustomTarget()

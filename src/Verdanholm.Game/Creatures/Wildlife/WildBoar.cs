@@ -130,7 +130,7 @@ public sealed class WildBoar : Creature
         foreach (var collider in inSight)
         {
             if (collider.Node.Get<Creature>() is { isDead: false, herbivorous: false } other && other != this
-                && (other != spurned || spurnedSteps == 0))
+                && (other != spurned || spurnedSteps == 0) && !Spares(other))
             {
                 (target, fleeing) = (other, other.body.Mass > body.Mass * BoldestOdds);
                 return;

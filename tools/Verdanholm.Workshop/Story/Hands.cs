@@ -1,0 +1,97 @@
+using Verdanholm.Engine.Graphics;
+using Verdanholm.Engine.Input;
+using Verdanholm.Game.Creatures;
+
+namespace Verdanholm.Workshop.Story;
+
+/// <summary>
+/// A person's hands on the mouse and keys. They steer as the game lets a person steer: W walks the way the camera looks, and
+/// the camera is turned by moving the mouse, at a hand's pace and a moment after the eye has seen where to go. Where a thing
+/// lies is known only from the screen: while it is in view, where it is; while it is off to the side or behind, only which
+/// way the goal's marker points.
+/// </summary>
+sealed class Hands(Stage stage, Random dice)
+{
+    /// <summary>From seeing where the goal is to the hand answering it.</summary>
+    const float ReactionSeconds = 0.4f;
+
+    /// <summary>Degrees a second of a sweep of the mouse across the mat, a new player's and not a practised one's.</summary>
+    const float FastestTurn = 120f;
+
+    /// <summary>Degrees a second of turn for each degree still to go: a turn of 45° is most of the way there in half a second.</summary>
+    const float TurnPerDegree = 2.5f;
+
+    /// <summary>
+    /// A person keeps count of much of what the hand has already turned, not all of it, and comes round a little too far.
+    /// </summary>
+    const float TurnRemembered = 0.6f;
+
+    /// <summary>W is held only while the way lies within this of the middle of the screen; farther round, the camera turns first.</summary>
+    const float WalksWithin = 70f;
+
+    /// <summary>The marker waits on a frame round the screen once its goal is out of view: inside it, the goal can be seen.</summary>
+    const float FrameHalfWidth = 0.455f;
+
+    /// <summary>The camera turns five degrees for a unit of look.</summary>
+    const float DegreesPerLook = 5f;
+
+    /// <summary>Degrees that a person's aim is off by, drawn afresh now and then.</summary>
+    const float Unsteadiness = 4f;
+
+    const float SecondsBetweenAims = 1.5f;
+
+    readonly Queue<(double At, float Off, bool Seen, float Yaw)> glimpses = [];
+    (float Off, bool Seen, float Yaw) seen;
+    float aimedOff;
+    double aimedAt;
+    bool wanted;
+
+    double Now => stage.Time.UnscaledNow;
+
+    static Camera? Camera => Camera.Main;
+
+    /// <summary>The camera's own heading, as it is drawn; its goal heading moves first, and the view eases round after it.</summary>
+    static float CameraYaw => Camera?.Node.EulerAngles.Y ?? 0f;
+
+    /// <summary>Whether the point is on the screen, inside the frame on which the goal's marker waits while its goal is not.</summary>
+    public static bool InView(Vector3 point) =>
+        Camera?.WorldToViewport(point) is { Z: > 0f } view && MathF.Abs(view.X - 0.5f) <= FrameHalfWidth;
+
+    /// <summary>Steers for a place in this frame: the camera is brought round to it, and W is held once it is nearly ahead.</summary>
+    public void Toward(Vector3 point)
+    {
+        if (Camera is not { } camera)
+            return;
+
+        float off = Angles.Delta(CameraYaw, Angles.Heading((point - camera.Node.Position).Flat));
+        glimpses.Enqueue((Now, off, InView(point), CameraYaw));
+        wanted = true;
+    }
+
+    /// <summary>Moves the mouse, and says whether W is to be held, in this frame.</summary>
+    public bool Apply()
+    {
+        while (glimpses.TryPeek(out var glimpse) && glimpse.At <= Now - ReactionSeconds)
+        {
+            glimpses.Dequeue();
+            seen = (glimpse.Off, glimpse.Seen, glimpse.Yaw);
+        }
+
+        if (!wanted)
+        {
+            glimpses.Clear();
+            return false;
+        }
+
+        wanted = false;
+        if (Now - aimedAt > SecondsBetweenAims)
+            (aimedOff, aimedAt) = ((dice.NextSingle() * 2f - 1f) * Unsteadiness, Now);
+
+        // What the eye saw a moment ago, less what the hand has turned since, as far as the person keeps count of it.
+        float turnedSince = Angles.Delta(seen.Yaw, CameraYaw);
+        float togo = seen.Seen ? seen.Off + aimedOff - TurnRemembered * turnedSince : MathF.Sign(seen.Off) * 180f;
+        float rate = Scalar.Clamp(togo * TurnPerDegree, -FastestTurn, FastestTurn);
+        stage.Input.AddLook(new Vector2(rate * stage.Time.UnscaledDelta / DegreesPerLook, 0f));
+        return seen.Seen && MathF.Abs(togo) < WalksWithin;
+    }
+}
