@@ -15,6 +15,7 @@ public static class BaseScene
     const int OverlayOrder = 100;
     const int CurtainOrder = 200;
     const int ServiceOrder = 300;
+    const int QuestionOrder = 400;
 
     public static SceneDefinition Definition { get; } = new(Name, Build);
 
@@ -24,10 +25,12 @@ public static class BaseScene
         ServiceLayer.Build(scene);
         RewardResources.AddKeepers(scene);
 
-        // Three canvases, so that what is added to the overlay later stays behind the curtain, and both behind an ad.
+        // Canvases in layers, so that what is added to the overlay later stays behind the curtain, and both behind an ad. The
+        // privacy question is above them all: an ad that came up over it would take the click meant for it.
         var overlay = scene.AddCanvas(nameof(PrisitanceCanvas), OverlayOrder);
         var curtain = scene.AddCanvas("Curtain", CurtainOrder);
         var services = scene.AddCanvas("Service screens", ServiceOrder);
+        var question = scene.AddCanvas("Privacy question", QuestionOrder);
 
         var loading = LoadingScreen.Add(curtain);
         var (countdown, countdownText) = Notices.AddAdCountdown(overlay);
@@ -45,7 +48,7 @@ public static class BaseScene
         });
 
         scene.AddRoot(nameof(CustomSceneManager)).Add(loading);
-        Stage.Current.Local<LocalConsent>().Ask = services.Add(new ConsentCard(services)).Ask;
+        Stage.Current.Local<LocalConsent>().Ask = question.Add(new ConsentCard(question)).Ask;
         Stage.Current.Local<HouseAds>().Screen = services.Add(new AdCards(overlay, services));
     }
 

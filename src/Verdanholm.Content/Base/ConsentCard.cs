@@ -1,14 +1,13 @@
 using Verdanholm.Content.Screens;
 using Verdanholm.Engine.UI;
-using Verdanholm.Game.Flow;
 using Verdanholm.Game.Screens;
 
 namespace Verdanholm.Content.Base;
 
 /// <summary>
-/// The first run's question. It sits below the logo while the game loads on behind it, and keeps the rest of the screen
-/// dimmed and out of reach until it is answered: it is the first thing the game asks, and it asks only once. While a
-/// loading screen is up the question moves to the top, clear of the hint and the progress bar.
+/// The first run's question. It keeps the rest of the screen dimmed and out of reach until it is answered, while the game
+/// loads on behind it: it is the first thing the game asks, and it asks only once. It stays where it first appeared, since a
+/// card that moves while it waits loses the click of a player who aimed at it a moment before.
 /// </summary>
 sealed class ConsentCard : Component
 {
@@ -18,16 +17,13 @@ sealed class ConsentCard : Component
     /// <summary>Enough to tell the question from the game, not so much that the splash is lost.</summary>
     const float BackdropAlpha = 0.45f;
 
+    // In the top right corner it is clear of all that the start shows while it waits: the loading screen's wordmark on the
+    // left, its hint and bar at the bottom, and the logo and the title's lettering below it, at any width from 4:3 to 21:9.
     const float Width = 860f;
-    const float Height = 116f;
-
-    /// <summary>Below the loading screen's wordmark.</summary>
-    const float BelowTheWordmark = 110f;
+    const float Height = 104f;
 
     readonly Node card;
-    readonly Node plate;
     Action<bool>? answered;
-    bool aside;
 
     public ConsentCard(Node canvas)
     {
@@ -37,7 +33,7 @@ sealed class ConsentCard : Component
         card.ActiveSelf = false;
         card.Add<FreesPointer>();
 
-        plate = card.AddPlate("Question").At(Align.Bottom, 0f, Theme.Margin, Width, Height);
+        var plate = card.AddPlate("Question").At(Align.TopRight, -Theme.Margin, -Theme.Margin, Width, Height);
         plate.AddText("YOUR PRIVACY", TextStyle.Caption, Align.Left).At(Align.TopLeft, Theme.Large, -14f, 300f, 20f);
         plate.AddText(Question, TextStyle.Body with { Size = 15f }, Align.TopLeft).Fill(Theme.Large, 40f, 330f, 12f);
 
@@ -50,19 +46,6 @@ sealed class ConsentCard : Component
     {
         answered = onAnswer;
         card.ActiveSelf = true;
-    }
-
-    protected override void OnFrame()
-    {
-        bool loading = CustomSceneManager.instance?.Loading.IsActive == true;
-        if (loading == aside || !card.ActiveSelf)
-            return;
-
-        aside = loading;
-        if (aside)
-            plate.At(Align.Top, 0f, -BelowTheWordmark, Width, Height);
-        else
-            plate.At(Align.Bottom, 0f, Theme.Margin, Width, Height);
     }
 
     void Answer(bool agreed)

@@ -32,7 +32,7 @@ static class LoadingScreen
         picture.Fit = Fit.Cover;
         panel.AddFade(Theme.Night with { A = 0.95f }, Align.Bottom).Along(Align.Bottom, 260f);
         panel.AddFade(Theme.Night with { A = 0.6f }, Align.Top).Along(Align.Top, 170f);
-        panel.AddIcon(Logo.Wordmark).At(Align.TopLeft, Theme.Margin, -Theme.Margin, 300f, 61f);
+        panel.AddIcon(Logo.Wordmark, name: "Wordmark").At(Align.TopLeft, Theme.Margin, -Theme.Margin, 300f, 61f);
 
         var track = panel.AddBox("Progress").At(Align.Bottom, 0f, 44f, BarWidth, 14f);
         track.AddPatch(Theme.Dust with { A = 0.6f }, Theme.Round);

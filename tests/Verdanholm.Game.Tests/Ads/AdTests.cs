@@ -178,10 +178,12 @@ public sealed class AdTests
         return showing;
     }
 
+    // The privacy question lies over any ad until it is answered, so these players have answered it.
     static ScriptedGame Boot(Action<HouseAds>? arrange = null) =>
         new ScriptedGame(new PlaySettings { BeforeBoot = stage => arrange?.Invoke(stage.Local<HouseAds>()) }).Play("""
             start boot
             call CustomSceneManager.StopSequences
             wait 0.2
+            click ConsentRefuse
             """);
 }
