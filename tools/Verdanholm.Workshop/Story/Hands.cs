@@ -10,7 +10,7 @@ namespace Verdanholm.Workshop.Story;
 /// lies is known only from the screen: while it is in view, where it is; while it is off to the side or behind, only which
 /// way the goal's marker points.
 /// </summary>
-sealed class Hands(Stage stage, Random dice)
+sealed class Hands(Stage stage, Creature animal, Random dice)
 {
     /// <summary>From seeing where the goal is to the hand answering it.</summary>
     const float ReactionSeconds = 0.4f;
@@ -29,6 +29,11 @@ sealed class Hands(Stage stage, Random dice)
     /// <summary>W is held only while the way lies within this of the middle of the screen; farther round, the camera turns first.</summary>
     const float WalksWithin = 70f;
 
+    /// <summary>Close by, in the animal's own half lengths, a person stops to turn to what is beside it rather than walk round it.</summary>
+    const float CloseBy = 4f;
+
+    const float WalksWithinCloseBy = 25f;
+
     /// <summary>The marker waits on a frame round the screen once its goal is out of view: inside it, the goal can be seen.</summary>
     const float FrameHalfWidth = 0.455f;
 
@@ -40,8 +45,14 @@ sealed class Hands(Stage stage, Random dice)
 
     const float SecondsBetweenAims = 1.5f;
 
-    readonly Queue<(double At, float Off, bool Seen, float Yaw)> glimpses = [];
-    (float Off, bool Seen, float Yaw) seen;
+    /// <summary>
+    /// While the camera is locked on, the mouse no longer turns it; one whose goal sits this far off the middle steers in with
+    /// A or D as well as W.
+    /// </summary>
+    const float SteersInBeyond = 10f;
+
+    readonly Queue<(double At, float Off, bool Seen, float Yaw, bool Near)> glimpses = [];
+    (float Off, bool Seen, float Yaw, bool Near) seen;
     float aimedOff;
     double aimedAt;
     bool wanted;
@@ -64,34 +75,39 @@ sealed class Hands(Stage stage, Random dice)
             return;
 
         float off = Angles.Delta(CameraYaw, Angles.Heading((point - camera.Node.Position).Flat));
-        glimpses.Enqueue((Now, off, InView(point), CameraYaw));
+        bool near = Vector2.Distance(point.XZ, animal.Node.Position.XZ) < CloseBy * animal.boxscale.Z;
+        glimpses.Enqueue((Now, off, InView(point), CameraYaw, near));
         wanted = true;
     }
 
-    /// <summary>Moves the mouse, and says whether W is to be held, in this frame.</summary>
-    public bool Apply()
+    /// <summary>Moves the mouse, and says which of W, A and D are to be held in this frame, as a push of the stick.</summary>
+    public Vector2 Apply()
     {
         while (glimpses.TryPeek(out var glimpse) && glimpse.At <= Now - ReactionSeconds)
         {
             glimpses.Dequeue();
-            seen = (glimpse.Off, glimpse.Seen, glimpse.Yaw);
+            seen = (glimpse.Off, glimpse.Seen, glimpse.Yaw, glimpse.Near);
         }
 
         if (!wanted)
         {
             glimpses.Clear();
-            return false;
+            return Vector2.Zero;
         }
 
         wanted = false;
         if (Now - aimedAt > SecondsBetweenAims)
             (aimedOff, aimedAt) = ((dice.NextSingle() * 2f - 1f) * Unsteadiness, Now);
 
-        // What the eye saw a moment ago, less what the hand has turned since, as far as the person keeps count of it.
-        float turnedSince = Angles.Delta(seen.Yaw, CameraYaw);
+        // What the eye saw a moment ago, less what the hand has turned since, as far as the person keeps count of it. A
+        // camera locked on turns by itself, and nothing that the hand does moves it.
+        bool locked = animal.main.isLocked;
+        float turnedSince = locked ? 0f : Angles.Delta(seen.Yaw, CameraYaw);
         float togo = seen.Seen ? seen.Off + aimedOff - TurnRemembered * turnedSince : MathF.Sign(seen.Off) * 180f;
         float rate = Scalar.Clamp(togo * TurnPerDegree, -FastestTurn, FastestTurn);
         stage.Input.AddLook(new Vector2(rate * stage.Time.UnscaledDelta / DegreesPerLook, 0f));
-        return seen.Seen && MathF.Abs(togo) < WalksWithin;
+        if (!seen.Seen || MathF.Abs(togo) >= (seen.Near ? WalksWithinCloseBy : WalksWithin))
+            return Vector2.Zero;
+        return new Vector2(locked && MathF.Abs(togo) > SteersInBeyond ? MathF.Sign(togo) : 0f, 1f);
     }
 }

@@ -65,7 +65,7 @@ sealed class Pilot(Stage stage, Creature animal, Hands? hands = null)
     public void Apply()
     {
         if (hands is not null)
-            stick = hands.Apply() ? Vector2.UnitY : Vector2.Zero;
+            stick = hands.Apply();
         foreach (var key in Keys)
             stage.Input.SetKey(key, wanted.Contains(key));
         stage.Input.SetAxis(Axis.Horizontal, stick.X);

@@ -56,7 +56,7 @@ public sealed class TutorialBot(ScriptedGame game, Tutorial tutorial, Pace pace 
     const float Breathed = 95f;
 
     // A person's hands have dice of their own, apart from the habits', so that neither changes what the other draws.
-    readonly Pilot pilot = new(game.Stage, Player, pace == Pace.Person ? new Hands(game.Stage, new Random(~seed)) : null);
+    readonly Pilot pilot = new(game.Stage, Player, pace == Pace.Person ? new Hands(game.Stage, Player, new Random(~seed)) : null);
     readonly Random dice = new(seed);
     readonly HashSet<Creature> attacked = [];
     readonly HashSet<Creature> turnedOnPlayer = [];
@@ -246,7 +246,9 @@ public sealed class TutorialBot(ScriptedGame game, Tutorial tutorial, Pace pace 
     {
         var foe = game.Stage.Scenes.Single<Foe>()?.Creature;
         var goal = tutorial.Node.Parent!.FindBelow("Goal")!.Position;
+        var marked = ObjectiveLine.Instance?.Goal.OrNull()?.Position;
         Diary.WriteLine($"{Now,6:F1} s  step {Step}  {doing}: {Player.OnAnm.Name} {Player.behavior} at {Player.Node.Position:F0}, health {Player.health:F0}, water {Player.water:F0}, air {Player.oxygen:F0}{(Player.isOnWater ? " on water" : "")}, light at {goal:F0}"
+            + (marked is { } place ? $", marker {Vector3.Distance(place, Player.Node.Position):F0} away, {Bearing(place):F0}° off the view" : "")
             + (foe is { IsDestroyed: false } ? $"; foe {foe.OnAnm.Name} {foe.behavior} {Vector3.Distance(foe.Node.Position, Player.Node.Position):F1} away, health {foe.health:F0}, {Bearing(foe.Node.Position):F0}° off the view" : "")
             + (Player.main.lockTarget is { } locked ? $", locked on {locked.Node.Name}" : "")
             + (Player.main.creaturesList.Where(wild => wild.useAI && wild != foe && !wild.isDead).MinBy(wild => Vector3.Distance(wild.Node.Position, Player.Node.Position)) is { } near

@@ -13,6 +13,9 @@ public partial class Creature
     const float HerbivoreNerve = 3f;
 
     const float HunterNerve = 1.5f;
+
+    /// <summary>A spared animal this near the one it is set on, in the reaches of the two, is taken to be after it.</summary>
+    const float ChaseReaches = 8f;
     const float FightingHealth = 25f;
 
     /// <summary>
@@ -39,8 +42,9 @@ public partial class Creature
     }
 
     /// <summary>
-    /// While it is spared, the animal that its blows are meant for, if it is set on one: a blow of its that brushes any other
-    /// passes that one by and starts no fight with it, unless the player has locked on to it.
+    /// While it is spared, the animal that its blows are meant for, if it is set on one: while that is close by, a blow of its
+    /// that brushes any other passes that one by and starts no fight with it, and so does the swing that kills it, and one that
+    /// meets a scavenger at its body. Away from it, what it goes for it means to.
     /// </summary>
     public Creature? aim;
 
@@ -53,7 +57,11 @@ public partial class Creature
     /// </summary>
     bool IsMissedBy(Creature attacker) =>
         (isSpared && attacker.useAI && attacker.objTGT != Node)
-        || (attacker is { isSpared: true, aim: { isDead: false, IsDestroyed: false } meant } && meant != this && main.lockTarget != this);
+        || (attacker is { isSpared: true, aim: { IsDestroyed: false } meant } && meant != this && attacker.IsCloseTo(meant));
+
+    /// <summary>Within a chase of it, in the reaches of the two bodies.</summary>
+    bool IsCloseTo(Creature other) =>
+        Vector3.Distance(Node.Position, other.Node.Position) < ChaseReaches * (boxscale.Z + other.boxscale.Z);
 
     /// <returns>True when a target set the goal, and also between stat ticks.</returns>
     public bool FindCustomTarget()
