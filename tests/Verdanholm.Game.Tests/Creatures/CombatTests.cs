@@ -80,6 +80,27 @@ public sealed class CombatTests : Paddock
         Assert.True(spared.health < 500f);
     }
 
+    // A newcomer chasing the lesson's thief means its blows for the thief: one that brushes a bystander on the way starts no
+    // fight with it. Away from the thief, what it bites it means to bite.
+    [Theory]
+    [InlineData("the aim", 10f, true)]
+    [InlineData("a bystander, by the aim", 10f, false)]
+    [InlineData("a bystander, by the aim's body", 10f, false)]
+    [InlineData("a bystander, far from the aim", 1000f, true)]
+    public void ASparedAnimalsBlowsNearItsAimAreForItsAim(string struck, float aimDistance, bool lands)
+    {
+        var (aim, bystander) = (Wild(aimDistance), Wild());
+        var victim = struck == "the aim" ? aim : bystander;
+        (aim.isDead, victim.specie, victim.health, Player.onAttack) = (struck.EndsWith("body"), "Other", 500f, true);
+        Player.Spare(true);
+        Player.aim = aim;
+
+        Touch(victim, Player, "jaw0");
+        Touch(Player, victim, "root");
+
+        Assert.Equal((lands, lands), (victim.health < 500f, Player.objTGT == victim.Node));
+    }
+
     [Theory]
     [InlineData("Test", true, "Contest", "Contest")]
     [InlineData("Other", true, "Battle", "Battle")]

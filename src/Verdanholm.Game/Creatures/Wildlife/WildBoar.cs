@@ -5,7 +5,10 @@ using Verdanholm.Game.World;
 
 namespace Verdanholm.Game.Creatures;
 
-/// <summary>A small animal with a mind of its own: it roots about, runs from larger meat-eaters and goes for the others.</summary>
+/// <summary>
+/// A small animal with a mind of its own: it roots about, runs from larger meat-eaters and goes for the others. It keeps the
+/// island's truce with a spared animal until that one hurts it.
+/// </summary>
 public sealed class WildBoar : Creature
 {
     public static readonly AnimId Die = new("Die");
@@ -49,6 +52,9 @@ public sealed class WildBoar : Creature
     int shovingSteps;
     Creature? spurned;
     int spurnedSteps;
+
+    /// <summary>A spared animal that has hurt it, which the truce no longer covers.</summary>
+    Creature? grudge;
 
     /// <summary>It roots as it goes and never stops to feed, drink or rest, so it must not run down.</summary>
     public WildBoar() => hungerSpeed = statreduceSpeed = staminaReduceSpeed = 0f;
@@ -123,6 +129,14 @@ public sealed class WildBoar : Creature
         }
     }
 
+    public override void OnContact(in Contact contact)
+    {
+        float before = health;
+        base.OnContact(contact);
+        if (health < before && contact.Other.Owner.Root.Get<Creature>() is { } hitter)
+            grudge = hitter;
+    }
+
     void DetectThreat()
     {
         (target, fleeing) = (null, false);
@@ -130,7 +144,7 @@ public sealed class WildBoar : Creature
         foreach (var collider in inSight)
         {
             if (collider.Node.Get<Creature>() is { isDead: false, herbivorous: false } other && other != this
-                && (other != spurned || spurnedSteps == 0) && !Spares(other))
+                && (other != spurned || spurnedSteps == 0) && (!Spares(other) || other == grudge))
             {
                 (target, fleeing) = (other, other.body.Mass > body.Mass * BoldestOdds);
                 return;
