@@ -29,8 +29,13 @@ sealed class Hands(Stage stage, Creature animal, Random dice)
     /// <summary>W is held only while the way lies within this of the middle of the screen; farther round, the camera turns first.</summary>
     const float WalksWithin = 70f;
 
-    /// <summary>Close by, in the animal's own half lengths, a person stops to turn to what is beside it rather than walk round it.</summary>
+    /// <summary>
+    /// Close by, in the animal's own half lengths or in seconds at the pace it goes, a person stops to turn to what is beside it
+    /// rather than walk round it.
+    /// </summary>
     const float CloseBy = 4f;
+
+    const float SecondsAway = 2f;
 
     const float WalksWithinCloseBy = 25f;
 
@@ -75,7 +80,8 @@ sealed class Hands(Stage stage, Creature animal, Random dice)
             return;
 
         float off = Angles.Delta(CameraYaw, Angles.Heading((point - camera.Node.Position).Flat));
-        bool near = Vector2.Distance(point.XZ, animal.Node.Position.XZ) < CloseBy * animal.boxscale.Z;
+        float closeBy = MathF.Max(CloseBy * animal.boxscale.Z, SecondsAway * animal.body.Velocity.Flat.Length());
+        bool near = Vector2.Distance(point.XZ, animal.Node.Position.XZ) < closeBy;
         glimpses.Enqueue((Now, off, InView(point), CameraYaw, near));
         wanted = true;
     }
