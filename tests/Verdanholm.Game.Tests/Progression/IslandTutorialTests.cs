@@ -145,6 +145,40 @@ public sealed class IslandTutorialTests
         Assert.True(player.isOnWater, "the lake's edge was dry");
     }
 
+    // At a run a body swings too wide to come in on something close by, and one that keeps Shift held only goes round it.
+    [Fact]
+    public void ANewcomerRunningRoundTheThiefIsToldToLetGoOfShift()
+    {
+        var (game, tutorial) = TutorialVerb.Newcomer(Dinos.Velociraptor, 1);
+        using var _ = game;
+        var bot = new TutorialBot(game, tutorial);
+        Assert.True(bot.PlayUntil(() => tutorial.Step is HealthTutorial { Node.IsActive: true }), bot.Summary);
+        var (player, thief) = (GameManager.Instance!.playerController!, game.Stage.Scenes.Single<Foe>()!.Creature);
+        player.Node.Position = thief.Node.Position + Vector3.Right * (3f * (player.boxscale.Z + thief.boxscale.Z));
+        string Words() => tutorial.Step!.Node.FindBelow("Words")!.Require<Label>().Text;
+        string told = Words();
+
+        // Round it, as one who steers for it at full speed and swings wide each time.
+        void Circle(float seconds)
+        {
+            for (float t = 0f; t < seconds; t += GameTime.NominalFrame)
+            {
+                float wanted = Angles.Heading(thief.Node.Position - player.Node.Position) - 70f;
+                game.Stage.Input.AddLook(new Vector2(Angles.Delta(Camera.Main!.Node.EulerAngles.Y, wanted) * 0.1f / 5f, 0f));
+                game.Frame();
+            }
+        }
+
+        game.Play("hold Shift\naxis Vertical 1");
+        Circle(2f);
+        Assert.Equal(told, Words());
+        Circle(4f);
+        Assert.Contains("Let go of Shift", Words(), StringComparison.Ordinal);
+
+        game.Play("release Shift\nwait 0.5");
+        Assert.Equal(told, Words());
+    }
+
     /// <summary>Sets the island's tutorial going again, as for a new player.</summary>
     static Tutorial Restart(ScriptedGame game)
     {

@@ -98,6 +98,9 @@ public sealed class TutorialBot(ScriptedGame game, Tutorial tutorial, Pace pace 
     /// <summary>From the thief's card to the thief killed or driven off; null where it never was.</summary>
     public double? ThiefSeconds { get; private set; }
 
+    /// <summary>A card has told it that at a run it only circles the thief.</summary>
+    public bool ToldToSlowDown { get; private set; }
+
     double thiefShownAt = double.NaN;
     (string Words, double At) read;
 
@@ -211,7 +214,9 @@ public sealed class TutorialBot(ScriptedGame game, Tutorial tutorial, Pace pace 
         // circles the thief, it slows down.
         if (Words(step) is var words && words != read.Words)
             read = (words, Now);
-        if (words.Contains("Let go of Shift", StringComparison.Ordinal) && Now - read.At > ReadingTime.Of(words))
+        bool slowDown = words.Contains("Let go of Shift", StringComparison.Ordinal);
+        ToldToSlowDown |= slowDown;
+        if (slowDown && Now - read.At > ReadingTime.Of(words))
             pilot.Headlong = false;
 
         // Dry land under its feet, not merely out of the water: a flyer over a lake is dry too.

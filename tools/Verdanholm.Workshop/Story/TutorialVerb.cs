@@ -55,6 +55,9 @@ public static class TutorialVerb
         /// <summary>From the thief's card until it was killed or driven off; null where it never was.</summary>
         public double? ThiefSeconds { get; init; }
 
+        /// <summary>A card told it that at a run it only circled the thief.</summary>
+        public bool ToldToSlowDown { get; init; }
+
         /// <summary>Health lost to anything but its foe and the water, by cause.</summary>
         public IReadOnlyDictionary<string, float> Harm { get; init; } = new Dictionary<string, float>();
 
@@ -96,6 +99,7 @@ public static class TutorialVerb
         {
             Seconds = bot.Seconds,
             ThiefSeconds = bot.ThiefSeconds,
+            ToldToSlowDown = bot.ToldToSlowDown,
             Harm = bot.Harm.Lost.Where(cause => cause.Key is not (Harm.Foe or Harm.Water)).ToDictionary(),
             ProvokedBites = bot.ProvokedBites,
             Drank = drinks && finished ? bot.Lessons.Drank : null,
@@ -134,7 +138,7 @@ public static class TutorialVerb
         string[] missed = [.. new[] { ("no water drunk", end.Drank), ("nothing eaten", end.Ate), ("nothing paid", end.WasPaid) }
             .Where(lesson => lesson.Item2 == false).Select(lesson => lesson.Item1)];
         return (missed.Length > 0 ? $"; {string.Join(", ", missed)}" : "") + (end.ProvokedBites > 0 ? $"; {end.ProvokedBites} bites from animals it attacked" : "")
-            + (end.ThiefSeconds is { } thief ? $"; the thief took {Clock(thief)}" : "")
+            + (end.ThiefSeconds is { } thief ? $"; the thief took {Clock(thief)}" : "") + (end.ToldToSlowDown ? ", told to slow down" : "")
             + (end.Harm.Count > 0 ? $"; lost {string.Join(", ", end.Harm.Select(cause => $"{cause.Value:F0} health to {cause.Key}"))}" : "");
     }
 
@@ -154,6 +158,7 @@ public static class TutorialVerb
         var thieves = ends.Where(end => end.ThiefSeconds is not null).Select(end => end.ThiefSeconds!.Value).Order().ToList();
         if (thieves.Count > 0)
             Console.WriteLine($"  the thief took {Clock(thieves[thieves.Count / 2])} in the middle, {Clock(thieves[^1])} at the longest");
+        Console.WriteLine($"  told that at a run it only circled the thief: {ends.Count(end => end.ToldToSlowDown)} runs");
         var harmed = ends.Where(end => end.Harm.Count > 0).ToList();
         Console.WriteLine($"  health lost to anything but the foe, a fall or a swim: {harmed.Sum(end => end.Harm.Values.Sum()):F0} in {harmed.Count} runs"
             + string.Concat(harmed.SelectMany(end => end.Harm).GroupBy(cause => cause.Key).Select(cause => $"; {cause.Sum(one => one.Value):F0} to {cause.Key}")));

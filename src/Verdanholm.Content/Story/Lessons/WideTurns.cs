@@ -9,8 +9,13 @@ namespace Verdanholm.Content.Story;
 /// </summary>
 sealed class WideTurns(Func<Creature?> foe) : Component
 {
-    /// <summary>In reaches of the two bodies: farther off, a run is the way to close in.</summary>
+    /// <summary>
+    /// In reaches of the two bodies, or in seconds at the pace it goes, whichever is more: farther off, a run is the way to
+    /// close in.
+    /// </summary>
     const float Close = 6f;
+
+    const float CloseInSeconds = 1.5f;
 
     const float SecondsWithoutHeadway = 3f;
 
@@ -32,9 +37,15 @@ sealed class WideTurns(Func<Creature?> foe) : Component
 
         float reach = player.boxscale.Z + target.boxscale.Z;
         float distance = Vector3.Distance(player.Node.Position, target.Node.Position) / reach;
-        if (!AtFullSpeed(player) || distance > Close)
-        {
+
+        // Told once, it is told until it slows down: a wide loop carries it far off before it comes round again.
+        if (!AtFullSpeed(player))
             (closest, sinceHeadway, IsCircling) = (distance, 0f, false);
+        if (!AtFullSpeed(player) || IsCircling)
+            return;
+        if (distance > MathF.Max(Close, CloseInSeconds * player.body.Velocity.Length() / reach))
+        {
+            (closest, sinceHeadway) = (distance, 0f);
             return;
         }
 
@@ -47,5 +58,5 @@ sealed class WideTurns(Func<Creature?> foe) : Component
 
     /// <summary>On the wing Shift glides, which is no faster.</summary>
     static bool AtFullSpeed(Creature player) => player.Stage.Input.IsHeld(Controls.Run) && player.anm.GetInt(AnimParams.Move) != MoveCodes.Stand
-        && (player.isOnGround || player.isInWater || player.isOnWater);
+        && !(player.canFly && !player.isOnGround && !player.isInWater && !player.isOnWater);
 }
