@@ -30,6 +30,7 @@ public sealed class Foe(Creature creature, float bite) : Component
     const int Always = 100;
 
     const float Peckish = 10f;
+    const float LongestHobbleSeconds = 1.5f;
 
     /// <summary>Food a step of eating, a hundredth of what a meal usually gives.</summary>
     const float SlowMeal = 0.001f;
@@ -45,6 +46,7 @@ public sealed class Foe(Creature creature, float bite) : Component
     float unbitten;
 
     Node? ground;
+    float hobbled;
 
     /// <param name="safe">
     /// Only where no wild animal could hunt the player or come to the foe's aid, as a lesson needs; and the foe keeps to that
@@ -108,7 +110,22 @@ public sealed class Foe(Creature creature, float bite) : Component
         });
     }
 
-    protected override void OnStep() => unbitten = Spots.Player?.health ?? 0f;
+    protected override void OnStep()
+    {
+        unbitten = Spots.Player?.health ?? 0f;
+        Hobble();
+    }
+
+    /// <summary>
+    /// Tied to its egg, it limps a few steps from a blow, or from the touch of one that missed, and no farther: then it turns
+    /// back to its egg, and can be met on the way.
+    /// </summary>
+    void Hobble()
+    {
+        hobbled = ground is not null && creature.behavior == Behaviors.ToFlee ? hobbled + Time.Delta : 0f;
+        if (hobbled > LongestHobbleSeconds)
+            (creature.behaviorCount, hobbled) = (0f, 0f);
+    }
 
     protected override void OnStart()
     {

@@ -202,7 +202,7 @@ sealed partial class IslandTutorial
         var (how, keys) = hero.Weapon switch
         {
             Weapon.None => ("You have no weapon but your voice. Stand near it and call.", new[] { "T" }),
-            Weapon.Tail => ("Get close, turn your tail on it and swing.", ["Left click"]),
+            Weapon.Tail => ("Get close, look at it and attack: your tail swings round to where you look.", ["Left click"]),
             _ when hero.Flies => ("Land and attack as you move in, or call at it with T.", ["Left click", "T"]),
             _ => ("Get close and attack as you move in.", ["Left click"]),
         };
