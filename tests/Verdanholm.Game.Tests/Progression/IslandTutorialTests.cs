@@ -53,9 +53,10 @@ public sealed class IslandTutorialTests
     }
 
     /// <summary>
-    /// At a person's pace, reading, looking round, straying and standing about for six minutes or more, on seeds where such a
-    /// newcomer used to be killed or bitten by animals that it never went for, or left a lesson undone: a raptor, a flyer
-    /// that calls the thief off, a grazer with no weapon but its voice, a swimmer and a large hunter.
+    /// At a person's pace and with a person's hands, reading, looking round, straying and standing about for minutes, on seeds
+    /// where such a newcomer used to be killed or bitten by animals that it never went for, or left a lesson undone: a raptor,
+    /// a flyer that calls the thief off, a grazer with no weapon but its voice, a swimmer and a large hunter. Each is done
+    /// with the thief in three minutes, and loses no health to anything but the thief and the water.
     /// </summary>
     [Fact]
     public void ANewcomerAtAPersonsPaceIsLeftAloneAndLearnsEveryLesson()
@@ -68,9 +69,10 @@ public sealed class IslandTutorialTests
 
         Assert.All(ends, end =>
         {
-            Assert.True(end.IsWhole, $"{end.Species} {end.Seed} {end.Summary}; drank {end.Drank}, ate {end.Ate}, paid {end.WasPaid}");
+            Assert.True(end.IsWhole, $"{end.Species} {end.Seed} {end.Summary}; drank {end.Drank}, ate {end.Ate}, paid {end.WasPaid}, lost {string.Join(", ", end.Harm)}");
             Assert.Equal((true, true), (end.Ate, end.WasPaid));
-            Assert.InRange(end.Seconds, 240.0, 900.0);
+            Assert.InRange(end.Seconds, 120.0, 900.0);
+            Assert.InRange(end.ThiefSeconds ?? double.PositiveInfinity, 0.0, 180.0);
         });
 
         // The swimmer has no drinking to learn.
