@@ -36,7 +36,8 @@ public sealed class HudTests : HudFixture
     [Theory]
     [InlineData("Rap", "warp 0 54 -126 180\nhold F\nwait 5", "")]
     [InlineData("Rap", "warp 0 50 -170 180\nwait 5", SwimWarning.Swimming)]
-    [InlineData("Rap", "warp 0 50 -170 180\nwait 3\nwarp 0 60 -60 0\nwait 2\nwarp 0 50 -170 180\nwait 1", SwimWarning.Swimming)]
+    [InlineData("Rap", "warp 0 50 -170 180\nwait 3\nwarp 0 60 -60 0\nwait 0.5\nwarp 0 50 -170 180\nwait 1", SwimWarning.Swimming)]
+    [InlineData("Rap", "warp 0 50 -170 180\nwait 3\nwarp 0 60 -60 0\nwait 3\nwarp 0 50 -170 180\nwait 1", SwimWarning.Swimming + "|" + SwimWarning.Swimming)]
     [InlineData("Rap", "warp 0 50 -170 180\nwait 3\nset player.stamina 0\nwait 1", SwimWarning.Swimming + "|" + SwimWarning.Drowning)]
     [InlineData("Rap", "warp 0 50 -170 180\nwait 13", SwimWarning.Swimming + "|" + SwimWarning.Swimming)]
     [InlineData("Sarco", "warp 0 50 -170 180\nwait 5", "")]
@@ -50,6 +51,22 @@ public sealed class HudTests : HudFixture
         Assert.Equal(expected.Length > 0, Player.stamina < rested);
         var toasts = PrisitanceCanvas.Instance.message.Take(PrisitanceCanvas.Instance.currentMessage);
         Assert.Equal(expected.ToUpperInvariant(), string.Join('|', toasts.Select(toast => toast.Node.GetBelow<Label>()!.Text)));
+    }
+
+    // It used to stay up for its whole reading time, over the thief's health bar, though the swim was over.
+    [Theory]
+    [InlineData("warp 0 60 -60 0", true)]
+    [InlineData("warp 0 54 -126 180", true)]
+    [InlineData("", false)]
+    public void TheSwimWarningGoesOnceTheSwimIsOver(string step, bool goes)
+    {
+        Start();
+        Game.Play("warp 0 50 -170 180\nwait 1");
+        var toast = PrisitanceCanvas.Instance.message[0];
+        Assert.True(toast.Seconds > 5f, "too short a toast to tell");
+
+        Game.Play(step + "\nwait 3");
+        Assert.Equal(!goes, toast.Node.ActiveSelf && toast.Node.Require<Group>().Alpha > 0f);
     }
 
     [Theory]
