@@ -150,6 +150,30 @@ public sealed class HudTests : HudFixture
         }
     }
 
+    // A toast that came over the bar of the animal locked on to hid it, in the middle of a fight, for as long as it was up.
+    [Fact]
+    public void TheLockedAnimalsBarMakesRoomForAToast()
+    {
+        Start();
+        Spawn("Ovi", 0f, 3f * Player.boxscale.Z);
+        Game.Play("press Mouse1\nwait 0.2");
+        var bar = Hud.targetIndicator.health!;
+        var was = bar.Node.Require<Box>().ScreenRect.Centre;
+
+        // The toasts' column is put where the bar stood.
+        PrisitanceCanvas.Instance.ShowMessage(SwimWarning.Swimming);
+        var toast = PrisitanceCanvas.Instance.message[0].Node.Require<Box>();
+        Game.Frame();
+        var off = was - toast.ScreenRect.Centre;
+        toast.Node.Parent!.At(Align.Top, off.X, -110f + off.Y, 0f, 0f);
+        Game.Play("wait 0.5");
+
+        var (under, now) = (toast.ScreenRect, bar.Node.Require<Box>().ScreenRect);
+        Assert.True(under.Contains(was), "the toast was not put over the bar");
+        Assert.True(under.Intersect(now).IsEmpty, "the bar is under the toast");
+        Assert.Equal(1f, bar.Node.Parent!.Require<Group>().Alpha);
+    }
+
     [Theory]
     [InlineData(20f, 0f, 1f, 0f)]
     [InlineData(-20f, 0f, -1f, 0f)]
