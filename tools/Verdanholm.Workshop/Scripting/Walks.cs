@@ -6,30 +6,38 @@ using Verdanholm.Workshop.Story;
 namespace Verdanholm.Workshop.Scripting;
 
 /// <summary>
-/// <c>walk PATH within SECONDS</c> steers the player to a node, <c>walk ashore within SECONDS</c> out of the water onto the
-/// nearest dry ground, and <c>fight PATH within SECONDS</c> attacks a creature until it is dead or gone: by keys and stick
-/// alone, as the story bot does.
+/// <c>walk PATH within SECONDS [near UNITS]</c> steers the player to a node, to within five units unless told otherwise;
+/// <c>walk ashore within SECONDS</c> out of the water onto the nearest dry ground; and <c>fight PATH within SECONDS</c>
+/// attacks a creature until it is dead or gone: by keys and stick alone, as the story bot does.
 /// </summary>
 static class Walks
 {
     /// <summary>Across the ground, as the map shows it.</summary>
     const float ArrivalRadius = 5f;
 
-    public static Action<ScriptedGame> Walk(Words words) => words.Optional("ashore") ? Ashore(words) : Steer(words, "walked", (pilot, player, target) =>
+    public static Action<ScriptedGame> Walk(Words words)
     {
-        var goal = target switch
-        {
-            Node node => node.Position,
-            Component component => component.Node.Position,
-            _ => throw ScriptException.Failed("expected a node or a component to walk to"),
-        };
-        if (Vector2.Distance(goal.XZ, player.Node.Position.XZ) < ArrivalRadius)
-            return true;
-        pilot.GoTo(goal, hurry: false);
-        return false;
-    });
+        if (words.Optional("ashore"))
+            return Ashore(words);
 
-    public static Action<ScriptedGame> Fight(Words words) => Steer(words, "fought", (pilot, _, target) =>
+        var (path, seconds) = (MemberPath.Parse(words.Next("a path")), Within(words));
+        float near = words.Optional("near") ? words.Number("units", least: 0.5f) : ArrivalRadius;
+        return Steer(path, seconds, "walked", (pilot, player, target) =>
+        {
+            var goal = target switch
+            {
+                Node node => node.Position,
+                Component component => component.Node.Position,
+                _ => throw ScriptException.Failed("expected a node or a component to walk to"),
+            };
+            if (Vector2.Distance(goal.XZ, player.Node.Position.XZ) < near)
+                return true;
+            pilot.GoTo(goal, hurry: false);
+            return false;
+        });
+    }
+
+    public static Action<ScriptedGame> Fight(Words words) => Steer(MemberPath.Parse(words.Next("a path")), Within(words), "fought", (pilot, _, target) =>
     {
         var foe = target switch
         {
@@ -43,33 +51,40 @@ static class Walks
         return false;
     });
 
-    /// <summary>Until the feet are out of the water, wading or swimming as it has to; at once if they are.</summary>
+    /// <summary>
+    /// Until the feet are out of the water on ground firm enough to stay on, a body's length in from the edge, since a bank
+    /// too steep to stand on slides an animal back in; at once if they are out already.
+    /// </summary>
     static Action<ScriptedGame> Ashore(Words words)
     {
-        words.Keyword("within");
-        float seconds = words.Number("seconds", least: 0f);
+        const float FirmGround = 2f;
+        float seconds = Within(words);
 
         return game =>
         {
             var player = Roots.Player(game.Stage) ?? throw ScriptException.BadLine("expected start field or start island first");
+            bool dry() => player.isOnGround && !player.isOnWater && !player.isInWater;
+            if (dry())
+                return;
+
             var pilot = new Pilot(game.Stage, player);
-            var dry = NearestDryGround(player.Node.Position.XZ);
+            var firm = FirmGroundNear(player.Node.Position.XZ, player.boxscale.Z);
             bool arrived = game.WaitUntil(() =>
             {
-                if (player.isOnGround && !player.isOnWater && !player.isInWater)
+                if (dry() && Vector2.Distance(player.Node.Position.XZ, firm) < FirmGround)
                     return true;
-                pilot.GoTo(new Vector3(dry.X, player.Node.Position.Y, dry.Y), hurry: false);
+                pilot.GoTo(new Vector3(firm.X, player.Node.Position.Y, firm.Y), hurry: false);
                 pilot.Apply();
                 return false;
             }, seconds);
             pilot.LetGo();
             if (!arrived)
-                throw ScriptException.Failed($"walked {seconds} s in vain for dry ground at {dry:F0}");
+                throw ScriptException.Failed($"walked {seconds} s in vain for dry ground at {firm:F0}");
         };
     }
 
-    /// <summary>Where the ground that can be walked on begins, a step in from its edge.</summary>
-    static Vector2 NearestDryGround(Vector2 from)
+    /// <summary>The nearest ground that can be walked on, <paramref name="inland"/> in from its edge where it goes on so far.</summary>
+    static Vector2 FirmGroundNear(Vector2 from, float inland)
     {
         const float Step = 2f, Farthest = 300f, Headings = 32f;
         for (float radius = Step; radius < Farthest; radius += Step)
@@ -77,8 +92,10 @@ static class Walks
             for (int heading = 0; heading < Headings; heading++)
             {
                 var toward = MeshBuilder.Around(heading / Headings).XZ;
-                if (IslandMap.IsWalkable(from + toward * radius) && IslandMap.IsWalkable(from + toward * (radius + Step)))
-                    return from + toward * (radius + Step);
+                if (!IslandMap.IsWalkable(from + toward * radius) || !IslandMap.IsWalkable(from + toward * (radius + Step)))
+                    continue;
+                var farIn = from + toward * (radius + inland);
+                return IslandMap.IsWalkable(farIn) ? farIn : from + toward * (radius + Step);
             }
         }
 
@@ -86,12 +103,14 @@ static class Walks
     }
 
     /// <summary>Reads the path afresh each frame, so that it may follow something that moves or is replaced.</summary>
-    static Action<ScriptedGame> Steer(Words words, string verb, Func<Pilot, Creature, object?, bool> done)
+    static float Within(Words words)
     {
-        var path = MemberPath.Parse(words.Next("a path"));
         words.Keyword("within");
-        float seconds = words.Number("seconds", least: 0f);
+        return words.Number("seconds", least: 0f);
+    }
 
+    static Action<ScriptedGame> Steer(MemberPath path, float seconds, string verb, Func<Pilot, Creature, object?, bool> done)
+    {
         return game =>
         {
             var player = Roots.Player(game.Stage) ?? throw ScriptException.BadLine("expected start field or start island first");

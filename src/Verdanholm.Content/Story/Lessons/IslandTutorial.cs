@@ -35,6 +35,9 @@ sealed partial class IslandTutorial
     /// <summary>Water deeper than this wets the feet of anything standing in it.</summary>
     const float Shallows = 0.5f;
 
+    /// <summary>Water shallower than this, at the very edge, leaves the feet on the shore.</summary>
+    const float Waterline = 0.25f;
+
     /// <summary>Of the depth at which a walker's body would float, so that it stands to drink.</summary>
     const float WadingShare = 0.6f;
 
@@ -95,7 +98,10 @@ sealed partial class IslandTutorial
 
     static bool IsAloft(Creature player) => player.canFly && !player.isOnGround && !IsWet(player);
 
-    static bool IsOnDryLand(Creature player) => player.isOnGround && !IsWet(player);
+    /// <summary>Out of the water, as a person sees it: a lick of it at the edge is still the shore.</summary>
+    static bool IsAshore(Creature player) => !player.isInWater && (!player.isOnWater || player.waterY - player.Node.Position.Y < Waterline);
+
+    static bool IsOnDryLand(Creature player) => player.isOnGround && IsAshore(player);
 
     public static void Add(Scene scene, Hero hero, Node story)
     {
@@ -203,10 +209,10 @@ sealed partial class IslandTutorial
                 Player.canSniff = true;
         });
         sniff.Node.Add(new Prompt(
-            () => !hero.Flies ? (IsWet(Player) ? OutOfTheWater : Ashore)
+            () => !hero.Flies ? (IsAshore(Player) ? Ashore : OutOfTheWater)
                 : IsAloft(Player) ? "Hold Ctrl to come down onto dry land, and sniff there."
-                : IsWet(Player) ? "Take off with Space, and come down on dry land to sniff."
-                : Ashore,
+                : IsAshore(Player) ? Ashore
+                : "Take off with Space, and come down on dry land to sniff.",
             words => Say(sniff, words)));
         sniff.Node.Add(new Heed<Creature>(Creature.OnDetectYourDeit, nose =>
         {
