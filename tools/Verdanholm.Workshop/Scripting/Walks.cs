@@ -6,14 +6,17 @@ using Verdanholm.Workshop.Story;
 namespace Verdanholm.Workshop.Scripting;
 
 /// <summary>
-/// <c>walk PATH within SECONDS [near UNITS]</c> steers the player to a node, to within five units unless told otherwise;
-/// <c>walk ashore within SECONDS</c> out of the water onto the nearest dry ground; and <c>fight PATH within SECONDS</c>
-/// attacks a creature until it is dead or gone: by keys and stick alone, as the story bot does.
+/// <c>walk PATH within SECONDS [near UNITS | wading]</c> steers the player to a node, to within five units unless told
+/// otherwise, or towards it until the feet are in the water; <c>walk ashore within SECONDS</c> out of the water onto the
+/// nearest dry ground; and <c>fight PATH within SECONDS</c> attacks a creature until it is dead or gone: by keys and stick
+/// alone, as the story bot does.
 /// </summary>
 static class Walks
 {
     /// <summary>Across the ground, as the map shows it.</summary>
     const float ArrivalRadius = 5f;
+
+    const float OverTheFeet = 0.3f;
 
     public static Action<ScriptedGame> Walk(Words words)
     {
@@ -21,7 +24,8 @@ static class Walks
             return Ashore(words);
 
         var (path, seconds) = (MemberPath.Parse(words.Next("a path")), Within(words));
-        float near = words.Optional("near") ? words.Number("units", least: 0.5f) : ArrivalRadius;
+        bool wading = words.Optional("wading");
+        float near = !wading && words.Optional("near") ? words.Number("units", least: 0.5f) : ArrivalRadius;
         return Steer(path, seconds, "walked", (pilot, player, target) =>
         {
             var goal = target switch
@@ -30,12 +34,15 @@ static class Walks
                 Component component => component.Node.Position,
                 _ => throw ScriptException.Failed("expected a node or a component to walk to"),
             };
-            if (Vector2.Distance(goal.XZ, player.Node.Position.XZ) < near)
+            if (wading ? IsWading(player) : Vector2.Distance(goal.XZ, player.Node.Position.XZ) < near)
                 return true;
             pilot.GoTo(goal, hurry: false);
             return false;
         });
     }
+
+    /// <summary>Standing in water over the feet, not at the edge, where the feet are in and out of it at every step.</summary>
+    static bool IsWading(Creature player) => player.isOnWater && !player.isInWater && player.waterY - player.Node.Position.Y > OverTheFeet;
 
     public static Action<ScriptedGame> Fight(Words words) => Steer(MemberPath.Parse(words.Next("a path")), Within(words), "fought", (pilot, _, target) =>
     {
