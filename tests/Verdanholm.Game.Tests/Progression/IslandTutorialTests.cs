@@ -191,8 +191,10 @@ public sealed class IslandTutorialTests
         game.Play("wait 0.5\npress G\nuntil player.behavior == Sniff within 1\nwait 6");
         Assert.True(player.isOnWater, "the light's shallows were dry");
         Assert.False(sniff.complete, "a sniff in the water passed the card that asks for dry land");
-        Assert.Equal("Step out of the water onto dry land, and sniff there.", Words(sniff));
+        Assert.StartsWith("Step out of the water onto dry land", Words(sniff));
         Assert.True(player.canSniff, "the nose was not given back for a sniff on dry land");
+        var shore = ObjectiveLine.Instance!.Goal;
+        Assert.True(shore is not null && IslandMap.IsWalkable(shore.Position.XZ), "the light does not show the way ashore");
 
         player.Node.Position = dry;
         game.Play("wait 0.5\npress G\nuntil Tutorial.currentTutorial == 5 within 7");

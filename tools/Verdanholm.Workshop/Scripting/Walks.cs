@@ -1,5 +1,4 @@
 using Verdanholm.Content.Island;
-using Verdanholm.Engine.Graphics;
 using Verdanholm.Game.Creatures;
 using Verdanholm.Workshop.Story;
 
@@ -75,7 +74,8 @@ static class Walks
                 return;
 
             var pilot = new Pilot(game.Stage, player);
-            var firm = FirmGroundNear(player.Node.Position.XZ, player.boxscale.Z);
+            var firm = IslandMap.FirmGroundNear(player.Node.Position.XZ, player.boxscale.Z)
+                ?? throw ScriptException.Failed($"no dry ground near {player.Node.Position.XZ:F0}");
             bool arrived = game.WaitUntil(() =>
             {
                 if (dry() && Vector2.Distance(player.Node.Position.XZ, firm) < FirmGround)
@@ -90,26 +90,6 @@ static class Walks
         };
     }
 
-    /// <summary>The nearest ground that can be walked on, <paramref name="inland"/> in from its edge where it goes on so far.</summary>
-    static Vector2 FirmGroundNear(Vector2 from, float inland)
-    {
-        const float Step = 2f, Farthest = 300f, Headings = 32f;
-        for (float radius = Step; radius < Farthest; radius += Step)
-        {
-            for (int heading = 0; heading < Headings; heading++)
-            {
-                var toward = MeshBuilder.Around(heading / Headings).XZ;
-                if (!IslandMap.IsWalkable(from + toward * radius) || !IslandMap.IsWalkable(from + toward * (radius + Step)))
-                    continue;
-                var farIn = from + toward * (radius + inland);
-                return IslandMap.IsWalkable(farIn) ? farIn : from + toward * (radius + Step);
-            }
-        }
-
-        throw ScriptException.Failed($"no dry ground within {Farthest} of {from:F0}");
-    }
-
-    /// <summary>Reads the path afresh each frame, so that it may follow something that moves or is replaced.</summary>
     static float Within(Words words)
     {
         words.Keyword("within");

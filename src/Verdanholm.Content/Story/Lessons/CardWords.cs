@@ -9,8 +9,11 @@ namespace Verdanholm.Content.Story;
 /// </summary>
 sealed class CardWords(Label label) : Component
 {
-    /// <summary>Half the bar: a land animal's lungs last about half a minute more, a sea animal's well over a minute.</summary>
+    /// <summary>Half the bar: a sea animal's lungs last well over a minute more.</summary>
     public const float ShortOfAir = 50f;
+
+    /// <summary>A land animal's lungs last a minute in all, and with its head under water it is already sinking, too tired to swim.</summary>
+    const float LandAnimalShortOfAir = 80f;
 
     /// <summary>Told again only once the bar has nearly filled, so that the words do not flicker at the surface.</summary>
     const float Breathed = 90f;
@@ -46,7 +49,7 @@ sealed class CardWords(Label label) : Component
             Show();
     }
 
-    public static bool IsShortOfAir(Creature player) => player.isHeadUnderWater && player.oxygen < ShortOfAir;
+    public static bool IsShortOfAir(Creature player) => player.isHeadUnderWater && player.oxygen < (player.canSwim ? ShortOfAir : LandAnimalShortOfAir);
 
     void Show() => label.Text = !gasping ? meant : Spots.Player is { canSwim: true } ? SwimUp : MakeForShallows;
 }

@@ -1,4 +1,5 @@
 using Verdanholm.Content.Bestiary;
+using Verdanholm.Content.Island;
 using Verdanholm.Content.Catalogues;
 using Verdanholm.Content.Screens;
 using Verdanholm.Content.Voices;
@@ -198,7 +199,7 @@ sealed partial class IslandTutorial
     void TeachSniffing()
     {
         const string Ashore = "Stand on dry land and sniff. Your nose marks the food nearby.";
-        const string OutOfTheWater = "Step out of the water onto dry land, and sniff there.";
+        const string OutOfTheWater = "Step out of the water onto dry land, and sniff there. The light shows the way.";
         var sniff = Teach(new KeyTutorial { key = Controls.Sniff, pressTime = UntilDone }, "SNIFF", Ashore, "G");
         sniff.OnTutorialStart.Add(() =>
         {
@@ -208,6 +209,21 @@ sealed partial class IslandTutorial
             if (Player.behavior != Behaviors.Sniff)
                 Player.canSniff = true;
         });
+
+        // From the middle of a lake the shore can be anywhere: the light shows the nearest, as it shows the way at every step.
+        var shore = mark.Parent!.AddChild("Shore");
+        sniff.Node.Add(new PlayerWatch(player => !IsAshore(player))
+        {
+            Began =
+            {
+                () =>
+                {
+                    if (IslandMap.FirmGroundNear(Player.Node.Position.XZ, Player.boxscale.Z) is { } firm)
+                        (shore.Position, Goal) = (Spots.Surface(firm), shore);
+                },
+            },
+        });
+        sniff.Node.Add(new PlayerWatch(IsAshore) { Began = { () => Goal = null } });
         sniff.Node.Add(new Prompt(
             () => !hero.Flies ? (IsAshore(Player) ? Ashore : OutOfTheWater)
                 : IsAloft(Player) ? "Hold Ctrl to come down onto dry land, and sniff there."
