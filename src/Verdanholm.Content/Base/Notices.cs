@@ -18,7 +18,7 @@ static class Notices
 
     // The same however long a toast stays, so that a long one is not slow to come or to go.
     const float FadeInSeconds = 0.25f;
-    const float FadeOutSeconds = 0.6f;
+    const float FadeOutSeconds = PrisitanceCanvas.ToastFadeOutSeconds;
 
     public static TweenAnimation[] AddToasts(Node canvas)
     {

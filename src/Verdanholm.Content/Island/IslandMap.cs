@@ -57,6 +57,28 @@ public static class IslandMap
     /// <summary>Dry, and level enough for any animal.</summary>
     public static bool IsWalkable(Vector2 spot) => DepthAt(spot) < -0.5f && SlopeAt(spot) < SteepestWalk;
 
+    /// <summary>
+    /// The nearest ground that can be walked on, <paramref name="inland"/> in from its edge where it goes on so far, since a
+    /// bank too steep to stand on slides an animal back into the water. None within <paramref name="farthest"/>.
+    /// </summary>
+    public static Vector2? FirmGroundNear(Vector2 from, float inland, float farthest = 300f)
+    {
+        const float Step = 2f, Headings = 32f;
+        for (float radius = Step; radius < farthest; radius += Step)
+        {
+            for (int heading = 0; heading < Headings; heading++)
+            {
+                var toward = MeshBuilder.Around(heading / Headings).XZ;
+                if (!IsWalkable(from + toward * radius) || !IsWalkable(from + toward * (radius + Step)))
+                    continue;
+                var farIn = from + toward * (radius + inland);
+                return IsWalkable(farIn) ? farIn : from + toward * (radius + Step);
+            }
+        }
+
+        return null;
+    }
+
     /// <summary>The spot of a height sample.</summary>
     internal static Vector2 SpotOf(int column, int row) => new Vector2(column, row) * Relief.CellSize + Origin.XZ;
 }

@@ -24,6 +24,9 @@ public sealed class TweenAnimation(float seconds, Action<float> pose) : Componen
     public bool Unscaled { get; init; }
     public bool PlayOnEnable { get; init; }
     public bool IsPlaying { get; private set; }
+
+    /// <summary>Seconds into the play, less its delay.</summary>
+    public float Elapsed => elapsed;
     public Hook Finished { get; } = new();
 
     public void Restart()

@@ -13,6 +13,9 @@ public sealed partial class PrisitanceCanvas : Component
 {
     public const float AdPanelParkedX = -1200f;
 
+    /// <summary>A toast fades out over this long, at the end of its time or when it is withdrawn.</summary>
+    public const float ToastFadeOutSeconds = 0.6f;
+
     const float AdPanelSlideSeconds = 0.5f;
     const int AdCountdownSeconds = 7;
 
@@ -48,6 +51,17 @@ public sealed partial class PrisitanceCanvas : Component
         slot.Restart("Toast");
         slot.Node.GetBelow<Label>()?.Text = shown;
         currentMessage = (currentMessage + 1) % message.Length;
+    }
+
+    /// <summary>Takes down, before its time, a toast that is no longer true: it fades as if its time were up.</summary>
+    public void Withdraw(string text)
+    {
+        string shown = text.ToUpperInvariant();
+        foreach (var slot in message)
+        {
+            if (slot.Node.ActiveSelf && slot.IsPlaying && slot.Node.GetBelow<Label>()?.Text == shown)
+                slot.Seconds = MathF.Min(slot.Seconds, MathF.Max(slot.Elapsed, 0f) + ToastFadeOutSeconds);
+        }
     }
 
     /// <summary>Announces an interstitial and then asks for it, if one is ready.</summary>

@@ -36,7 +36,8 @@ public sealed class HudTests : HudFixture
     [Theory]
     [InlineData("Rap", "warp 0 54 -126 180\nhold F\nwait 5", "")]
     [InlineData("Rap", "warp 0 50 -170 180\nwait 5", SwimWarning.Swimming)]
-    [InlineData("Rap", "warp 0 50 -170 180\nwait 3\nwarp 0 60 -60 0\nwait 2\nwarp 0 50 -170 180\nwait 1", SwimWarning.Swimming)]
+    [InlineData("Rap", "warp 0 50 -170 180\nwait 3\nwarp 0 60 -60 0\nwait 0.5\nwarp 0 50 -170 180\nwait 1", SwimWarning.Swimming)]
+    [InlineData("Rap", "warp 0 50 -170 180\nwait 3\nwarp 0 60 -60 0\nwait 3\nwarp 0 50 -170 180\nwait 1", SwimWarning.Swimming + "|" + SwimWarning.Swimming)]
     [InlineData("Rap", "warp 0 50 -170 180\nwait 3\nset player.stamina 0\nwait 1", SwimWarning.Swimming + "|" + SwimWarning.Drowning)]
     [InlineData("Rap", "warp 0 50 -170 180\nwait 13", SwimWarning.Swimming + "|" + SwimWarning.Swimming)]
     [InlineData("Sarco", "warp 0 50 -170 180\nwait 5", "")]
@@ -50,6 +51,22 @@ public sealed class HudTests : HudFixture
         Assert.Equal(expected.Length > 0, Player.stamina < rested);
         var toasts = PrisitanceCanvas.Instance.message.Take(PrisitanceCanvas.Instance.currentMessage);
         Assert.Equal(expected.ToUpperInvariant(), string.Join('|', toasts.Select(toast => toast.Node.GetBelow<Label>()!.Text)));
+    }
+
+    // It used to stay up for its whole reading time, over the thief's health bar, though the swim was over.
+    [Theory]
+    [InlineData("warp 0 60 -60 0", true)]
+    [InlineData("warp 0 54 -126 180", true)]
+    [InlineData("", false)]
+    public void TheSwimWarningGoesOnceTheSwimIsOver(string step, bool goes)
+    {
+        Start();
+        Game.Play("warp 0 50 -170 180\nwait 1");
+        var toast = PrisitanceCanvas.Instance.message[0];
+        Assert.True(toast.Seconds > 5f, "too short a toast to tell");
+
+        Game.Play(step + "\nwait 3");
+        Assert.Equal(!goes, toast.Node.ActiveSelf && toast.Node.Require<Group>().Alpha > 0f);
     }
 
     [Theory]
@@ -131,6 +148,30 @@ public sealed class HudTests : HudFixture
             Game.Frame();
             Assert.False(bar.Node.IsActive);
         }
+    }
+
+    // A toast that came over the bar of the animal locked on to hid it, in the middle of a fight, for as long as it was up.
+    [Fact]
+    public void TheLockedAnimalsBarMakesRoomForAToast()
+    {
+        Start();
+        Spawn("Ovi", 0f, 3f * Player.boxscale.Z);
+        Game.Play("press Mouse1\nwait 0.2");
+        var bar = Hud.targetIndicator.health!;
+        var was = bar.Node.Require<Box>().ScreenRect.Centre;
+
+        // The toasts' column is put where the bar stood.
+        PrisitanceCanvas.Instance.ShowMessage(SwimWarning.Swimming);
+        var toast = PrisitanceCanvas.Instance.message[0].Node.Require<Box>();
+        Game.Frame();
+        var off = was - toast.ScreenRect.Centre;
+        toast.Node.Parent!.At(Align.Top, off.X, -110f + off.Y, 0f, 0f);
+        Game.Play("wait 0.5");
+
+        var (under, now) = (toast.ScreenRect, bar.Node.Require<Box>().ScreenRect);
+        Assert.True(under.Contains(was), "the toast was not put over the bar");
+        Assert.True(under.Intersect(now).IsEmpty, "the bar is under the toast");
+        Assert.Equal(1f, bar.Node.Parent!.Require<Group>().Alpha);
     }
 
     [Theory]

@@ -1,6 +1,7 @@
 using Verdanholm.Content.Island;
 using Verdanholm.Content.Story;
 using Verdanholm.Engine.Graphics;
+using Verdanholm.Engine.Input;
 using Verdanholm.Engine.UI;
 using Verdanholm.Game.Creatures;
 using Verdanholm.Game.Flow;
@@ -116,7 +117,7 @@ public sealed class IslandTutorialTests
     }
 
     [Fact]
-    public void TheWaterStepIsMarkedOnTheHudAndEndsInAnyWater()
+    public void TheWaterStepIsMarkedOnTheHudAndEndsOnlyAtTheLight()
     {
         using var game = new ScriptedGame(new PlaySettings { Stage = new StageOptions { Seed = 1 } }).Play("start island Velociraptor");
         var tutorial = Restart(game);
@@ -136,15 +137,19 @@ public sealed class IslandTutorialTests
         Assert.True(card.Intersect(pointer.marker.Require<Box>().ScreenRect).IsEmpty, "the marker is under the card");
         search.targt.Position = light;
 
-        // Wading in at the near shore of another lake, far from the light.
+        // Wading in at the near shore of another lake, far from the light, teaches nothing of what the light is for.
         var lake = Regions.MirrorLake.Spot;
         var shore = Enumerable.Range(0, 200).Select(step => lake + new Vector2(step, 0f)).First(spot => IslandMap.DepthAt(spot) < 0.8f);
-        Assert.True(Vector2.Distance(shore, search.targt.Position.XZ) > 100f);
+        Assert.True(Vector2.Distance(shore, light.XZ) > 100f);
         var player = GameManager.Instance!.playerController!;
         player.Node.Position = IslandMap.OnGround(shore);
-        game.Play("until Tutorial.currentTutorial == 3 within 3");
-        Assert.True(search.complete);
+        game.Play("wait 3");
         Assert.True(player.isOnWater, "the lake's edge was dry");
+        Assert.False(search.complete, "the search for water passed far from the light");
+        Assert.StartsWith("The light stands farther on", Words(search));
+
+        player.Node.Position = IslandMap.OnGround(light.XZ);
+        game.Play("until Tutorial.currentTutorial == 3 within 3");
     }
 
     // At a run a body swings too wide to come in on something close by, and one that keeps Shift held only goes round it.
@@ -180,6 +185,118 @@ public sealed class IslandTutorialTests
         game.Play("release Shift\nwait 0.5");
         Assert.Equal(told, Words());
     }
+
+    // A newcomer that ran into a lake as it learnt to run had the search pass at once, and never learnt what the light is for.
+    [Fact]
+    public void TheLightStandsAheadOfANewcomerAlreadyInTheWater()
+    {
+        Vector2 shallows;
+        var (first, firstTutorial) = TutorialVerb.Newcomer(Dinos.Velociraptor, 1);
+        using (first)
+        {
+            first.Play(ToTheWaterStep);
+            shallows = Assert.IsType<PositionTutorial>(firstTutorial.Step).targt.Position.XZ;
+        }
+
+        var (game, tutorial) = TutorialVerb.Newcomer(Dinos.Velociraptor, 1);
+        using var _ = game;
+        game.Play("axis Vertical 1\nuntil Tutorial.currentTutorial == 1 within 5\naxis Vertical 0");
+        var player = GameManager.Instance!.playerController!;
+        player.Node.Position = IslandMap.OnGround(shallows);
+        game.Play("hold Shift\nuntil Tutorial.currentTutorial == 2 within 5\nrelease Shift\nuntil Tutorial.tutorials[2].Node.ActiveSelf == true within 2\nwait 1");
+
+        var search = Assert.IsType<PositionTutorial>(tutorial.Step);
+        Assert.True(player.isOnWater, "the newcomer is not in the water");
+        Assert.False(search.complete, "the search for water passed where it showed");
+        Assert.True(Vector2.Distance(player.Node.Position.XZ, search.targt.Position.XZ) > 2f * search.targetDistance);
+        Assert.StartsWith("The light stands farther on", Words(search));
+    }
+
+    [Fact]
+    public void TheSniffPassesOnlyOnDryLandAsItsCardSays()
+    {
+        var (game, tutorial) = TutorialVerb.Newcomer(Dinos.Velociraptor, 1);
+        using var _ = game;
+        var player = GameManager.Instance!.playerController!;
+        var dry = player.Node.Position;
+        Assert.True(new TutorialBot(game, tutorial).PlayUntil(() => tutorial.Step is KeyTutorial { key: Controls.Sniff, Node.IsActive: true }));
+        var sniff = tutorial.Step!;
+        var light = tutorial.tutorials.OfType<PositionTutorial>().Single().targt.Position;
+
+        player.Node.Position = IslandMap.OnGround(light.XZ);
+        game.Play("wait 0.5\npress G\nuntil player.behavior == Sniff within 1\nwait 6");
+        Assert.True(player.isOnWater, "the light's shallows were dry");
+        Assert.False(sniff.complete, "a sniff in the water passed the card that asks for dry land");
+        Assert.StartsWith("Step out of the water onto dry land", Words(sniff));
+        Assert.True(player.canSniff, "the nose was not given back for a sniff on dry land");
+        var shore = ObjectiveLine.Instance!.Goal;
+        Assert.True(shore is not null && IslandMap.IsWalkable(shore.Position.XZ), "the light does not show the way ashore");
+
+        player.Node.Position = dry;
+        game.Play("wait 0.5\npress G\nuntil Tutorial.currentTutorial == 5 within 7");
+    }
+
+    // A newcomer that killed its thief and ate all of it was told that the thief had dropped its catch as it ran.
+    [Theory]
+    [InlineData(Dinos.Velociraptor, "Your kill is gone")]
+    [InlineData(Dinos.Pteranodon, "The thief dropped its catch as it ran")]
+    public void TheMealsWordsTellWhatBecameOfTheThief(Dinos species, string told)
+    {
+        var (game, tutorial) = TutorialVerb.Newcomer(species, 1);
+        using var _ = game;
+        Assert.True(new TutorialBot(game, tutorial).PlayUntil(() => IsEatingCard(tutorial)));
+        var eat = tutorial.Step!;
+
+        // A kill lasts only so long, and eating it to the end leaves nothing either.
+        if (game.Stage.Scenes.Single<Foe>()?.Creature is { isDead: true } kill)
+            kill.main.Remove(kill);
+        game.Play("wait 4");
+        Assert.StartsWith(told, Words(eat));
+        Assert.NotSame(game.Stage.Scenes.Single<Foe>()?.Node, ObjectiveLine.Instance!.Goal);
+    }
+
+    /// <summary>
+    /// A swimmer ate its kill where it died, some way under the surface, and a newcomer reading the card there let its air
+    /// run low unwarned. The card says how to come up, and the kill has floated up to where the swimmer eats it breathing.
+    /// </summary>
+    [Fact]
+    public void ASwimmerIsToldToComeUpForAirAndEatsItsKillBreathing()
+    {
+        var (game, tutorial) = TutorialVerb.Newcomer(Dinos.Plesiosaurus, 1);
+        using var _ = game;
+        Assert.True(new TutorialBot(game, tutorial).PlayUntil(() => IsEatingCard(tutorial)));
+        var (eat, player, kill) = (tutorial.Step!, GameManager.Instance!.playerController!, game.Stage.Scenes.Single<Foe>()!.Creature);
+        string meant = Words(eat);
+
+        Assert.True(game.WaitUntil(() => player.oxygen < CardWords.ShortOfAir - 1f, 200f), "its air never ran low");
+        Assert.Equal(CardWords.SwimUp, Words(eat));
+        Assert.InRange(kill.body.WorldCentreOfMass.Y, player.waterY - 1.5f, player.waterY);
+
+        // As the card says: up with Space while the head is under, and on to the kill to eat it.
+        float least = player.oxygen;
+        var input = game.Stage.Input;
+        Assert.True(game.WaitUntil(() =>
+        {
+            var toKill = kill.body.WorldCentreOfMass - player.Head!.Position;
+            bool there = toKill.Length() < player.boxscale.Z;
+            float turn = Angles.Heading(toKill with { Y = 0f }) - player.main.Node.EulerAngles.Y;
+            var stick = there ? Vector2.Zero : (Quaternion.Euler(0f, turn, 0f) * Vector3.Forward).XZ;
+            input.SetAxis(Axis.Horizontal, stick.X);
+            input.SetAxis(Axis.Vertical, stick.Y);
+            input.SetKey(Controls.Jump, player.isHeadUnderWater);
+            input.SetKey(Controls.Feed, there);
+            least = MathF.Min(least, player.oxygen);
+            if (Words(eat) == meant && player.oxygen < CardWords.ShortOfAir)
+                throw new Xunit.Sdk.XunitException("short of air, and the card no longer says so");
+            return eat.complete;
+        }, 60f), "it did not get its meal");
+        Assert.True(least > CardWords.ShortOfAir / 2f, $"its air fell to {least:F0} as it ate");
+    }
+
+    static string Words(SubTutorial step) => step.Node.FindBelow("Words")!.Require<Label>().Text;
+
+    static bool IsEatingCard(Tutorial tutorial) => tutorial.Step is DialogueTutorial { Node.IsActive: true } step && step.Node.Get<Practice>() is not null
+        && tutorial.tutorials.Take(tutorial.currentTutorial).Any(done => done is KillTutorial);
 
     /// <summary>Sets the island's tutorial going again, as for a new player.</summary>
     static Tutorial Restart(ScriptedGame game)

@@ -127,8 +127,17 @@ public sealed class PlayedLifeTests : Outing
         // A flyer does not rest on the water, but makes its way out.
         bool isAfloat = Player.canFly || Player.isOnWater || Player.isInWater;
         Assert.True(isAfloat && !Player.isOnGround, $"It is not afloat, at {Player.Node.Position:F1}.");
+
         if (Player.Rules.States.Has("Swim"))
             Assert.Equal("Swim", State);
+
+        // Swimming tires a land animal, and only then drowns it: one that carries its head low still holds its nostrils out.
+        if (!Player.canSwim)
+        {
+            Player.oxygen = Creature.FullStat;
+            PaceHolding("", runUpSeconds: 4f);
+            Assert.True(Player.oxygen == Creature.FullStat, $"Afloat, its air is down to {Player.oxygen:F0}, at {Player.Node.Position:F1}.");
+        }
     }
 
     void Dive()

@@ -435,7 +435,8 @@ public sealed class TutorialBot(ScriptedGame game, Tutorial tutorial, Pace pace 
         // Once the nose is at work, or spent, there is only the card to wait for.
         if (!Player.canSniff)
             return;
-        if ((Player.isOnWater || Player.isInWater) && ashore is { } dry && Vector2.Distance(dry, Player.Node.Position.XZ) > WithinReach)
+        // The card passes only for a sniff with dry feet, so it goes on to the dry spot until it is out of the water.
+        if ((Player.isOnWater || Player.isInWater) && ashore is { } dry)
         {
             doing = "going ashore to sniff";
             pilot.GoTo(IslandPoint(dry), hurry: false);

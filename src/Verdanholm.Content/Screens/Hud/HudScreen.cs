@@ -22,6 +22,7 @@ public static class HudScreen
         var face = canvas.AddBox("Face").Add<Group>().Node;
         var corners = face.Add(new HudCorners());
         var hud = AddHud(canvas, face);
+        hud.targetIndicator.makeRoom = corners.MakeRoom;
         var markers = hud.hudTransform.Node;
         var stars = MissionCard.Add(face, root, markers);
         var map = MapScreen.Add(panels, chart, root);

@@ -1,4 +1,5 @@
 using Verdanholm.Content.Bestiary;
+using Verdanholm.Content.Island;
 using Verdanholm.Content.Catalogues;
 using Verdanholm.Content.Screens;
 using Verdanholm.Content.Voices;
@@ -26,10 +27,17 @@ sealed partial class IslandTutorial
     const float Peckish = 60f;
 
     const float ArrivalRadius = 16f;
+
+    /// <summary>How far off the light first stands, at least, so that the newcomer has to follow it there.</summary>
+    const float Lead = 2f * ArrivalRadius;
+
     const float PreyDistance = 26f;
 
     /// <summary>Water deeper than this wets the feet of anything standing in it.</summary>
     const float Shallows = 0.5f;
+
+    /// <summary>Water shallower than this, at the very edge, leaves the feet on the shore.</summary>
+    const float Waterline = 0.25f;
 
     /// <summary>Of the depth at which a walker's body would float, so that it stands to drink.</summary>
     const float WadingShare = 0.6f;
@@ -91,6 +99,11 @@ sealed partial class IslandTutorial
 
     static bool IsAloft(Creature player) => player.canFly && !player.isOnGround && !IsWet(player);
 
+    /// <summary>Out of the water, as a person sees it: a lick of it at the edge is still the shore.</summary>
+    static bool IsAshore(Creature player) => !player.isInWater && (!player.isOnWater || player.waterY - player.Node.Position.Y < Waterline);
+
+    static bool IsOnDryLand(Creature player) => player.isOnGround && IsAshore(player);
+
     public static void Add(Scene scene, Hero hero, Node story)
     {
         var tutorial = Lessons.Add(scene, TutorialCatalogue.Island, SortOrder, delay: 0f, out var check);
@@ -132,25 +145,33 @@ sealed partial class IslandTutorial
     {
         const string Follow = "Head for the shaft of light. One will always show you where to go next.";
         const string ComeDown = "You are over the light. Hold Ctrl to come down into it.";
+        const string FartherOn = "The light stands farther on. Keep heading for it: it shows where to go next.";
+        const string TakeOff = "The light stands farther on. Hold Space to take off, and fly to it.";
         var go = Teach(new PositionTutorial { targt = mark, targetDistance = ArrivalRadius }, hero.Swims ? "FIND YOUR WAY" : "FIND WATER", Follow);
         go.OnTutorialStart.Add(() =>
         {
+            // Never where the newcomer already is, as after a run into a lake: a card that passed as it showed would not
+            // teach what the light is for.
             var here = Player.Node.Position.XZ;
-            mark.Position = Spots.Surface(hero.Swims ? Spots.SafeAround(here, 60f, Player.Yaw, afloat: true, Player) : SafeShallows(here));
+            mark.Position = Spots.Surface(hero.Swims ? Spots.SafeAround(here, 60f, Player.Yaw, afloat: true, Player) : SafeShallows(here, Lead));
             Goal = mark;
         });
-
-        // A flyer that has found the light from above is told how to reach it, since it hangs there otherwise.
-        if (hero.Flies)
-            go.Node.Add(new Prompt(() => IsAloft(Player) && Player.DistanceTo(mark) < ArrivalRadius ? ComeDown : Follow, words => Say(go, words)));
         if (hero.Swims)
             return;
 
-        // The light shows the nearest water, but any water that the player finds first is as good to drink from.
-        go.Node.Add(new PlayerWatch(IsWet) { Began = { go.CompleteTutorial } });
+        // Other water would do for a drink, but the lesson is the light: whoever finds water first is told to go on, and a flyer
+        // that has found the light from above is told how to come down into it, since it hangs there otherwise.
+        go.Node.Add(new Prompt(
+            () => IsAloft(Player) && Player.DistanceTo(mark) < ArrivalRadius ? ComeDown
+                : IsWet(Player) && Player.DistanceTo(mark) > ArrivalRadius ? (hero.Flies ? TakeOff : FartherOn)
+                : Follow,
+            words => Say(go, words)));
 
-        var drink = TeachDeed(new DialogueTutorial(), Deeds.IsDrinking, "DRINK", "Step into the shallows, stand still and hold F.", "F");
+        const string Drink = "Step into the shallows, stand still and hold F.";
+        var drink = TeachDeed(new DialogueTutorial(), Deeds.IsDrinking, "DRINK", Drink, "F");
         drink.OnTutorialStart.Add(() => Goal = IsWet(Player) ? null : mark);
+        if (hero.Flies)
+            drink.Node.Add(new Prompt(() => IsAloft(Player) ? "Hold Ctrl to come down into the shallows, then stand still and hold F." : Drink, words => Say(drink, words)));
 
         // Back on dry land, the way to water is shown again: from the far side of a pond the light can be far behind.
         drink.Node.Add(new PlayerWatch(player => !IsWet(player))
@@ -172,7 +193,15 @@ sealed partial class IslandTutorial
         {
             Began = { () => Say(drink, "That is food in reach. Step away from it, and hold F in the water to drink.") },
         });
-        var sniff = Teach(new KeyTutorial { key = Controls.Sniff, pressTime = UntilDone }, "SNIFF", "Stand on dry land and sniff. Your nose marks the food nearby.", "G");
+        TeachSniffing();
+    }
+
+    /// <summary>On dry land, as the card says: the markers then stand over the ground that the thief is about to come across.</summary>
+    void TeachSniffing()
+    {
+        const string Ashore = "Stand on dry land and sniff. Your nose marks the food nearby.";
+        const string OutOfTheWater = "Step out of the water onto dry land, and sniff there. The light shows the way.";
+        var sniff = Teach(new KeyTutorial { key = Controls.Sniff, pressTime = UntilDone }, "SNIFF", Ashore, "G");
         sniff.OnTutorialStart.Add(() =>
         {
             Goal = null;
@@ -181,10 +210,38 @@ sealed partial class IslandTutorial
             if (Player.behavior != Behaviors.Sniff)
                 Player.canSniff = true;
         });
+
+        // From the middle of a lake the shore can be anywhere: the light shows the nearest, as it shows the way at every step.
+        var shore = mark.Parent!.AddChild("Shore");
+        sniff.Node.Add(new PlayerWatch(player => !IsAshore(player))
+        {
+            Began =
+            {
+                () =>
+                {
+                    if (IslandMap.FirmGroundNear(Player.Node.Position.XZ, Player.boxscale.Z) is { } firm)
+                        (shore.Position, Goal) = (Spots.Surface(firm), shore);
+                },
+            },
+        });
+        sniff.Node.Add(new PlayerWatch(IsAshore) { Began = { () => Goal = null } });
+        sniff.Node.Add(new Prompt(
+            () => !hero.Flies ? (IsAshore(Player) ? Ashore : OutOfTheWater)
+                : IsAloft(Player) ? "Hold Ctrl to come down onto dry land, and sniff there."
+                : IsAshore(Player) ? Ashore
+                : "Take off with Space, and come down on dry land to sniff.",
+            words => Say(sniff, words)));
         sniff.Node.Add(new Heed<Creature>(Creature.OnDetectYourDeit, nose =>
         {
             if (nose != Player)
                 return;
+
+            // A nose works in the shallows too, but the card asked for dry land: it is given back, for the sniff to be made there.
+            if (!IsOnDryLand(Player))
+            {
+                sniff.After(SecondsForMarkers, () => Player.canSniff = true);
+                return;
+            }
 
             // The markers come up on the same scent; a nose that finds nothing says so rather than leave the player looking.
             sniff.After(SecondsForMarkers, () =>
@@ -244,6 +301,16 @@ sealed partial class IslandTutorial
         else
             eat.Node.Add(new PlayerWatch(_ => !HasMeal) { Began = { () => ServeMeal(eat) } });
 
+        // A swimmer eats at the surface, where it can breathe as it feeds.
+        if (hero.Swims)
+        {
+            eat.OnTutorialStart.Add(() =>
+            {
+                if (prey?.Creature is { IsDestroyed: false, isDead: true } kill)
+                    Afloat.Lift(kill);
+            });
+        }
+
         var last = Teach(new DialogueTutorial(), "YOU ARE READY", "");
         last.OnTutorialStart.Add(() =>
         {
@@ -263,9 +330,16 @@ sealed partial class IslandTutorial
     void ServeMeal(SubTutorial eat)
     {
         var near = Spots.SafeAround(Player.Node.Position.XZ, PreyDistance / 2f + Player.boxscale.Z, Player.Yaw, hero.Swims, Player, flies: hero.Flies);
+
+        // What became of the last meal decides the words: a thief that was seen off ran with its catch, a kill was eaten or lost.
+        string gone = meal is not null ? "That meal is gone, but another lies near."
+            : prey?.Creature.isDead == true ? "Your kill is gone, but a smaller one lies near."
+            : "The thief dropped its catch as it ran.";
         meal = Catch.Drop(Player, Spots.Surface(near) + Vector3.Up * (hero.Swims ? -2f : 1f), atSea: hero.Swims);
+        if (hero.Swims)
+            Afloat.Lift(meal);
         Goal = meal.Node;
-        Say(eat, $"The thief dropped its catch as it ran. {ComeTo} it and hold F.");
+        Say(eat, $"{gone} {ComeTo} it and hold F.");
     }
 
     /// <summary>How this body gets to its meal.</summary>
@@ -287,7 +361,9 @@ sealed partial class IslandTutorial
         var heading = card.AddRow("Heading", Theme.Tiny, gather: 0f).Along(Align.Top, 30f, 13f, Theme.Large);
         heading.AddWords(title + " ", TextStyle.Heading with { Colour = Theme.Amber });
         Array.ForEach(keys, key => heading.AddKeyCap(key));
-        card.AddText(text, TextStyle.Body, Align.Left, name: "Words").Along(Align.Bottom, 30f, 12f, Theme.Large);
+        var words = card.AddText("", TextStyle.Body, Align.Left, name: "Words");
+        words.Node.Along(Align.Bottom, 30f, 12f, Theme.Large);
+        words.Node.Add(new CardWords(words)).Meant = text;
 
         card.AddClickable("SkipTutorial", tutorial.CompleteTutorial, Key.Enter, face =>
         {
@@ -299,5 +375,5 @@ sealed partial class IslandTutorial
     }
 
     /// <summary>Changes what a card says, for a body or a turn of events that its first words did not foresee.</summary>
-    static void Say(SubTutorial step, string text) => step.Node.FindBelow("Words")!.Require<Label>().Text = text;
+    static void Say(SubTutorial step, string text) => step.Node.FindBelow("Words")!.Require<CardWords>().Meant = text;
 }

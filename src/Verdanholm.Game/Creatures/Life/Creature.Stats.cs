@@ -51,7 +51,13 @@ public partial class Creature
         water = Dice.Range(0, 100);
     }
 
-    public void UpdateHeadWaterState() => isHeadUnderWater = isInWater && (Head is null || Head.Position.Y < waterY);
+    /// <summary>
+    /// A land animal afloat at the surface holds its nostrils out, however low it carries its head ashore: swimming is to tire
+    /// it, as the HUD warns, and to drown it only once it is too tired to stay up.
+    /// </summary>
+    public void UpdateHeadWaterState() => isHeadUnderWater = isInWater && (Head is null || Head.Position.Y < waterY) && !IsPaddling;
+
+    bool IsPaddling => !canSwim && isOnWater && hasStamina;
 
     /// <summary>Only the player has to breathe.</summary>
     public void UpdateOxygen()

@@ -1,4 +1,5 @@
 using Verdanholm.Engine.Graphics;
+using Verdanholm.Engine.UI;
 using Verdanholm.Game.Creatures;
 using Verdanholm.Game.Profile;
 
@@ -18,6 +19,9 @@ public sealed class ActorIndicator : Indicator
     /// <summary>Its creature is the one that is locked on to.</summary>
     public bool inDistance;
 
+    /// <summary>Given where the bar lies on the screen, how far to move it off the HUD's cards and toasts, rather than hide it under them in a fight.</summary>
+    public Func<Rect, Vector2>? makeRoom;
+
     public override void Init()
     {
         base.Init();
@@ -31,6 +35,8 @@ public sealed class ActorIndicator : Indicator
 
         inDistance = Manager.Instance is { isLocked: true } manager && manager.lockTarget == creature;
         base.Tick();
+        if (isVisible && makeRoom is not null && health.Node.Get<Box>() is { } card)
+            onScreenIndicator!.Position += new Vector3(makeRoom(card.ScreenRect), 0f);
         health.group.Alpha = isVisible && creature is { isDead: false, useAI: true } ? 1f : 0f;
         if (creature.useAI)
             health.SetupHealth(creature, dino?.icon);
