@@ -212,16 +212,17 @@ public sealed class HudTests : HudFixture
         Player.Enabled = false;
         Game.Stage.Advance(1f);
 
-        int wastefulFrames = 0;
+        List<string> wasteful = [];
         for (int frame = 0; frame < 60; frame++)
         {
             Player.Node.Position += Vector3.Forward;
             long before = GC.GetAllocatedBytesForCurrentThread();
             Game.Stage.Tick(GameTime.NominalFrame);
-            wastefulFrames += GC.GetAllocatedBytesForCurrentThread() > before ? 1 : 0;
+            if (GC.GetAllocatedBytesForCurrentThread() - before is > 0 and var bytes)
+                wasteful.Add($"frame {frame}: {bytes} bytes");
         }
 
         // A service looks at its file twice a second.
-        Assert.InRange(wastefulFrames, 0, 2);
+        Assert.True(wasteful.Count <= 2, string.Join("; ", wasteful));
     }
 }
