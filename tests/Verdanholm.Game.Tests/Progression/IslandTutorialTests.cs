@@ -236,6 +236,25 @@ public sealed class IslandTutorialTests
         game.Play("wait 0.5\npress G\nuntil Tutorial.currentTutorial == 5 within 7");
     }
 
+    // A flyer on the wing over a lake was told to come straight down, into the water, and was shown no way ashore.
+    [Fact]
+    public void AFlyerOverTheWaterIsShownTheShoreToSniffOn()
+    {
+        var (game, tutorial) = TutorialVerb.Newcomer(Dinos.Pteranodon, 1);
+        using var _ = game;
+        var player = GameManager.Instance!.playerController!;
+        Assert.True(new TutorialBot(game, tutorial).PlayUntil(() => tutorial.Step is KeyTutorial { key: Controls.Sniff, Node.IsActive: true }));
+        var sniff = tutorial.Step!;
+        var light = tutorial.tutorials.OfType<PositionTutorial>().Single().targt.Position;
+
+        player.Node.Position = light with { Y = IslandMap.SeaLevel + 12f };
+        game.Play("wait 1");
+        Assert.False(player.isOnGround || player.isOnWater || player.isInWater, "the flyer is not on the wing");
+        Assert.StartsWith("Fly to the light", Words(sniff));
+        var shore = ObjectiveLine.Instance!.Goal;
+        Assert.True(shore is not null && IslandMap.IsWalkable(shore.Position.XZ), "the light does not show the way ashore");
+    }
+
     // A newcomer that killed its thief and ate all of it was told that the thief had dropped its catch as it ran.
     [Theory]
     [InlineData(Dinos.Velociraptor, "Your kill is gone")]

@@ -39,6 +39,18 @@ sealed class Hands(Stage stage, Creature animal, Random dice)
 
     const float WalksWithinCloseBy = 25f;
 
+    /// <summary>
+    /// A person who has walked this long without coming a length nearer sees that it is going round the goal, not up to it, and
+    /// stops to turn to it as if it were close by.
+    /// </summary>
+    const float SecondsToSeeCircling = 4f;
+
+    /// <summary>
+    /// Coming up to something that stays put, a person lets go of W while it is less than this many seconds off at the pace the
+    /// animal goes, so as to stop at it rather than run on past.
+    /// </summary>
+    const float SecondsToStop = 0.8f;
+
     /// <summary>The marker waits on a frame round the screen once its goal is out of view: inside it, the goal can be seen.</summary>
     const float FrameHalfWidth = 0.455f;
 
@@ -61,6 +73,10 @@ sealed class Hands(Stage stage, Creature animal, Random dice)
     float aimedOff;
     double aimedAt;
     bool wanted;
+    (Vector2 Goal, float Distance, double At) nearest = (new(float.NaN), float.PositiveInfinity, 0.0);
+    double steeredAt;
+    (Vector2 Spot, double At) goalMoved;
+    bool slowsToStop;
 
     double Now => stage.Time.UnscaledNow;
 
@@ -81,7 +97,16 @@ sealed class Hands(Stage stage, Creature animal, Random dice)
 
         float off = Angles.Delta(CameraYaw, Angles.Heading((point - camera.Node.Position).Flat));
         float closeBy = MathF.Max(CloseBy * animal.boxscale.Z, SecondsAway * animal.body.Velocity.Flat.Length());
-        bool near = Vector2.Distance(point.XZ, animal.Node.Position.XZ) < closeBy;
+        float distance = Vector2.Distance(point.XZ, animal.Node.Position.XZ);
+        float length = animal.boxscale.Z;
+        // Only time spent walking for the same goal counts: one that has stood reading starts afresh.
+        if (!(Vector2.Distance(point.XZ, nearest.Goal) < length) || distance < nearest.Distance - length || Now - steeredAt > 0.5)
+            nearest = (point.XZ, distance, Now);
+        steeredAt = Now;
+        bool near = distance < closeBy || Now - nearest.At > SecondsToSeeCircling;
+        if (Vector2.Distance(point.XZ, goalMoved.Spot) > length / 2f)
+            goalMoved = (point.XZ, Now);
+        slowsToStop = near && Now - goalMoved.At > 1.0 && distance < SecondsToStop * animal.body.Velocity.Flat.Length();
         glimpses.Enqueue((Now, off, InView(point), CameraYaw, near));
         wanted = true;
     }
@@ -112,8 +137,14 @@ sealed class Hands(Stage stage, Creature animal, Random dice)
         float togo = seen.Seen ? seen.Off + aimedOff - TurnRemembered * turnedSince : MathF.Sign(seen.Off) * 180f;
         float rate = Scalar.Clamp(togo * TurnPerDegree, -FastestTurn, FastestTurn);
         stage.Input.AddLook(new Vector2(rate * stage.Time.UnscaledDelta / DegreesPerLook, 0f));
-        if (!seen.Seen || MathF.Abs(togo) >= (seen.Near ? WalksWithinCloseBy : WalksWithin))
+        if (!seen.Seen || slowsToStop)
             return Vector2.Zero;
-        return new Vector2(locked && MathF.Abs(togo) > SteersInBeyond ? MathF.Sign(togo) : 0f, 1f);
+
+        // With the camera locked there is no turning it first: the keys go the way the goal lies, W with A or D, A or D alone,
+        // or S for what is behind.
+        float across = MathF.Abs(togo);
+        if (locked)
+            return new Vector2(across > SteersInBeyond ? MathF.Sign(togo) : 0f, across < WalksWithin ? 1f : across > 180f - WalksWithin ? -1f : 0f);
+        return across >= (seen.Near ? WalksWithinCloseBy : WalksWithin) ? Vector2.Zero : Vector2.UnitY;
     }
 }

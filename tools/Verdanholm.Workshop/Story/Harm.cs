@@ -13,6 +13,9 @@ public sealed class Harm
     public const string Foe = "its foe";
     public const string Water = "the water";
 
+    /// <summary>Its own doing: a newcomer that fights on with its stamina spent pays for it in health, as the rules have it.</summary>
+    public const string Exhaustion = "exhaustion";
+
     readonly List<Creature> blows = [];
     readonly Dictionary<string, float> lost = [];
     float health;
@@ -52,6 +55,6 @@ public sealed class Harm
             return "a wild boar's tusks";
         if (!player.canWalk && !player.isInWater && !player.isOnWater)
             return "stranding";
-        return player.food <= 0f ? "hunger" : player.water <= 0f ? "thirst" : player.stamina <= 0f ? "exhaustion" : "nothing seen";
+        return player.food <= 0f ? "hunger" : player.water <= 0f ? "thirst" : player.stamina <= 0f ? Exhaustion : "nothing seen";
     }
 }

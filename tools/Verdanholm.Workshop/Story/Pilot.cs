@@ -152,7 +152,8 @@ sealed class Pilot(Stage stage, Creature animal, Hands? hands = null)
         Steer(goal);
         // Afloat, it takes off for anywhere but more water: paddling across the surface gets it nowhere.
         Hold(Controls.Jump, above < -5f || (animal.isOnWater && (distance > FinalApproach || IslandMap.DepthAt(goal.XZ) <= 0f)));
-        Hold(Controls.Crouch, above > 5f || (distance < FinalApproach && above > 0f));
+        // Ctrl held with Space would keep it bobbing on the water, never off it.
+        Hold(Controls.Crouch, !animal.isOnWater && (above > 5f || (distance < FinalApproach && above > 0f)));
     }
 
     /// <summary>A swimmer heads for that height; a flyer comes down to the ground.</summary>

@@ -435,11 +435,16 @@ public sealed class TutorialBot(ScriptedGame game, Tutorial tutorial, Pace pace 
         // Once the nose is at work, or spent, there is only the card to wait for.
         if (!Player.canSniff)
             return;
-        // The card passes only for a sniff with dry feet, so it goes on to the dry spot until it is out of the water.
-        if ((Player.isOnWater || Player.isInWater) && ashore is { } dry)
+        // The card passes only for a sniff with dry feet on the ground, so until then it goes where the light shows the shore,
+        // or else back to where it last stood dry. A flyer comes down there.
+        bool dryFooted = Player.isOnGround && !Player.isOnWater && !Player.isInWater;
+        bool overLand = IslandMap.DepthAt(Player.Node.Position.XZ) < 0f;
+        var shore = ObjectiveLine.Instance?.Goal.OrNull()?.Position
+            ?? (Player.canFly && overLand ? Player.Node.Position : ashore is { } dry ? IslandPoint(dry) : null);
+        if (!dryFooted && (Player.isOnWater || Player.isInWater || Player.canFly) && shore is { } way)
         {
             doing = "going ashore to sniff";
-            pilot.GoTo(IslandPoint(dry), hurry: false);
+            pilot.GoTo(way, hurry: false);
         }
         else
         {

@@ -104,6 +104,10 @@ sealed partial class IslandTutorial
 
     static bool IsOnDryLand(Creature player) => player.isOnGround && IsAshore(player);
 
+    /// <summary>In the water, or on the wing over it: coming straight down would not find dry land.</summary>
+    static bool IsOffShore(Creature player) =>
+        !IsAshore(player) || (IsAloft(player) && IslandMap.DepthAt(player.Node.Position.XZ) > 0f);
+
     public static void Add(Scene scene, Hero hero, Node story)
     {
         var tutorial = Lessons.Add(scene, TutorialCatalogue.Island, SortOrder, delay: 0f, out var check);
@@ -213,7 +217,7 @@ sealed partial class IslandTutorial
 
         // From the middle of a lake the shore can be anywhere: the light shows the nearest, as it shows the way at every step.
         var shore = mark.Parent!.AddChild("Shore");
-        sniff.Node.Add(new PlayerWatch(player => !IsAshore(player))
+        sniff.Node.Add(new PlayerWatch(IsOffShore)
         {
             Began =
             {
@@ -224,9 +228,10 @@ sealed partial class IslandTutorial
                 },
             },
         });
-        sniff.Node.Add(new PlayerWatch(IsAshore) { Began = { () => Goal = null } });
+        sniff.Node.Add(new PlayerWatch(player => !IsOffShore(player)) { Began = { () => Goal = null } });
         sniff.Node.Add(new Prompt(
             () => !hero.Flies ? (IsAshore(Player) ? Ashore : OutOfTheWater)
+                : IsAloft(Player) && IsOffShore(Player) ? "Fly to the light, and hold Ctrl to come down there and sniff."
                 : IsAloft(Player) ? "Hold Ctrl to come down onto dry land, and sniff there."
                 : IsAshore(Player) ? Ashore
                 : "Take off with Space, and come down on dry land to sniff.",
