@@ -247,7 +247,12 @@ public sealed class IslandTutorialTests
         var sniff = tutorial.Step!;
         var light = tutorial.tutorials.OfType<PositionTutorial>().Single().targt.Position;
 
-        player.Node.Position = light with { Y = IslandMap.SeaLevel + 12f };
+        // Well out over the water by the light, and still: the light itself stands in the shallows by the shore.
+        var overWater = Enumerable.Range(0, 36).Select(i => light.XZ + 30f * new Vector2(MathF.Cos(i * 10f * Angles.ToRadians), MathF.Sin(i * 10f * Angles.ToRadians)))
+            .MaxBy(IslandMap.DepthAt);
+        Assert.True(IslandMap.DepthAt(overWater) > 1f, "there is no open water by the light");
+        player.Node.Position = new Vector3(overWater.X, IslandMap.SeaLevel + 12f, overWater.Y);
+        player.body.Velocity = Vector3.Zero;
         game.Play("wait 1");
         Assert.False(player.isOnGround || player.isOnWater || player.isInWater, "the flyer is not on the wing");
         Assert.StartsWith("Fly to the light", Words(sniff));
