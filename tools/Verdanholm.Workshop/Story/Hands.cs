@@ -51,6 +51,8 @@ sealed class Hands(Stage stage, Creature animal, Random dice)
     /// </summary>
     const float SecondsToStop = 0.8f;
 
+    const double TapSeconds = 0.8;
+
     /// <summary>The marker waits on a frame round the screen once its goal is out of view: inside it, the goal can be seen.</summary>
     const float FrameHalfWidth = 0.455f;
 
@@ -103,10 +105,13 @@ sealed class Hands(Stage stage, Creature animal, Random dice)
         if (!(Vector2.Distance(point.XZ, nearest.Goal) < length) || distance < nearest.Distance - length || Now - steeredAt > 0.5)
             nearest = (point.XZ, distance, Now);
         steeredAt = Now;
-        bool near = distance < closeBy || Now - nearest.At > SecondsToSeeCircling;
+        bool circling = Now - nearest.At > SecondsToSeeCircling;
+        bool near = distance < closeBy || circling;
         if (Vector2.Distance(point.XZ, goalMoved.Spot) > length / 2f)
             goalMoved = (point.XZ, Now);
         slowsToStop = near && Now - goalMoved.At > 1.0 && distance < SecondsToStop * animal.body.Velocity.Flat.Length();
+        // One that has found itself going round it edges up to it with taps of W.
+        slowsToStop |= circling && Now % TapSeconds > TapSeconds * 0.4;
         glimpses.Enqueue((Now, off, InView(point), CameraYaw, near));
         wanted = true;
     }

@@ -49,6 +49,10 @@ sealed class Pilot(Stage stage, Creature animal, Hands? hands = null)
     (Vector2 Spot, double At) progress;
     (float Degrees, double Until) detour;
     double lockTriedAt = double.NegativeInfinity;
+    (Creature? Foe, float Health, double At) landed;
+
+    /// <summary>A person charging in who has swung this long without landing a blow slows down and comes in closer.</summary>
+    const float SecondsToSeeItMisses = 20f;
 
     /// <summary>With a person's hands: runs at a foe all the way and bites from a length off.</summary>
     public bool Headlong { get; set; }
@@ -125,6 +129,10 @@ sealed class Pilot(Stage stage, Creature animal, Hands? hands = null)
     {
         var toFoe = foe.body.WorldCentreOfMass - animal.body.WorldCentreOfMass;
         float reach = animal.boxscale.Z + foe.boxscale.Z;
+        if (landed.Foe != foe || foe.health < landed.Health)
+            landed = (foe, foe.health, Now);
+        if (Now - landed.At > SecondsToSeeItMisses)
+            Headlong = false;
         bool close = toFoe.Length() < (animal.canTailAttack ? TailReach : 1.3f) * reach;
         if ((!animal.canAttack || animal.canFly) && toFoe.Length() < 4f * reach)
         {
@@ -138,6 +146,9 @@ sealed class Pilot(Stage stage, Creature animal, Hands? hands = null)
         LockOn(foe, toFoe.Length());
         // A person bites once it is right in front, and not from a length off, which lunges past it.
         float strikesWithin = animal.canTailAttack ? TailReach : hands is null || Headlong ? 2f : 1.3f;
+        // One whose blows have not landed for a while waits until it is closer still before it swings.
+        if (hands is not null && Now - landed.At > SecondsToSeeItMisses / 2f)
+            strikesWithin *= 0.75f;
         Hold(Controls.Attack, toFoe.Length() < strikesWithin * reach && (hands is null || Hands.InView(foe.Node.Position)));
         // A person lets go of Shift on coming up to it, seeing that at a run the animal swings wide of it.
         Hold(Controls.Run, hands is not null && Headlong || (toFoe.Length() > (hands is null ? 1.5f : ClosingAtAWalk) * reach && animal.stamina > KeepInHand));
