@@ -16,9 +16,16 @@ public sealed class Harm
     /// <summary>Its own doing: a newcomer that fights on with its stamina spent pays for it in health, as the rules have it.</summary>
     public const string Exhaustion = "exhaustion";
 
+    /// <summary>Its own doing too: a hunter that leaps on and clings to its prey pays for the hold in health, as the rules have it.</summary>
+    public const string Grip = "its own grip on its prey";
+
+    /// <summary>What the newcomer's own fighting costs it.</summary>
+    public static bool IsOwnDoing(string cause) => cause is Exhaustion or Grip;
+
     readonly List<Creature> blows = [];
     readonly Dictionary<string, float> lost = [];
     float health;
+    bool gripping;
 
     /// <summary>Health lost to each cause, its foe and the water included.</summary>
     public IReadOnlyDictionary<string, float> Lost => lost;
@@ -28,7 +35,8 @@ public sealed class Harm
 
     public void Blow(Creature attacker) => blows.Add(attacker);
 
-    public void BeforeFrame(Creature player) => health = player.health;
+    // A hold that ends in the frame has still cost health in it.
+    public void BeforeFrame(Creature player) => (health, gripping) = (player.health, player.onGrabAttack);
 
     /// <param name="provoked">Whether the newcomer went for this animal, or its herd or kin, first.</param>
     public void AfterFrame(Creature player, Func<Creature, bool> provoked)
@@ -53,6 +61,8 @@ public sealed class Harm
             return Water;
         if (player.main.creaturesList.OfType<WildBoar>().Any(boar => boar.onAttack && boar.target == player))
             return "a wild boar's tusks";
+        if (gripping || player.onGrabAttack)
+            return Grip;
         if (!player.canWalk && !player.isInWater && !player.isOnWater)
             return "stranding";
         return player.food <= 0f ? "hunger" : player.water <= 0f ? "thirst" : player.stamina <= 0f ? Exhaustion : "nothing seen";

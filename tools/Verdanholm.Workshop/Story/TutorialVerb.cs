@@ -62,7 +62,7 @@ public static class TutorialVerb
         public IReadOnlyDictionary<string, float> Harm { get; init; } = new Dictionary<string, float>();
 
         /// <summary>Finished unbitten and unharmed, with every lesson done.</summary>
-        public bool IsWhole => End == TutorialEnd.Finished && WildBites == 0 && Harm.Keys.All(cause => cause == Story.Harm.Exhaustion) && Drank != false && Ate != false && WasPaid != false;
+        public bool IsWhole => End == TutorialEnd.Finished && WildBites == 0 && Harm.Keys.All(Story.Harm.IsOwnDoing) && Drank != false && Ate != false && WasPaid != false;
     }
 
     /// <summary>A newcomer just arrived on the island, with the tutorial under way, on a fresh game of the calling thread.</summary>
