@@ -73,18 +73,15 @@ static class Walks
             if (dry())
                 return;
 
-            var pilot = new Pilot(game.Stage, player);
             var firm = IslandMap.FirmGroundNear(player.Node.Position.XZ, player.boxscale.Z)
                 ?? throw ScriptException.Failed($"no dry ground near {player.Node.Position.XZ:F0}");
-            bool arrived = game.WaitUntil(() =>
+            bool arrived = Drive(game, player, seconds, pilot =>
             {
                 if (dry() && Vector2.Distance(player.Node.Position.XZ, firm) < FirmGround)
                     return true;
                 pilot.GoTo(new Vector3(firm.X, player.Node.Position.Y, firm.Y), hurry: false);
-                pilot.Apply();
                 return false;
-            }, seconds);
-            pilot.LetGo();
+            });
             if (!arrived)
                 throw ScriptException.Failed($"walked {seconds} s in vain for dry ground at {firm:F0}");
         };
@@ -101,17 +98,23 @@ static class Walks
         return game =>
         {
             var player = Roots.Player(game.Stage) ?? throw ScriptException.BadLine("expected start field or start island first");
-            var pilot = new Pilot(game.Stage, player);
-            bool arrived = game.WaitUntil(() =>
-            {
-                if (done(pilot, player, path.Read(game)))
-                    return true;
-                pilot.Apply();
-                return false;
-            }, seconds);
-            pilot.LetGo();
-            if (!arrived)
+            if (!Drive(game, player, seconds, pilot => done(pilot, player, path.Read(game))))
                 throw ScriptException.Failed($"{verb} {seconds} s in vain with {path}");
         };
+    }
+
+    /// <summary>Works the keys and stick, a frame at a time, until it is done or the time is up; whether it was done.</summary>
+    static bool Drive(ScriptedGame game, Creature player, float seconds, Func<Pilot, bool> done)
+    {
+        var pilot = new Pilot(game.Stage, player);
+        bool arrived = game.WaitUntil(() =>
+        {
+            if (done(pilot))
+                return true;
+            pilot.Apply();
+            return false;
+        }, seconds);
+        pilot.LetGo();
+        return arrived;
     }
 }
